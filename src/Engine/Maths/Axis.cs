@@ -1,0 +1,8 @@
+namespace Millrace.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,18 @@
+namespace Millrace.Engine;
+
+public readonly record struct LayerMask(uint Bits)
+{
+    public static LayerMask All => new(uint.MaxValue);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0u;
+        foreach (var layer in layers)
+            bits |= 1u << layer;
+        return new(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
+
+    public LayerMask Without(int layer) => new(Bits & ~(1u << layer));
+}

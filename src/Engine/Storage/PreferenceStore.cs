@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Millrace.Engine;
+
+/// <summary>Integers, floats and texts by key. The run flushes it on losing focus and on quitting.</summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private readonly DataFolder _folder;
+    private readonly Dictionary<string, JsonNode?> _values = [];
+    private readonly bool _mayWrite = true;
+    private bool _hasChanges;
+
+    internal PreferenceStore(DataFolder folder)
+    {
+        _folder = folder;
+        var path = folder.PathOf(FileName);
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            _values =
+                JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(File.ReadAllText(path))
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFault(exception))
+        {
+            _mayWrite = folder.TrySetAside(FileName, exception.Message);
+        }
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Remove(string key) => _hasChanges |= _values.Remove(key);
+
+    public void Flush()
+    {
+        if (_hasChanges && _mayWrite)
+            _hasChanges = !_folder.TryReplace(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+    }
+
+    private T Get<T>(string key, T fallback) =>
+        _values.GetValueOrDefault(key) is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private void Set(string key, JsonNode? value)
+    {
+        _values[key] = value;
+        _hasChanges = true;
+    }
+}

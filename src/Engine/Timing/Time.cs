@@ -1,0 +1,58 @@
+namespace Millrace.Engine;
+
+/// <summary>Game time, which follows <see cref="Scale"/>, and real time, which doesn't. Both stop in the background.</summary>
+public static class Time
+{
+    public const int FramesPerSecond = 60;
+    public const float FrameLength = 1f / FramesPerSecond;
+    public const float PhysicsStepLength = 1f / 50;
+
+    /// <summary>Absorbs rounding, so that a wait of a whole number of frames takes exactly that many.</summary>
+    internal const float Tolerance = 1e-4f;
+
+    /// <summary>The game time that this frame covers.</summary>
+    public static float Delta => Run.Current.Clock.Delta;
+    public static double Now => Run.Current.Clock.Now;
+    public static double RealNow => Run.Current.Clock.RealNow;
+    public static long Frame => Run.Current.Clock.Frame;
+
+    public static float Scale
+    {
+        get => Run.Current.Clock.Scale;
+        set => Run.Current.Clock.Scale = value;
+    }
+
+    /// <summary>The most pictures a second that the host should draw. The game's frames are fixed regardless.</summary>
+    public static int TargetFrameRate
+    {
+        get => Run.Current.Clock.TargetFrameRate;
+        set => Run.Current.Clock.TargetFrameRate = value;
+    }
+}
+
+internal sealed class GameClock
+{
+    private long _physicsSteps;
+
+    public float Scale { get; set; } = 1;
+    public int TargetFrameRate { get; set; } = Time.FramesPerSecond;
+    public float Delta { get; private set; }
+    public double Now { get; private set; }
+    public long Frame { get; private set; }
+    public double RealNow => (double)Frame / Time.FramesPerSecond;
+
+    public void Advance()
+    {
+        Frame++;
+        Delta = Time.FrameLength * Scale;
+        Now += (double)Scale / Time.FramesPerSecond;
+    }
+
+    public bool TakePhysicsStep()
+    {
+        if ((_physicsSteps + 1) * (double)Time.PhysicsStepLength > Now + Time.Tolerance)
+            return false;
+        _physicsSteps++;
+        return true;
+    }
+}

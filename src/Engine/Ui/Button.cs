@@ -1,0 +1,61 @@
+namespace Millrace.Engine;
+
+public enum ButtonState
+{
+    Idle,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>An image that is clicked by a press and a release on it or on its children.</summary>
+public class Button : Image
+{
+    private bool _isHovered;
+    private bool _isPressed;
+
+    public Button(string name = "Button")
+        : base(name) => BlocksPointer = true;
+
+    public Signal OnClick { get; } = new();
+
+    /// <summary>For whatever gives the button its looks.</summary>
+    public Signal<ButtonState> OnStateChanged { get; } = new();
+
+    public ButtonState State { get; private set; }
+
+    /// <summary>When false it looks disabled and swallows presses.</summary>
+    public bool IsInteractable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    } = true;
+
+    /// <summary>When false it ignores the pointer without looking any different.</summary>
+    public bool IsEnabled { get; set; } = true;
+
+    public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene;
+
+    internal void SetPointerState(bool isHovered, bool isPressed)
+    {
+        (_isHovered, _isPressed) = (isHovered && IsEnabled, isPressed);
+        RefreshState();
+    }
+
+    private void RefreshState()
+    {
+        var state =
+            !IsInteractable ? ButtonState.Disabled
+            : !_isHovered ? ButtonState.Idle
+            : _isPressed ? ButtonState.Pressed
+            : ButtonState.Hovered;
+        if (state == State)
+            return;
+        State = state;
+        OnStateChanged.Raise(state);
+    }
+}

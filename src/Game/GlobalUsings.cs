@@ -1,0 +1,1 @@
+// The game's own namespaces, shared with the content, the playtest tool and the tests.
