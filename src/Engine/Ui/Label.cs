@@ -8,7 +8,7 @@ public enum TextAlign
 }
 
 /// <summary>Text, centred vertically. It shrinks to fit its rectangle, except along a side of size zero.</summary>
-public sealed class Label(string text = "") : Graphic("Label")
+public class Label(string text = "") : Graphic("Label")
 {
     public string Text { get; set; } = text;
 

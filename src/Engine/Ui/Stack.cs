@@ -5,7 +5,7 @@ public sealed class Stack(Axis direction, string name = "Stack") : UiElement(nam
 {
     public float Spacing { get; set; }
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var along = direction == Axis.X ? Vector2.UnitX : Vector2.UnitY;
         var (length, largest) = (-Spacing, Vector2.Zero);

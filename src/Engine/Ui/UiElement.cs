@@ -93,5 +93,5 @@ public class UiElement(string name = "") : SceneObject(name)
     }
 
     /// <summary>Places the children, for elements that do.</summary>
-    internal virtual void Arrange() { }
+    protected internal virtual void Arrange() { }
 }

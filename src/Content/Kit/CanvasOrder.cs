@@ -1,0 +1,19 @@
+namespace Millrace.Content;
+
+/// <summary>What is drawn over what, from back to front. Signs in the world lie under all of these.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Panel = 10;
+    public const int TutorialBlocker = 20;
+    public const int TutorialCue = 30;
+
+    /// <summary>HUD controls that stay usable during a tutorial.</summary>
+    public const int AlwaysUsable = 35;
+    public const int Store = 40;
+    public const int Popup = 50;
+    public const int Settings = 60;
+    public const int Banner = 70;
+    public const int Ad = 80;
+    public const int Fader = 90;
+}

@@ -1,0 +1,10 @@
+namespace Millrace.Desktop;
+
+/// <summary>The desktop's stand-ins for the services that a phone game has around it. None of them needs a window.</summary>
+public static class LocalServices
+{
+    public static void Install(Run run)
+    {
+        run.MakeCurrent();
+    }
+}
