@@ -70,7 +70,8 @@ public sealed class Ribbon : Image
 public sealed class Backdrop : Image
 {
     public Backdrop()
-        : base(nameof(Backdrop)) => (Stretch, Color, BlocksPointer) = (Stretch.Both, Palette.Ink.WithAlpha(0.62f), true);
+        : base(nameof(Backdrop)) =>
+        (Stretch, Color, BlocksPointer) = (Stretch.Both, Palette.Ink.WithAlpha(0.62f), true);
 }
 
 /// <summary>A capsule that fills from the left.</summary>

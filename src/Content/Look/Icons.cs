@@ -17,11 +17,14 @@ public static class Icons
     );
 
     public static readonly Icon Lock = Plain(
-        Box(0, -0.3f, 1.4f, 1.1f, 0.24f) + Box(0, 0.2f, 0.8f, 1.16f, 0.4f).Outline(0.24f)
+        Box(0, -0.3f, 1.4f, 1.1f, 0.24f)
+            + Box(0, 0.2f, 0.8f, 1.16f, 0.4f).Outline(0.24f)
             - Line(0.22f, (0, -0.16f), (0, -0.48f))
     );
 
-    public static readonly Icon Gear = Plain(Circle(0, 0, 0.66f) + Box(0, 0.66f, 0.36f, 0.5f, 0.1f).Around(8) - Circle(0, 0, 0.28f));
+    public static readonly Icon Gear = Plain(
+        Circle(0, 0, 0.66f) + Box(0, 0.66f, 0.36f, 0.5f, 0.1f).Around(8) - Circle(0, 0, 0.28f)
+    );
     public static readonly Icon Close = Plain(Line(0.32f, (0, 0), (0.52f, 0.52f)).Around(4));
     public static readonly Icon Plus = Plain(Line(0.36f, (0, 0), (0, 0.64f)).Around(4));
     public static readonly Icon Check = Plain(Line(0.34f, (-0.62f, 0), (-0.2f, -0.46f), (0.64f, 0.5f)));
@@ -31,10 +34,13 @@ public static class Icons
     public static readonly Icon Ring = Plain(Circle(0, 0, 0.84f).Outline(0.18f));
     public static readonly Icon ArrowUp = Plain(Arrow());
     public static readonly Icon ArrowDown = Plain(Arrow().Rotated(180));
-    public static readonly Icon Clock = Plain(Circle(0, 0, 0.76f).Outline(0.22f) + Line(0.2f, (0, 0.42f), (0, 0), (0.3f, -0.2f)));
+    public static readonly Icon Clock = Plain(
+        Circle(0, 0, 0.76f).Outline(0.22f) + Line(0.2f, (0, 0.42f), (0, 0), (0.3f, -0.2f))
+    );
 
     public static readonly Icon Bolt = Plain(
-        Polygon((0.22f, 0.86f), (-0.52f, -0.12f), (-0.06f, -0.12f), (-0.22f, -0.86f), (0.52f, 0.16f), (0.06f, 0.16f)).Grown(0.07f)
+        Polygon((0.22f, 0.86f), (-0.52f, -0.12f), (-0.06f, -0.12f), (-0.22f, -0.86f), (0.52f, 0.16f), (0.06f, 0.16f))
+            .Grown(0.07f)
     );
 
     public static readonly Icon Wheel = Plain(

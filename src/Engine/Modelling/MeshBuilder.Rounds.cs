@@ -22,7 +22,15 @@ public sealed partial class MeshBuilder
         var length = Vector3.Distance(from, to);
         (float, float)[] profile =
             bevel > 0
-                ? [(0, 0), (radius - bevel, 0), (radius, bevel), (radius, length - bevel), (radius - bevel, length), (0, length)]
+                ?
+                [
+                    (0, 0),
+                    (radius - bevel, 0),
+                    (radius, bevel),
+                    (radius, length - bevel),
+                    (radius - bevel, length),
+                    (0, length),
+                ]
                 : [(0, 0), (radius, 0), (radius, length), (0, length)];
         return Along(from, to, lathe => lathe.Lathe(color, sides, profile));
     }
@@ -31,14 +39,25 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cone(Vector3 foot, Vector3 tip, float radius, Color color, int sides = 12, float tipRadius = 0)
     {
         var length = Vector3.Distance(foot, tip);
-        return Along(foot, tip, lathe => lathe.Lathe(color, sides, (0, 0), (radius, 0), (tipRadius, length), (0, length)));
+        return Along(
+            foot,
+            tip,
+            lathe => lathe.Lathe(color, sides, (0, 0), (radius, 0), (tipRadius, length), (0, length))
+        );
     }
 
     /// <summary>A hollow cylinder, such as the rim of a wheel.</summary>
     public MeshBuilder Pipe(Vector3 from, Vector3 to, float radius, float innerRadius, Color color, int sides = 16)
     {
         var length = Vector3.Distance(from, to);
-        (float, float)[] profile = [(innerRadius, 0), (radius, 0), (radius, length), (innerRadius, length), (innerRadius, 0)];
+        (float, float)[] profile =
+        [
+            (innerRadius, 0),
+            (radius, 0),
+            (radius, length),
+            (innerRadius, length),
+            (innerRadius, 0),
+        ];
         return Along(from, to, lathe => lathe.Lathe(color, sides, profile));
     }
 
@@ -48,8 +67,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, Color color, int sides = 12) =>
         At(centre, Vector3.Zero, radii, ball => ball.Revolve(color, sides, 0, 1, 180, Math.Max(3, (sides + 1) / 2)));
 
-    public MeshBuilder Torus(Vector3 centre, Vector3 axis, float radius, float thickness, Color color, int sides = 16) =>
-        Along(centre, centre + axis, ring => ring.Revolve(color, sides, radius, thickness / 2, 360, 6));
+    public MeshBuilder Torus(
+        Vector3 centre,
+        Vector3 axis,
+        float radius,
+        float thickness,
+        Color color,
+        int sides = 16
+    ) => Along(centre, centre + axis, ring => ring.Revolve(color, sides, radius, thickness / 2, 360, 6));
 
     /// <summary>A round hose through the points.</summary>
     public MeshBuilder Hose(IReadOnlyList<Vector3> path, float radius, Color color, int sides = 6)

@@ -35,7 +35,8 @@ internal sealed class Polygon
         var left = Enumerable.Range(0, Corners.Length).ToList();
         while (left.Count >= 3)
         {
-            (int, int, int) EarAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            (int, int, int) EarAt(int i) =>
+                (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
             var tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(EarAt(i), left));
             yield return EarAt(tip);
@@ -49,6 +50,7 @@ internal sealed class Polygon
     {
         var (a, b, c) = (Corners[ear.A], Corners[ear.B], Corners[ear.C]);
         bool Covers(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
-        return Cross(b - a, c - b) > 0 && !left.Exists(i => i != ear.A && i != ear.B && i != ear.C && Covers(Corners[i]));
+        return Cross(b - a, c - b) > 0
+            && !left.Exists(i => i != ear.A && i != ear.B && i != ear.C && Covers(Corners[i]));
     }
 }

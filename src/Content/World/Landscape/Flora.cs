@@ -28,7 +28,12 @@ public static class Flora
         .Around(
             Axis.Y,
             3,
-            tuft => tuft.At(new(0.07f, 0, 0), new(0, 0, -24), blade => blade.Lathe(Color.Hex(0x74C255), 3, (0.08f, 0), (0, 0.42f)))
+            tuft =>
+                tuft.At(
+                    new(0.07f, 0, 0),
+                    new(0, 0, -24),
+                    blade => blade.Lathe(Color.Hex(0x74C255), 3, (0.08f, 0), (0, 0.42f))
+                )
         )
         .Build();
 
@@ -57,7 +62,10 @@ public static class Flora
                 bed =>
                     bed.At(
                         new(0.27f, 0.1f, 0),
-                        flower => flower.Lathe(petals, 5, (0.13f, 0), (0, 0.02f)).Lathe(Palette.Gold, 3, (0.06f, 0.02f), (0, 0.07f))
+                        flower =>
+                            flower
+                                .Lathe(petals, 5, (0.13f, 0), (0, 0.02f))
+                                .Lathe(Palette.Gold, 3, (0.06f, 0.02f), (0, 0.07f))
                     )
             )
             .Build();

@@ -5,8 +5,28 @@ public static class Meadow
 {
     private const float PatchSize = 3;
 
-    public static readonly Mesh[] Wood = [Flora.Pine, Flora.Pine, Flora.Pine, Flora.Oak, Flora.Oak, Flora.Birch, Flora.Cherry, Flora.Bush];
-    public static readonly Mesh[] Verge = [Flora.Tuft, Flora.Tuft, Flora.Tuft, Flora.Daisies, Flora.Daisies, Flora.Poppies, Flora.Bush, Flora.Rock];
+    public static readonly Mesh[] Wood =
+    [
+        Flora.Pine,
+        Flora.Pine,
+        Flora.Pine,
+        Flora.Oak,
+        Flora.Oak,
+        Flora.Birch,
+        Flora.Cherry,
+        Flora.Bush,
+    ];
+    public static readonly Mesh[] Verge =
+    [
+        Flora.Tuft,
+        Flora.Tuft,
+        Flora.Tuft,
+        Flora.Daisies,
+        Flora.Daisies,
+        Flora.Poppies,
+        Flora.Bush,
+        Flora.Rock,
+    ];
 
     public static Rect Plot(float fromX, float toX, float fromZ, float toZ) => new(new(fromX, fromZ), new(toX, toZ));
 
@@ -22,7 +42,11 @@ public static class Meadow
 
         return mesh.Each(
             (int)counts.X,
-            x => mesh.Each((int)counts.Y, z => mesh.AddFan(Corner(x, z), Corner(x + 1, z), Corner(x + 1, z + 1), Corner(x, z + 1)))
+            x =>
+                mesh.Each(
+                    (int)counts.Y,
+                    z => mesh.AddFan(Corner(x, z), Corner(x + 1, z), Corner(x + 1, z + 1), Corner(x, z + 1))
+                )
         );
     }
 
@@ -31,9 +55,16 @@ public static class Meadow
     {
         var random = new Random((int)(from.X * 31 + from.Y));
         var count = (int)(Vector2.Distance(from, to) / 1.5f);
-        Vector3 Point(float stone, float y) => new(float.Lerp(from.X, to.X, stone / count), y, float.Lerp(from.Y, to.Y, stone / count));
+        Vector3 Point(float stone, float y) =>
+            new(float.Lerp(from.X, to.X, stone / count), y, float.Lerp(from.Y, to.Y, stone / count));
 
-        return mesh.Beam(Point(0, Layout.RiverY), Point(count, Layout.RiverY), new(0.95f, 0.04f), Palette.Foam, bevel: 0)
+        return mesh.Beam(
+                Point(0, Layout.RiverY),
+                Point(count, Layout.RiverY),
+                new(0.95f, 0.04f),
+                Palette.Foam,
+                bevel: 0
+            )
             .Each(
                 count,
                 i =>
@@ -54,17 +85,26 @@ public static class Meadow
             (int)(counts.X * counts.Y),
             i =>
             {
-                var square = new Vector2(i % (int)counts.X + random.Range(0.15f, 0.85f), i / (int)counts.X + random.Range(0.15f, 0.85f));
+                var square = new Vector2(
+                    i % (int)counts.X + random.Range(0.15f, 0.85f),
+                    i / (int)counts.X + random.Range(0.15f, 0.85f)
+                );
                 var point = plot.Min + plot.Size * square / counts;
                 var kind = kinds[random.Next(kinds.Length)];
-                mesh.At(new(point.X, height, point.Y), new(0, random.Range(0, 360), 0), new(random.Range(0.75f, 1.15f)), plant => plant.Add(kind));
+                mesh.At(
+                    new(point.X, height, point.Y),
+                    new(0, random.Range(0, 360), 0),
+                    new(random.Range(0.75f, 1.15f)),
+                    plant => plant.Add(kind)
+                );
             }
         );
     }
 
     private static Color GrassAt(Vector2 point)
     {
-        var wave = MathF.Sin(point.X * 0.61f + 2 * MathF.Sin(point.Y * 0.37f)) * MathF.Sin(point.Y * 0.53f + point.X * 0.21f);
+        var wave =
+            MathF.Sin(point.X * 0.61f + 2 * MathF.Sin(point.Y * 0.37f)) * MathF.Sin(point.Y * 0.53f + point.X * 0.21f);
         return Color.Lerp(Palette.Grass, wave > 0 ? Color.Hex(0xA6DC6C) : Color.Hex(0x7AC45C), MathF.Abs(wave));
     }
 }
