@@ -1,1 +1,8 @@
 // The game's own namespaces, shared with the content, the playtest tool and the tests.
+global using TolvikCore.Essential;
+global using TolvikCore.Essential.MergeSystem;
+global using TolvikGame.InGame;
+global using TolvikGame.InGame.EnergyModeChargerSystem;
+global using TolvikGame.InGame.LineSystem;
+global using TolvikGame.InGame.TurbineSystem;
+global using TolvikGame.InGame.UpgradeSystem;

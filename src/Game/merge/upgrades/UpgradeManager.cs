@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace TolvikGame.InGame.UpgradeSystem;
+
+/// <summary>Keeps the playing copy of every upgrade, restores its level and saves each rise.</summary>
+public sealed class UpgradeManager : ManagerBase
+{
+    private const char Separator = ',';
+
+    public List<UpgradeData> upgradeList = [];
+
+    private readonly Dictionary<string, UpgradeData> _upgradeDataDict = [];
+
+    public override void Construct()
+    {
+        base.Construct();
+        MakeSingleton<UpgradeManager>();
+        foreach (var asset in upgradeList)
+        {
+            var upgrade = asset.GetCopy();
+            upgrade.SyncCurrentCost();
+            upgrade.OnUpgrade += _ => Save(upgrade.UpgradeName);
+            _upgradeDataDict[upgrade.UpgradeName] = upgrade;
+        }
+    }
+
+    public override void StartInitialization()
+    {
+        base.StartInitialization();
+        foreach (var entry in Singleton.Get<GameManager>()?.UpgradeSaveData.upgradeList ?? [])
+            Restore(entry);
+    }
+
+    public UpgradeData? GetUpgradeData(string upgradeName) => _upgradeDataDict.GetValueOrDefault(upgradeName);
+
+    public void Save(string upgradeName)
+    {
+        if (GetUpgradeData(upgradeName) is not { } upgrade || Singleton.Get<GameManager>() is not { } game)
+            return;
+
+        // By name, so that an entry that was skipped at loading goes too.
+        var entries = game.UpgradeSaveData.upgradeList;
+        entries.RemoveAll(entry => entry?.Split(Separator)[0] == upgradeName);
+        entries.Add(EncodeUpgrade(upgradeName, upgrade.UpgradeLevel));
+        game.SaveUpgrade();
+    }
+
+    public string EncodeUpgrade(string upgradeName, int upgradeLevel) =>
+        upgradeName + Separator + upgradeLevel.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Null unless the text holds a name and a level that has a next one.</summary>
+    public (string Name, int Level)? DecodeUpgrade(string? key) =>
+        key?.Split(Separator) is [var name, var levelText, ..]
+        && int.TryParse(levelText, CultureInfo.InvariantCulture, out var level)
+        && level is >= 0 and < int.MaxValue
+            ? (name, level)
+            : null;
+
+    private void Restore(string? entry)
+    {
+        if (DecodeUpgrade(entry) is not var (name, level) || GetUpgradeData(name) is not { } upgrade)
+        {
+            Log.PlayerWarning($"Skipped the saved upgrade \"{entry}\", which makes no sense.");
+            return;
+        }
+
+        upgrade.UpgradeLevel = level;
+        upgrade.SyncCurrentCost();
+    }
+}
