@@ -13,6 +13,9 @@ public class Canvas : UiElement
     /// <summary>Higher orders are drawn over lower ones and take the pointer first; among equals, the later shown.</summary>
     public int Order { get; set; }
 
+    /// <summary>A dialog: what it covers is out of reach even for taps that otherwise go through UI.</summary>
+    public bool IsModal { get; init; }
+
     internal virtual float Depth => 0;
 
     internal override Matrix3x2 ToScreen => ToParent(Vector2.Zero) * Matrix3x2.CreateTranslation(Screen.Centre);

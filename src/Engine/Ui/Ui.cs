@@ -26,6 +26,9 @@ public static class Ui
 
     public static bool IsOver(Vector2 point) => HitTest(point) is not null;
 
+    /// <summary>Whether a modal canvas takes a press at this point.</summary>
+    public static bool IsOverModal(Vector2 point) => HitTest(point)?.FindInParents<Canvas>() is { IsModal: true };
+
     /// <summary>The topmost element that blocks the pointer at this point.</summary>
     public static UiElement? HitTest(Vector2 point)
     {
