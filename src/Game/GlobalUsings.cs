@@ -1,8 +1,14 @@
 // The game's own namespaces, shared with the content, the playtest tool and the tests.
+global using _TolvikCore.Utility;
 global using _TolvikEssential.MonetizationSystems.Utils;
 global using _TolvikEssential.StringReplacer;
+global using TolvikCore.Analytics;
+global using TolvikCore.Cameras;
 global using TolvikCore.Essential;
 global using TolvikCore.Essential.MergeSystem;
+global using TolvikCore.Managers;
+global using TolvikCore.Publisher;
+global using TolvikCore.Utility;
 global using TolvikEssential.MonetizationSystems;
 global using TolvikEssential.PopupSystem;
 global using TolvikGame.InGame;

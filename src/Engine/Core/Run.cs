@@ -70,6 +70,7 @@ public sealed class Run
         Clock.Advance();
         Stage.LoadRequestedScene();
         Pointer.Latch();
+        State<Touchscreen>().Follow(Pointer);
         LifeCycle.StartNewComponents();
         State<UiInput>().Dispatch(Pointer);
 

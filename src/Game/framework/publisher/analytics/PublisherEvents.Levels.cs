@@ -1,0 +1,62 @@
+namespace TolvikCore.Publisher;
+
+public static partial class PublisherEvents
+{
+    /// <summary>The preference that holds the level of the last level event.</summary>
+    public const string CurrentLevelKey = "CURRENT_LEVEL";
+
+    public static IReadOnlyDictionary<int, string> AttributionDict =>
+        (
+            Resources.Load<AttributionSettings>(AttributionSettings.ResourceName) ?? Run.State<AttributionSettings>()
+        ).Tokens;
+
+    public static bool EnableInterAdOnLevelCompleted =>
+        PublisherExtension.GetRemoteBool("v0_enable_inter_ad_on_level_completed", false);
+
+    public static int InterAdStartLevelNumber =>
+        PublisherExtension.GetRemoteInt("v0_start_all_inter_ads_level_number", 3);
+
+    public static bool EnableInterAdOnNextButtonClicked =>
+        PublisherExtension.GetRemoteBool("v0_enable_inter_ad_on_next_level_button_clicked", true);
+
+    public static void LevelStarted(int levelIndex)
+    {
+        Device.Preferences.SetInt(CurrentLevelKey, levelIndex);
+        Analytics?.LevelStarted(levelIndex);
+        TolvikInGameEventManager.LevelStarted();
+        CheckAttributionLevel(levelIndex);
+    }
+
+    public static void LevelCompleted(int levelIndex)
+    {
+        Device.Preferences.SetInt(CurrentLevelKey, levelIndex);
+        Analytics?.LevelCompleted(levelIndex);
+        TolvikInGameEventManager.LevelCompleted();
+        CheckSocialLevel(levelIndex);
+    }
+
+    public static void LevelFailed(int levelIndex)
+    {
+        Device.Preferences.SetInt(CurrentLevelKey, levelIndex);
+        TolvikInGameEventManager.LevelFailed();
+        Analytics?.LevelFailed(levelIndex);
+    }
+
+    public static void CheckAttributionLevel(int levelIndex)
+    {
+        if (AttributionDict.TryGetValue(levelIndex, out var token))
+            Services.Find<IAttribution>()?.Track(token);
+    }
+
+    public static void CheckSocialLevel(int level)
+    {
+        if (EnableSocialEvents && SocialEventKeys.CompletedLevelList.Contains(level))
+            TolvikSocialEvent(SocialEventKeys.LevelCompletedPrefix + level);
+    }
+
+    public static void CheckLevelCompletedInterAd(int levelIndex)
+    {
+        if (EnableInterAdOnLevelCompleted && levelIndex >= InterAdStartLevelNumber)
+            AdsManager.Instance.OrNull()?.PlayInterAd();
+    }
+}
