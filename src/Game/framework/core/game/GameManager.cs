@@ -1,0 +1,107 @@
+namespace TolvikCore;
+
+/// <summary>The first manager of the game scene: it owns the saves, the economy, the level funnel and the start of ads.</summary>
+public sealed partial class GameManager : ManagerBase
+{
+    /// <summary>The balance; the same variable as the score manager's.</summary>
+    public required FloatVariable gameScore;
+
+    public readonly Signal OnGameInitialized = new();
+
+    private float _startTimer;
+
+    /// <summary>The merge tutorial has just ended.</summary>
+    public event Action? OnTutorialComplete;
+
+    public bool HasEnergySystem => PublisherExtension.HasEnergySystem;
+
+    /// <summary>How many seconds a new player plays without ads.</summary>
+    public float InterAdStartTime => PublisherExtension.GetRemoteFloat("mt_ads_tutorial_duration", 120);
+    public int RateUsCheckTime => PublisherExtension.GetRemoteInt("mt_rate_us_show_time", 160);
+    public int RateUsCheckTime2 => PublisherExtension.GetRemoteInt("mt_rate_us_show_time_2", 800);
+
+    public override void Construct()
+    {
+        SetEconomyFromRemote();
+        MakeSingleton<GameManager>();
+        LoadAllData();
+        SaveAllData();
+        Tween.SetCapacity(tweens: 1000, sequences: 100);
+    }
+
+    public override void EndInitialization()
+    {
+        if (CoreSaveData.InterStartDelayed)
+            StartAds();
+        StartFunnel();
+    }
+
+    public void FireInitializeGame()
+    {
+        OnGameInitialized.Raise();
+        Singleton.Get<PublisherEventManager>()?.LevelStarted();
+    }
+
+    public void FireOnTutorialComplete() => OnTutorialComplete?.Invoke();
+
+    public void CalculateScoreForSave() => CoreSaveData.Score = StoredDecimal.Format(gameScore.Value);
+
+    protected override void WhenStarted() => StartRoutine(AskForReviews());
+
+    protected override void EveryFrame() => CheckAdTime();
+
+    protected override void WhenFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveAllData();
+    }
+
+    protected override void WhenQuitting()
+    {
+        if (CoreSaveData is { TutorialComplete: true })
+            SaveAllData();
+    }
+
+    protected override void WhenDisabled()
+    {
+        OnGameInitialized.Clear();
+        StopFunnel();
+    }
+
+    private static void StartAds()
+    {
+        if (Singleton.Get<AdsManager>() is not { } ads)
+            return;
+        ads.StartAds();
+        ads.StartInterTimer();
+    }
+
+    private void CheckAdTime()
+    {
+        if (CoreSaveData is not { InterStartDelayed: false })
+            return;
+
+        _startTimer += Time.Delta;
+        if (_startTimer < InterAdStartTime)
+            return;
+
+        CoreSaveData.InterStartDelayed = true;
+        StartAds();
+        SaveCore();
+    }
+
+    private IEnumerable<Wait> AskForReviews()
+    {
+        if (!CoreSaveData.RatingPopupShown)
+        {
+            yield return Wait.Seconds(RateUsCheckTime);
+            PublisherEvents.RateUs(this);
+        }
+
+        if (!CoreSaveData.RatingPopupShown2)
+        {
+            yield return Wait.Seconds(RateUsCheckTime2);
+            PublisherEvents.RateUs2(this);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace TolvikCore.Saves;
+
+/// <summary>One record in memory with its file, and its one move from the file of the previous layout.</summary>
+internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string path)
+    where T : BaseSaveData, new()
+{
+    private LocalDiskSaveManager? _file;
+    private bool _owesMigrationFlag;
+
+    /// <summary>Null until loaded.</summary>
+    public T Record { get; private set; } = null!;
+
+    /// <summary>This run took the record from the old file.</summary>
+    public bool WasMigrated { get; private set; }
+
+    public void Load(Func<bool> hasOldProgress)
+    {
+        _file = new LocalDiskSaveManager(path);
+        Record = _file.Load<T>() ?? new T();
+        if (MigrateKeys.IsMigratedHasEnergySystem(migrationKey))
+            return;
+
+        if (hasOldProgress())
+        {
+            DebugTool.Debug("Migrate " + migrationKey, Color.Yellow);
+            Record = new LocalDiskSaveManager(oldPath).Load<T>() ?? new T();
+            WasMigrated = true;
+        }
+
+        _owesMigrationFlag = true;
+        Save();
+    }
+
+    /// <summary>Does nothing until loaded.</summary>
+    public void Save()
+    {
+        if (_file?.Save(Record) is not true || !_owesMigrationFlag)
+            return;
+
+        // The flag follows the first write that succeeds. Any sooner, a crash would skip the migration;
+        // any later, it would repeat the migration over newer progress.
+        _owesMigrationFlag = false;
+        MigrateKeys.SetStatusMigratedHasEnergySystem(migrationKey, true);
+        Device.Preferences.Flush();
+    }
+
+    /// <summary>Writes a fresh record to both files; the one in memory stays as it is.</summary>
+    public void ResetFiles(Action<BaseSaveData, string> write, bool isCurrentFirst = false)
+    {
+        write(new T(), isCurrentFirst ? path : oldPath);
+        write(new T(), isCurrentFirst ? oldPath : path);
+    }
+}
