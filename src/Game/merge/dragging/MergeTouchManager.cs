@@ -1,0 +1,88 @@
+namespace TolvikCore.Essential.MergeSystem;
+
+/// <summary>Picks the prop under a press and, once the finger has moved, reports where on the ground it is held.</summary>
+public sealed class MergeTouchManager : ManagerBase
+{
+    /// <summary>A touch that moves less than this over the ground is a tap.</summary>
+    private const float DragThreshold = 0.1f;
+
+    public float sphereCastRadius = 1;
+    public LayerMask touchableLayer;
+    public LayerMask groundLayer;
+
+    // Each carries the id of the touch target.
+    public readonly Signal<int> OnStartedTouch = new();
+    public readonly Signal<int, Vector3> OnPerformingTouch = new();
+    public readonly Signal<int> OnEndTouch = new();
+
+    private readonly Hit[] _hitTouchableArray = new Hit[30];
+    private Camera _mainCamera = null!;
+    private ITouchable? _currentTouchable;
+    private Vector3 _firstTouchPos;
+    private bool _hasMove;
+
+    public override void StartInitialization()
+    {
+        MakeSingleton<MergeTouchManager>();
+        if (Camera.Main is not { } camera || Singleton.Get<MergeInputManager>() is not { } input)
+            return;
+
+        _mainCamera = camera;
+        input.OnStartTouch.Add(StartTouch);
+        input.OnPerformingTouch.Add(PerformTouch);
+        input.OnEndTouch.Add(EndTouch);
+    }
+
+    private void StartTouch(Vector3 position)
+    {
+        if (GroundUnder(position) is not { } ground)
+            return;
+
+        var count = Physics.SphereCast(RayThrough(position), sphereCastRadius, touchableLayer, _hitTouchableArray);
+        foreach (var hit in _hitTouchableArray.AsSpan(0, count))
+        {
+            if (TolvikObjectHelper.TryToGetObj<ITouchable>(hit.Collider.Owner.Id, out var touchable))
+            {
+                (_currentTouchable, _firstTouchPos, _hasMove) = (touchable, ground, false);
+                return;
+            }
+        }
+    }
+
+    private void PerformTouch(Vector3 position)
+    {
+        if (_currentTouchable is not { } target || GroundUnder(position) is not { } ground)
+            return;
+
+        if (!_hasMove)
+        {
+            if (Vector3.Distance(ground, _firstTouchPos) < DragThreshold)
+                return;
+            _hasMove = true;
+            PlayFx.MergeSelect();
+            target.Touch();
+            OnStartedTouch.Raise(target.InstanceID);
+        }
+        OnPerformingTouch.Raise(target.InstanceID, ground);
+    }
+
+    private void EndTouch(Vector3 position)
+    {
+        // The finger may have travelled on since the last frame in which it was held.
+        PerformTouch(position);
+        if (_currentTouchable is { } target && _hasMove)
+        {
+            PlayFx.MergeSelect();
+            OnEndTouch.Raise(target.InstanceID);
+            target.TouchEnd();
+        }
+        (_currentTouchable, _hasMove) = (null, false);
+    }
+
+    private Ray RayThrough(Vector3 position) => _mainCamera.ScreenToRay(position.AsVector2());
+
+    private Vector3? GroundUnder(Vector3 position) =>
+        Physics.Raycast(RayThrough(position), groundLayer, out var hit) && hit.Collider.Body is not null
+            ? hit.Point
+            : null;
+}

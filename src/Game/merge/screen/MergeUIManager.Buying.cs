@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace TolvikCore.Essential.MergeSystem;
+
+// The cost follows the number of purchases, and the buy level follows the cost; only the number is saved.
+public sealed partial class MergeUIManager
+{
+    private const string CostValuesKey = "v2_button_level_cost_values";
+    private const string DefaultCostValues = "40000,200000,1000000";
+    private const string FreeLabel = "Free";
+
+    public required Button buyNewPieceButton;
+    public required Label buyMoneyText;
+    public Label? buyLevelText;
+    public string buyLevelTextPrefix = "";
+    public string buyLevelTextSuffix = "";
+
+    /// <summary>The cost by number of purchases.</summary>
+    public required NewCostList relevantCostList;
+
+    /// <summary>The costs from which the button sells the second step, the third, and so on.</summary>
+    public decimal[] buttonLevelValueCosts = [];
+
+    private FloatVariable? _balance;
+    private int _buyButtonLevel;
+
+    public decimal CurrentBuyCost { get; private set; }
+    public string ButtonLevelCostValues => PublisherExtension.GetRemoteString(CostValuesKey, DefaultCostValues);
+    public int BuyNewButtonCostLimit => PublisherExtension.GetRemoteInt("v1_buy_gear_cost_limit", 5000000);
+    public float BuyButtonCostAdditiveMultiplier =>
+        PublisherExtension.GetRemoteFloat("v1_buy_button_cost_additive_multiplier", 2);
+
+    private bool CanAfford => Score?.GameScore.Value >= CurrentBuyCost;
+
+    public void BuyNewPiece()
+    {
+        if (!CanAfford || Score is not { } score || Game is not { } game)
+            return;
+
+        _buyButtonLevel++;
+        LiftLowerProps();
+        PublisherEvents.TolvikEvent("new_piece_purchased_with_money");
+        score.DecreaseScore(CurrentBuyCost);
+        PublisherEvents.TolvikTransactionEvent(
+            TransactionKeys.MoneyTypeDollar,
+            CurrentBuyCost,
+            score.GameScore.Value,
+            "Spend_BuyNewProp"
+        );
+        game.CalculateScoreForSave();
+        game.SaveCore();
+
+        CalculateNewBuyCost();
+        game.MergeSaveData.buyButtonLevel = _buyButtonLevel;
+        game.SaveMerge();
+        OnBuyNewPiece.Raise(layerName, layerIndex);
+    }
+
+    /// <summary>The buy level's step, counted from 1.</summary>
+    public int GetCurrentLayerIndex() =>
+        Layer is { } layer && layer.LayerIndexToStepCount.TryGetValue(layerIndex, out var step) ? step + 1 : 1;
+
+    private static decimal[]? ParseCosts(string text)
+    {
+        var parts = text.Split(',');
+        var costs = new decimal[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!decimal.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out costs[i]))
+                return null;
+        }
+        return costs;
+    }
+
+    private void InitFromSave()
+    {
+        _buyButtonLevel = Game?.MergeSaveData.buyButtonLevel ?? 0;
+        _balance = Score?.GameScore;
+        _balance?.OnValueChanged += GameScoreValueChanged;
+        SetLayerIndex(1);
+        SetButtonLevelCostValueChecks();
+        CalculateNewBuyCost();
+
+        // The board asked for the buttons' state as it loaded, before the cost was known.
+        CheckButtonInteractable(_haveAnySpace);
+    }
+
+    private void SetButtonLevelCostValueChecks()
+    {
+        if (string.IsNullOrWhiteSpace(ButtonLevelCostValues))
+            return;
+
+        var costs = ParseCosts(ButtonLevelCostValues);
+        if (costs is null)
+            Log.PlayerWarning($"The remote value '{CostValuesKey}' is not a list of costs; the default is kept.");
+        costs ??= ParseCosts(DefaultCostValues)!;
+        if (costs.Length != buttonLevelValueCosts.Length)
+            buttonLevelValueCosts = costs;
+    }
+
+    private void LiftLowerProps()
+    {
+        if (Layer is not { } layer || _mergePointTracker is null)
+            return;
+
+        var lowerIndexes = Enumerable
+            .Range(0, GetCurrentLayerIndex() - 1)
+            .Select(step => layer.StepCountToLayerIndex[step])
+            .ToList();
+        foreach (var cell in _mergePointTracker.CurrentList)
+            cell.CheckAndSetLayerIndex(layerName, layerIndex, lowerIndexes);
+    }
+
+    private void CalculateNewBuyCost()
+    {
+        CurrentBuyCost = _buyButtonLevel == 0 ? 0 : relevantCostList.GetCost(_buyButtonLevel);
+        CheckAndSetNewGearLevelByButtonCost();
+        buyMoneyText.Text =
+            CurrentBuyCost == 0 ? FreeLabel : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
+    }
+
+    private void CheckAndSetNewGearLevelByButtonCost()
+    {
+        var highestReached = Array.FindLastIndex(buttonLevelValueCosts, threshold => threshold <= CurrentBuyCost);
+        var target = highestReached + 2;
+        if (highestReached >= 0 && target != GetCurrentLayerIndex())
+            SetLayerIndex(target);
+    }
+
+    private void SetLayerIndex(int targetStepCount)
+    {
+        if (Layer is not { StepCountToLayerIndex: var indexes })
+            return;
+
+        layerIndex = indexes.TryGetValue(targetStepCount - 1, out var index) ? index : indexes[0];
+        SyncRewardedBuyButton();
+        buyLevelText?.Text = buyLevelTextPrefix + layerIndex + buyLevelTextSuffix;
+    }
+}

@@ -1,0 +1,110 @@
+namespace TolvikCore.Essential;
+
+/// <summary>A bag that holds each index a number of times, is drawn from at random, and refills once it is empty.</summary>
+public sealed class SpawnRate
+{
+    private const float LowestRoll = 0.01f;
+
+    private readonly int[] _initialCounts;
+    private readonly int[] _countsLeft;
+    private readonly List<float> _constructRatioList;
+    private int[] _currentRatioList = [];
+
+    public SpawnRate(IEnumerable<int> countList)
+    {
+        _initialCounts = [.. countList];
+        _countsLeft = [.. _initialCounts];
+        var total = _initialCounts.Sum();
+        if (total <= 0)
+            Log.Error("Rate max count must be bigger than 0");
+        _constructRatioList = [.. _initialCounts.Select(count => total == 0 ? 0 : (float)count / total)];
+    }
+
+    /// <summary>Draws by the counts that are left. A bag that holds nothing gives 0.</summary>
+    public int Get() => Get(_countsLeft);
+
+    /// <summary>
+    /// Draws among the indexes that have a count left, by these weights. When none of them weighs anything, their
+    /// counts are written into the weights and serve instead.
+    /// </summary>
+    public int Get(int[] percents)
+    {
+        if (TotalWeight(percents) <= 0)
+            FillInZeroWeights(percents);
+
+        // The weights may be too few to reach any index that is left.
+        if ((Pick(percents) ?? Pick(_countsLeft)) is not { } index)
+            return 0;
+        Take(index, 1);
+        return index;
+    }
+
+    public void SetNewRatio(int[] percents) => _currentRatioList = [.. percents];
+
+    public int GetWithRatio() => Get(_currentRatioList);
+
+    /// <summary>Takes up to <paramref name="count"/> of one index out of the bag.</summary>
+    public bool TryGetSpecificCount(int index, int count, out int specificCount)
+    {
+        specificCount = 0;
+        if (!Holds(index))
+            return false;
+        specificCount = Math.Min(count, _countsLeft[index]);
+        Take(index, specificCount);
+        return true;
+    }
+
+    public bool TryGiveBack(int index, int count)
+    {
+        if (Holds(index))
+            _countsLeft[index] += count;
+        return Holds(index);
+    }
+
+    public void Reset() => _initialCounts.CopyTo(_countsLeft, 0);
+
+    /// <summary>Each index's share of a full bag.</summary>
+    public List<float> GetConstructRatio() => _constructRatioList;
+
+    private bool Holds(int index) => index >= 0 && index < _countsLeft.Length;
+
+    private int WeightOf(int index, int[] weights) =>
+        index < weights.Length && _countsLeft[index] > 0 ? Math.Max(weights[index], 0) : 0;
+
+    private float TotalWeight(int[] weights)
+    {
+        var total = 0f;
+        for (var i = 0; i < _countsLeft.Length; i++)
+            total += WeightOf(i, weights);
+        return total;
+    }
+
+    private void FillInZeroWeights(int[] weights)
+    {
+        for (var i = 0; i < Math.Min(weights.Length, _countsLeft.Length); i++)
+        {
+            if (weights[i] == 0)
+                weights[i] = _countsLeft[i];
+        }
+    }
+
+    private int? Pick(int[] weights)
+    {
+        var roll = Dice.Range(LowestRoll, 1) * TotalWeight(weights);
+        int? picked = null;
+        for (var i = 0; i < _countsLeft.Length && roll >= 0; i++)
+        {
+            var weight = WeightOf(i, weights);
+            picked = weight > 0 ? i : picked;
+            roll -= weight;
+        }
+        return picked;
+    }
+
+    private void Take(int index, int count)
+    {
+        _countsLeft[index] -= count;
+        if (Array.TrueForAll(_countsLeft, static left => left <= 0))
+            Reset();
+    }
+}
