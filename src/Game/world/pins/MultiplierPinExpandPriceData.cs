@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace TolvikGame.InGame.MultiplierPinSystem;
+
+/// <summary>The prices of river rows and charger columns, from remote texts of the form "1=0#2=5000".</summary>
+public sealed class MultiplierPinExpandPriceData : DataAsset
+{
+    public const string DefaultRiverPrices = "1=0#2=5000#3=1000000";
+    public const string DefaultChargerPrices = "0=0#1=1000#2=10000#3=50000#4=100000#5=1000000#6=5000000#7=10000000";
+
+    private const decimal UnpricedRiver = 99_999_999_999_999;
+    private const decimal UnpricedCharger = 9_999_999_999;
+
+    private Dictionary<int, decimal> _expandPriceDict = [];
+    private Dictionary<int, decimal> _newChargerPriceDict = [];
+
+    public void InitializeDict()
+    {
+        if (_expandPriceDict.Count > 0)
+            return;
+        _expandPriceDict = Read("v8_multiplier_pin_expand_costs", DefaultRiverPrices);
+        _newChargerPriceDict = Read("v8_energy_mode_charger_buy_costs", DefaultChargerPrices);
+    }
+
+    public decimal GetPrice(int riverLevel) => _expandPriceDict.GetValueOrDefault(riverLevel, UnpricedRiver);
+
+    public decimal GetChargerPrice(int column) => _newChargerPriceDict.GetValueOrDefault(column, UnpricedCharger);
+
+    /// <summary>Null when any piece is malformed. Of two prices for one key the later holds.</summary>
+    public static Dictionary<int, decimal>? Parse(string text)
+    {
+        var prices = new Dictionary<int, decimal>();
+        foreach (var piece in text.Split('#'))
+        {
+            if (
+                piece.Split('=') is not [var keyText, var priceText]
+                || !int.TryParse(keyText, CultureInfo.InvariantCulture, out var key)
+                || !decimal.TryParse(priceText, CultureInfo.InvariantCulture, out var price)
+                || price < 0
+            )
+                return null;
+            prices[key] = price;
+        }
+        return prices;
+    }
+
+    private static Dictionary<int, decimal> Read(string key, string defaultText)
+    {
+        if (Parse(PublisherExtension.GetRemoteString(key, defaultText)) is { } prices)
+            return prices;
+        Log.PlayerWarning($"The remote value '{key}' is not a list of prices; the default is used.");
+        return Parse(defaultText)!;
+    }
+}

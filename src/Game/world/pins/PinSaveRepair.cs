@@ -1,0 +1,32 @@
+namespace TolvikGame.InGame.MultiplierPinSystem;
+
+/// <summary>Brings a damaged pin record back within the tables, keeping as much of it as makes sense.</summary>
+internal static class PinSaveRepair
+{
+    public static void Apply(MultiplierPinSaveData save, int rows, int columns, int maxPinLevel)
+    {
+        save.MultiplierAreaRiverLevel = Clamp("river level", save.MultiplierAreaRiverLevel, 1, rows);
+        save.EnergyModeChargerOpenedLevel = Clamp("last column", save.EnergyModeChargerOpenedLevel, 0, columns - 1);
+
+        var repaired = new List<string>();
+        foreach (var text in save.MultiplierPinLevelData)
+        {
+            if (PinSaveEntry.Parse(text) is not { } entry)
+            {
+                Log.PlayerWarning($"The saved pin '{text}' is malformed and was dropped.");
+                continue;
+            }
+            var level = Clamp($"level of the pin '{entry.PinName}'", entry.Level, 1, maxPinLevel);
+            repaired.Add(level == entry.Level ? text : (entry with { Level = level }).ToString());
+        }
+        save.MultiplierPinLevelData = repaired;
+    }
+
+    private static int Clamp(string what, int saved, int min, int max)
+    {
+        var clamped = Math.Clamp(saved, min, max);
+        if (clamped != saved)
+            Log.PlayerWarning($"The saved {what} is {saved}, which is out of range; {clamped} is used.");
+        return clamped;
+    }
+}

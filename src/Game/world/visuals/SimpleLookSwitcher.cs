@@ -1,0 +1,21 @@
+namespace _Game.Scripts.InGame.Utility;
+
+/// <summary>Without the energy system, keeps the one look that the remote settings name and destroys the others.</summary>
+public sealed class SimpleLookSwitcher : Component
+{
+    public List<SceneObject> lookList = [];
+
+    protected override void WhenCreated()
+    {
+        if (PublisherExtension.GetRemoteBool("v9_has_energy_system", true))
+            return;
+
+        var kept = PublisherExtension.GetRemoteInt("v6_simple_look_mode", 0);
+        foreach (var (index, look) in lookList.Index())
+        {
+            look.IsActive = index == kept;
+            if (index != kept)
+                look.Destroy();
+        }
+    }
+}
