@@ -1,4 +1,7 @@
 // The game's own namespaces, shared with the content, the playtest tool and the tests.
+global using _Game.Scripts.InGame;
+global using _Game.Scripts.InGame.EmojiSystem;
+global using _Game.Scripts.InGame.Utility;
 global using _TolvikCore.Utility;
 global using _TolvikEssential.MonetizationSystems.Utils;
 global using _TolvikEssential.StringReplacer;
@@ -12,16 +15,20 @@ global using TolvikCore.EventSystemHandler;
 global using TolvikCore.Helpers;
 global using TolvikCore.Managers;
 global using TolvikCore.Publisher;
+global using TolvikCore.Raycast;
 global using TolvikCore.Saves;
 global using TolvikCore.Utility;
 global using TolvikEssential.MonetizationSystems;
 global using TolvikEssential.PopupSystem;
 global using TolvikGame.InGame;
+global using TolvikGame.InGame.CameraAreaSystem;
 global using TolvikGame.InGame.Economy;
 global using TolvikGame.InGame.EnergyModeChargerSystem;
+global using TolvikGame.InGame.EnergySystem;
 global using TolvikGame.InGame.LineSystem;
 global using TolvikGame.InGame.MultiplierPinSystem;
 global using TolvikGame.InGame.Offline;
 global using TolvikGame.InGame.TurbineSystem;
+global using TolvikGame.InGame.TutorialSystem;
 global using TolvikGame.InGame.UpgradeSystem;
 global using Utility;

@@ -81,7 +81,12 @@ public sealed partial class CameraAreaManager : ManagerBase
         _landTween?.Kill();
         var target = gameCamTransform.Position with { Z = targetZ };
         _landTween = Tween
-            .Value(0, 1, LandingTime, t => gameCamTransform.Position = Vector3.Lerp(gameCamTransform.Position, target, t))
+            .Value(
+                0,
+                1,
+                LandingTime,
+                t => gameCamTransform.Position = Vector3.Lerp(gameCamTransform.Position, target, t)
+            )
             .BoundTo(this);
     }
 
@@ -107,7 +112,8 @@ public sealed partial class CameraAreaManager : ManagerBase
 
     protected override void WhenStarted()
     {
-        var isCustomerFirst = IsFirstAreaCustomerArea && Singleton.Get<GameManager>() is not { IsMigratedHasEnergy: true };
+        var isCustomerFirst =
+            IsFirstAreaCustomerArea && Singleton.Get<GameManager>() is not { IsMigratedHasEnergy: true };
         ShowAreaButton(isCustomerFirst);
         if (isCustomerFirst)
             StartInCustomerArea();

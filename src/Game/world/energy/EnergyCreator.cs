@@ -119,7 +119,11 @@ public sealed class EnergyCreator : Component
     {
         var piece = energyPieceTemplate.Instantiate(point);
         piece.OnPathIndex += GetAvailableCarrier;
-        piece.CreateNumber(MoneyUnitConverter.GetMoneyText(defaultPowerValue, "+", true, false), defaultPowerValue, true);
+        piece.CreateNumber(
+            MoneyUnitConverter.GetMoneyText(defaultPowerValue, "+", true, false),
+            defaultPowerValue,
+            true
+        );
         piece.Init(path, path.path[^1], speed);
     }
 }

@@ -68,7 +68,8 @@ public sealed class MultiplierPin() : PassiveRaycastable(1)
     /// <summary>Draws the eye when the next level becomes affordable, and now and then for as long as it stays so.</summary>
     public void GameScoreOnOnValueChanged()
     {
-        var hasNextLevel = _doorObject is not null && PinData.level < Singleton.Get<MultiplierPinController>()?.GetMaxLevel();
+        var hasNextLevel =
+            _doorObject is not null && PinData.level < Singleton.Get<MultiplierPinController>()?.GetMaxLevel();
         if (!hasNextLevel || !(GetNextCost() <= _balance?.Value))
         {
             _animLoopTween?.Kill();

@@ -97,7 +97,10 @@ public sealed partial class MultiplierPinController
             var column = LastOpenColumn + 1;
             _currentChargerPrice = multiplierPinExpandPriceData.GetChargerPrice(column);
             newChargerText.Text = MoneyUnitConverter.GetMoneyText(_currentChargerPrice, "");
-            newChargerCanvasRoot.Position = newChargerCanvasRoot.Position with { Z = FirstRow[column].Owner.Position.Z };
+            newChargerCanvasRoot.Position = newChargerCanvasRoot.Position with
+            {
+                Z = FirstRow[column].Owner.Position.Z,
+            };
         }
         CheckNewEnergyModeChargerAvailable();
     }

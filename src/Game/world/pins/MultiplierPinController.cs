@@ -51,7 +51,10 @@ public sealed partial class MultiplierPinController : ManagerBase
     public override void EndInitialization()
     {
         base.EndInitialization();
-        if (Singleton.Get<GameManager>() is not { } gameManager || Singleton.Get<ScoreManager>() is not { } scoreManager)
+        if (
+            Singleton.Get<GameManager>() is not { } gameManager
+            || Singleton.Get<ScoreManager>() is not { } scoreManager
+        )
             return;
 
         (_gameManager, _scoreManager) = (gameManager, scoreManager);

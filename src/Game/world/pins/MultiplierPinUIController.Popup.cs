@@ -11,7 +11,8 @@ public sealed partial class MultiplierPinUIController
     private const int TutorialRoot = 0;
     private const int RegularRoot = 1;
 
-    private static bool IsInTaskTutorial => Singleton.Get<GameManager>() is { TutorialSaveData.IsTutorialComplete: false };
+    private static bool IsInTaskTutorial =>
+        Singleton.Get<GameManager>() is { TutorialSaveData.IsTutorialComplete: false };
 
     public void SetPopupContent(MultiplierPin multiplierPin, ScoreManager scoreManager, MultiplierPinData nextPinData)
     {
@@ -78,7 +79,11 @@ public sealed partial class MultiplierPinUIController
         ShowLevel(pin, scoreManager, NextLevelOf(pin));
         PublisherEvents.TolvikEvent(
             "charger_upgraded",
-            TolvikParams.New().Set("pin_name", pin.pinName).Set(levelParameter, reached.level).Set("purchase_method", method)
+            TolvikParams
+                .New()
+                .Set("pin_name", pin.pinName)
+                .Set(levelParameter, reached.level)
+                .Set("purchase_method", method)
         );
     }
 

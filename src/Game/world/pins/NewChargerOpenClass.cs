@@ -15,5 +15,9 @@ public sealed class NewChargerOpenClass
     }
 
     public void CloseArea() =>
-        energyCarrier.Owner.IsActive = bandObject.IsActive = charger.Owner.IsActive = carWashCharger.Owner.IsActive = false;
+        energyCarrier.Owner.IsActive =
+            bandObject.IsActive =
+            charger.Owner.IsActive =
+            carWashCharger.Owner.IsActive =
+                false;
 }

@@ -12,5 +12,6 @@ public readonly record struct PinSaveEntry(string PinName, int Level, bool Flag 
             ? new(name, level, !flag.Contains('0'))
             : null;
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PinName}#{Level}#{(Flag ? 1 : 0)}");
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"{PinName}#{Level}#{(Flag ? 1 : 0)}");
 }

@@ -5,7 +5,11 @@ public abstract class UpdateLookAtBase(TargetLookAt settings) : Component
 {
     private readonly SceneObject? _target = settings.target;
     private readonly (bool X, bool Y, bool Z) _looks = (settings.lookAtX, settings.lookAtY, settings.lookAtZ);
-    private readonly Vector3 _signs = new(settings.reverseX ? -1 : 1, settings.reverseY ? -1 : 1, settings.reverseZ ? -1 : 1);
+    private readonly Vector3 _signs = new(
+        settings.reverseX ? -1 : 1,
+        settings.reverseY ? -1 : 1,
+        settings.reverseZ ? -1 : 1
+    );
 
     protected void Turn()
     {
