@@ -1,0 +1,109 @@
+namespace Millrace.Desktop;
+
+/// <summary>Somewhere to draw: the window, a texture, or a multisampled buffer that is copied to either.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly uint _id;
+    private readonly List<uint> _buffers = [];
+
+    private RenderTarget(uint id, int width, int height) => (_id, Area) = (id, new(0, 0, width, height));
+
+    public static RenderTarget Window { get; } = new(0, 0, 0);
+
+    public PixelRect Area { get; }
+    public uint Texture { get; private set; }
+
+    public static RenderTarget Multisampled(int width, int height)
+    {
+        var target = Create(width, height);
+        target.AttachBuffer(Gl.Rgba8, Gl.ColorAttachment);
+        target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment);
+        return target;
+    }
+
+    public static RenderTarget ColorTexture(int width, int height)
+    {
+        var target = Create(width, height);
+        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment);
+        return target;
+    }
+
+    /// <summary>A depth texture that shaders compare against rather than read.</summary>
+    public static RenderTarget DepthTexture(int size)
+    {
+        var target = Create(size, size);
+        target.AttachTexture(Gl.Depth16, Gl.Depth, Gl.DepthAttachment);
+        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    public void Bind() => Bind(Area);
+
+    public void Bind(PixelRect viewport)
+    {
+        Rlgl.EnableFramebuffer(_id);
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+    }
+
+    public void Clear(Color color)
+    {
+        Bind();
+        var bytes = Rgba.From(color);
+        Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, bytes.A);
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    public void CopyTo(RenderTarget other, int x, int y, int planes = Gl.ColorBit)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._id);
+        Gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, x, y, x + Area.Width, y + Area.Height, planes, Gl.Nearest);
+    }
+
+    public void Dispose()
+    {
+        var id = _id;
+        Gl.DeleteFramebuffers(1, &id);
+        foreach (var buffer in _buffers)
+        {
+            var name = buffer;
+            Gl.DeleteRenderbuffers(1, &name);
+        }
+        Rlgl.UnloadTexture(Texture);
+    }
+
+    private static RenderTarget Create(int width, int height)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        target.Bind();
+        return target;
+    }
+
+    private void AttachBuffer(int format, int attachment)
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Area.Width, Area.Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        _buffers.Add(buffer);
+    }
+
+    private void AttachTexture(int format, int channels, int attachment)
+    {
+        uint texture;
+        Gl.GenTextures(1, &texture);
+        Rlgl.EnableTexture(Texture = texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, format, Area.Width, Area.Height, 0, channels, Gl.UnsignedByte, null);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture, 0);
+    }
+}

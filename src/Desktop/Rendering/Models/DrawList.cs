@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Millrace.Desktop;
+
+/// <summary>The models of one pass, in an order that puts those that can share a draw call side by side.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Item> _items = [];
+
+    public bool IsEmpty => _items.Count == 0;
+
+    public void Clear() => _items.Clear();
+
+    public void AddIfSeen(MeshRenderer renderer, in View view)
+    {
+        var (matrix, mesh, material) = (renderer.Owner.WorldMatrix, renderer.Mesh, renderer.Material);
+        if (mesh.Indices.IsEmpty || material is { IsTransparent: true, Tint.A: <= 0, Surface: null })
+            return;
+        var bounds = mesh.Bounds.Transform(matrix);
+        if (bounds.Size == Vector3.Zero || !view.Sees(bounds))
+            return;
+
+        // Solid things go from small to large, since the small stand on the large and hide it; the rest from far to near.
+        var order = material.IsTransparent ? -view.FarthestDepthOf(bounds) : mesh.Bounds.Size.LengthSquared();
+        _items.Add(new(renderer, material.IsTransparent, order, matrix.GetDeterminant() < 0));
+    }
+
+    public ReadOnlySpan<Item> Sorted()
+    {
+        _items.Sort();
+        return CollectionsMarshal.AsSpan(_items);
+    }
+
+    public readonly record struct Item(MeshRenderer Renderer, bool IsTransparent, float Order, bool IsMirrored)
+        : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            IsTransparent != other.IsTransparent ? IsTransparent.CompareTo(other.IsTransparent)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Renderer.Mesh != other.Renderer.Mesh ? Renderer.Mesh.GetHashCode().CompareTo(other.Renderer.Mesh.GetHashCode())
+            : IsMirrored != other.IsMirrored ? IsMirrored.CompareTo(other.IsMirrored)
+            : Renderer.Id.CompareTo(other.Renderer.Id);
+
+        public bool SharesShapeWith(Item other) => Renderer.Mesh == other.Renderer.Mesh && IsMirrored == other.IsMirrored;
+
+        /// <summary>Tint, glow and gloss go with each instance; a surface shader's properties don't.</summary>
+        public bool SharesSurfaceWith(Item other)
+        {
+            var (mine, theirs) = (Renderer.Material, other.Renderer.Material);
+            if (IsTransparent != other.IsTransparent || mine.Surface != theirs.Surface)
+                return false;
+            if (mine == theirs || mine.Surface is not { } surface)
+                return true;
+            return Agree(surface.Floats) && Agree(surface.Colors);
+
+            bool Agree(IReadOnlyList<ShaderProperty> properties)
+            {
+                for (var i = 0; i < properties.Count; i++)
+                {
+                    if (mine.GetColor(properties[i]) != theirs.GetColor(properties[i]))
+                        return false;
+                }
+                return true;
+            }
+        }
+    }
+}

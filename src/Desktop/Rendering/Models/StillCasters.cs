@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Millrace.Desktop;
+
+/// <summary>Watches the shadow casters from picture to picture and tells the still ones from the moving.</summary>
+internal sealed class StillCasters
+{
+    /// <summary>Casters settle together, this often, so that a trickle of them doesn't redraw the map every picture.</summary>
+    private const int SettlingInterval = 30;
+
+    private readonly Dictionary<MeshRenderer, Watch> _watches = [];
+    private long _picture;
+
+    public List<MeshRenderer> Still { get; } = [];
+    public List<MeshRenderer> Moving { get; } = [];
+
+    /// <summary>Sorts the running casters. True when the still ones within <paramref name="view"/> have changed.</summary>
+    public bool Sort(LayerMask layers, in View view)
+    {
+        _picture++;
+        Still.Clear();
+        Moving.Clear();
+        var hasChanged = false;
+        foreach (var caster in Running<MeshRenderer>.All)
+        {
+            if (!caster.CastsShadow || caster.Material.IsTransparent || !layers.Contains(caster.Owner.Layer))
+                continue;
+            ref var watch = ref CollectionsMarshal.GetValueRefOrAddDefault(_watches, caster, out var isKnown);
+            hasChanged |= Observe(ref watch, caster, isKnown, view);
+            (watch.IsStill ? Still : Moving).Add(caster);
+        }
+
+        if (_watches.Count > Still.Count + Moving.Count)
+            hasChanged |= ForgetTheGone(view);
+        return hasChanged;
+    }
+
+    private bool Observe(ref Watch watch, MeshRenderer caster, bool isKnown, in View view)
+    {
+        watch.SeenAt = _picture;
+        var matrix = caster.Owner.WorldMatrix;
+        if (!isKnown || watch.Mesh != caster.Mesh || watch.Matrix != matrix)
+        {
+            var leavesAGhost = watch.IsStill && watch.IsIn(view);
+            // What stops and starts, like a car in a queue, must rest longer each time before it is believed.
+            if (watch.IsStill)
+                watch.Restarts = Math.Min(watch.Restarts + 1, 3);
+            (watch.Mesh, watch.Matrix, watch.MovedAt, watch.IsStill) = (caster.Mesh, matrix, _picture, false);
+            return leavesAGhost;
+        }
+
+        var hasRested = _picture - watch.MovedAt >= (SettlingInterval / 2) << (3 * watch.Restarts);
+        if (watch.IsStill || !hasRested || _picture % SettlingInterval != 0)
+            return false;
+        watch.IsStill = true;
+        return watch.IsIn(view);
+    }
+
+    private bool ForgetTheGone(in View view)
+    {
+        var leavesAGhost = false;
+        foreach (var (caster, watch) in _watches)
+        {
+            if (watch.SeenAt == _picture)
+                continue;
+            leavesAGhost |= watch.IsStill && watch.IsIn(view);
+            _watches.Remove(caster);
+        }
+        return leavesAGhost;
+    }
+
+    private struct Watch
+    {
+        public Mesh Mesh;
+        public Matrix4x4 Matrix;
+        public long SeenAt;
+        public long MovedAt;
+        public int Restarts;
+        public bool IsStill;
+
+        public readonly bool IsIn(in View view) => view.Sees(Mesh.Bounds.Transform(Matrix));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Millrace.Desktop;
+
+/// <summary>The programs that light models, each built around one authored surface when it is first needed.</summary>
+internal sealed class SurfaceShaders
+{
+    /// <summary>Shader time starts again after this many seconds, before it grows too coarse to move smoothly.</summary>
+    public const double TimeLoop = 3600;
+
+    // Keyed by code, so that a surface that is made anew for every scene is still compiled only once.
+    private readonly Dictionary<(string? Code, bool IsTransparent, bool HasShadows), ShaderProgram> _programs = [];
+
+    public ShaderProgram DepthOnly { get; } = new(Embedded.Text("depth.vert"), Embedded.Text("depth.frag"));
+
+    public static void SetProperties(ShaderProgram shader, Material material)
+    {
+        if (material.Surface is not { } surface)
+            return;
+        for (var i = 0; i < surface.Floats.Count; i++)
+            shader.Set(surface.Floats[i].Name, material.GetFloat(surface.Floats[i]));
+        for (var i = 0; i < surface.Colors.Count; i++)
+            shader.Set(surface.Colors[i].Name, material.GetColor(surface.Colors[i]).ToVector());
+    }
+
+    public ShaderProgram For(Material material, bool hasShadows)
+    {
+        var key = (material.Surface?.Code, material.IsTransparent, hasShadows);
+        if (_programs.TryGetValue(key, out var program))
+            return program;
+
+        try
+        {
+            return _programs[key] = Compile(material.Surface, material.IsTransparent, hasShadows);
+        }
+        catch (InvalidDataException fault) when (material.Surface is not null)
+        {
+            Log.Error($"{fault.Message}\n{material.Surface.Code}");
+            return _programs[key] = Compile(null, material.IsTransparent, hasShadows);
+        }
+    }
+
+    private static ShaderProgram Compile(SurfaceShader? surface, bool isTransparent, bool hasShadows)
+    {
+        var header = $"#version 330\n#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
+        var properties = surface is null
+            ? []
+            : surface.Floats.Select(p => $"uniform float {p.Name};").Concat(surface.Colors.Select(p => $"uniform vec4 {p.Name};"));
+        var fragment = Embedded
+            .Text("lit.frag")
+            .Replace("#pragma properties", string.Join('\n', properties), StringComparison.Ordinal)
+            .Replace("#pragma surface", surface?.Code, StringComparison.Ordinal);
+        return new(header + Embedded.Text("lit.vert"), header + fragment);
+    }
+}

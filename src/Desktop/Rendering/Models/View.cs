@@ -1,0 +1,56 @@
+namespace Millrace.Desktop;
+
+/// <summary>
+/// A way of looking at the world. Clip space is left-handed like the engine's, so the only trace of the mirror
+/// between the engine and OpenGL is that front faces run clockwise.
+/// </summary>
+internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
+{
+    public Vector3 Eye => eye;
+    public Vector3 Forward { get; } = Vector3.Transform(Vector3.UnitZ, rotation);
+
+    public Matrix4x4 ToClip { get; } =
+        Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+
+    public static View Of(Camera camera) =>
+        Perspective(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView, Screen.Width / Screen.Height, camera.Near, camera.Far);
+
+    public static View Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
+    {
+        var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        var projection = new Matrix4x4
+        {
+            M11 = zoom / aspect,
+            M22 = zoom,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+        return new(eye, rotation, projection);
+    }
+
+    /// <summary>Sees a box around <paramref name="centre"/>, with no perspective.</summary>
+    public static View Box(Vector3 centre, Quaternion rotation, Vector3 extents) =>
+        new(centre, rotation, Matrix4x4.CreateScale(Vector3.One / extents));
+
+    /// <summary>False when the box lies wholly beyond one side of the view.</summary>
+    public bool Sees(in Bounds box)
+    {
+        var m = ToClip;
+        var centre = Vector4.Transform(box.Centre, m);
+        var half = box.Size / 2;
+        var (x, y, z) = (m.X * half.X, m.Y * half.Y, m.Z * half.Z);
+        return Reaches(1) && Reaches(-1);
+
+        bool Reaches(float side)
+        {
+            var inside = Inset(centre) + Vector3.Abs(Inset(x)) + Vector3.Abs(Inset(y)) + Vector3.Abs(Inset(z));
+            return inside is { X: >= 0, Y: >= 0, Z: >= 0 };
+
+            Vector3 Inset(Vector4 clip) => new Vector3(clip.W) + clip.AsVector3() * side;
+        }
+    }
+
+    public float FarthestDepthOf(in Bounds box) =>
+        Vector3.Dot(box.Centre - eye, Forward) + Vector3.Dot(box.Size / 2, Vector3.Abs(Forward));
+}

@@ -1,0 +1,121 @@
+namespace Millrace.Desktop;
+
+/// <summary>Collects quads in screen space and draws them in order, with one call for each change of clipping.</summary>
+internal sealed unsafe class QuadBatch
+{
+    private const float FarInside = 1e4f;
+
+    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+
+    private readonly ShaderProgram _shader = new(Embedded.Text("quad.vert"), Embedded.Text("quad.frag"));
+    private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly StreamBuffer<Vertex> _vertices = new();
+    private readonly List<(int Start, Rect Clip)> _runs = [];
+    private readonly Atlas _atlas;
+    private readonly DrawStats _stats;
+
+    public QuadBatch(Atlas atlas, DrawStats stats)
+    {
+        (_atlas, _stats) = (atlas, stats);
+        Rlgl.EnableVertexArray(_layout);
+        _vertices.Bind();
+        new VertexLayout(sizeof(Vertex)).Floats(3).Floats(4).Floats(2).Floats(4).Floats(4).Color().Color();
+    }
+
+    /// <summary>The window's pixels for each of the screen's.</summary>
+    public float PixelScale { get; private set; }
+
+    public static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
+
+    public void Begin(PixelRect area)
+    {
+        PixelScale = area.Height / Screen.Height;
+        _vertices.Items.Clear();
+        _runs.Clear();
+        _runs.Add((0, Screen.Rect));
+    }
+
+    public void ClipTo(Rect clip)
+    {
+        if (clip != _runs[^1].Clip)
+            _runs.Add((_vertices.Items.Count, clip));
+    }
+
+    public void Add(in Quad quad)
+    {
+        var pixels = ScaleOf(quad.ToScreen) * PixelScale;
+        var blur = Math.Max(quad.Softness * pixels, 1);
+        var margin = new Vector2(quad.Picture is null ? blur / 2 / pixels : 0);
+        var half = quad.Area.Size / 2;
+        var rim = quad.RimWidth > 0 ? quad.RimWidth * pixels : -FarInside;
+        var box = new Vector4((half - new Vector2(quad.Radius)) * pixels, quad.Radius * pixels, rim);
+        var isSprite = quad is { Picture: not null, DistanceRange: 0 };
+        var isWideWedge = quad is { FillMode: FillMode.Radial, Unfilled: < 0.5f };
+        var style = new Vector4(1 / blur, quad.DistanceRange * pixels, isSprite ? 1 : 0, isWideWedge ? 1 : 0);
+        var picture = quad.Picture.GetValueOrDefault();
+
+        Span<Vertex> corners = stackalloc Vertex[4];
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var point = Vector2.Lerp(quad.Area.Min - margin, quad.Area.Max + margin, Corners[i]);
+            var onScreen = Vector2.Transform(point, quad.ToScreen);
+            (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
+            corners[i] = new(
+                new(onScreen / Screen.Centre - Vector2.One, quad.Depth),
+                point * pixels,
+                Vector2.Lerp(picture.Min, picture.Max, Corners[i]),
+                quad.Unfilled > 0 ? InsideFill(quad, point) * pixels : new(FarInside),
+                box,
+                style,
+                Corners[i].Y > 0 ? quad.TopColor : quad.BottomColor,
+                quad.RimColor
+            );
+        }
+        if (_runs[^1].Clip.Overlaps(new(least, most)))
+            _vertices.Items.AddRange([corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]]);
+    }
+
+    /// <param name="area">Where the screen lies in the bound target.</param>
+    public void Draw(PixelRect area)
+    {
+        if (_vertices.Items.Count == 0)
+            return;
+
+        _shader.Use();
+        Rlgl.EnableVertexArray(_layout);
+        _vertices.Upload();
+        Rlgl.EnableTexture(_atlas.Target.Texture);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var (start, clip) = _runs[i];
+            var count = (i + 1 < _runs.Count ? _runs[i + 1].Start : _vertices.Items.Count) - start;
+            if (count == 0)
+                continue;
+            var corner = Vector2.Round(clip.Min / Screen.Size * area.Size);
+            var size = Vector2.Max(Vector2.Round(clip.Max / Screen.Size * area.Size) - corner, Vector2.Zero);
+            Rlgl.Scissor(area.X + (int)corner.X, area.Y + (int)corner.Y, (int)size.X, (int)size.Y);
+            Rlgl.DrawVertexArray(start, count);
+            _stats.Count(count / 3);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>How far a point lies inside each of the two straight edges that bound a partial fill.</summary>
+    private static Vector2 InsideFill(in Quad quad, Vector2 point)
+    {
+        var end = Vector2.Lerp(quad.Area.Max, quad.Area.Min, quad.Unfilled);
+        var angle = 360 * (1 - quad.Unfilled);
+        return quad.FillMode switch
+        {
+            FillMode.Horizontal => new(end.X - point.X),
+            FillMode.Vertical => new(end.Y - point.Y),
+            _ => new(point.X, point.Y * Maths.Sin(angle) - point.X * Maths.Cos(angle)),
+        };
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 FromCentre, Vector2 InAtlas, Vector2 Cuts, Vector4 Box, Vector4 Style, Rgba Color, Rgba RimColor);
+}

@@ -1,0 +1,100 @@
+namespace Millrace.Desktop;
+
+/// <summary>Draws the current run: its models with their shadows, its particles, and the UI over them.</summary>
+public sealed class Renderer
+{
+    private static readonly Color LetterboxColor = Color.Hex(0x18233A);
+
+    private readonly MeshCache _meshes = new();
+    private readonly MeshPainter _painter;
+    private readonly ShadowMap _shadows;
+    private readonly Atlas _atlas = new();
+    private readonly SpriteCache _sprites;
+    private readonly ParticlePainter _particles;
+    private readonly UiPainter _ui;
+    private readonly QuadBatch _particleQuads;
+    private readonly QuadBatch _uiQuads;
+    private readonly DrawList _visible = new();
+    private RenderTarget? _scene;
+    private Run? _run;
+
+    internal Renderer()
+    {
+        _painter = new(_meshes, Stats);
+        _shadows = new(_painter);
+        _sprites = new(_atlas, new ModelPhotographer(_painter));
+        (_particleQuads, _uiQuads) = (new(_atlas, Stats), new(_atlas, Stats));
+        _particles = new(_particleQuads, _sprites);
+        _ui = new(_uiQuads, _sprites, new TextPainter(_uiQuads, new Typeface(_atlas)));
+    }
+
+    public DrawStats Stats { get; } = new();
+
+    internal void Draw(Run run, int windowWidth, int windowHeight)
+    {
+        run.MakeCurrent();
+        if (run != _run)
+            _atlas.Empty();
+        _run = run;
+        Stats.Reset();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+
+        var area = PixelRect.Letterbox(windowWidth, windowHeight);
+        var camera = Camera.Main;
+        GatherQuads(camera, area);
+        var scene = DrawScene(camera, area);
+
+        if (area.Width != windowWidth || area.Height != windowHeight)
+            RenderTarget.Window.Clear(LetterboxColor);
+        scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        RenderTarget.Window.Bind(area);
+        Rlgl.DisableDepthTest();
+        _uiQuads.Draw(area);
+        _meshes.DropUnused();
+    }
+
+    /// <summary>Comes first, because it fills the atlas. When that runs over, it is emptied of all but this picture's needs.</summary>
+    private void GatherQuads(Camera? camera, PixelRect area)
+    {
+        for (var attempt = 0; attempt == 0 || (attempt == 1 && _atlas.HasRunOver); attempt++)
+        {
+            if (_atlas.HasRunOver)
+                _atlas.Empty();
+            _particleQuads.Begin(area);
+            _uiQuads.Begin(area);
+            if (camera is not null)
+                _particles.Paint(camera);
+            _ui.Paint(Ui.Layout());
+        }
+    }
+
+    private RenderTarget DrawScene(Camera? camera, PixelRect area)
+    {
+        if (_scene?.Area.Size != area.Size)
+        {
+            _scene?.Dispose();
+            _scene = RenderTarget.Multisampled(area.Width, area.Height);
+        }
+
+        var atmosphere = Atmosphere.Current;
+        if (camera is null)
+        {
+            _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
+            return _scene;
+        }
+
+        var view = View.Of(camera);
+        _shadows.Update(camera, atmosphere.SunDirection, area.Height);
+        _visible.Clear();
+        foreach (var renderer in Running<MeshRenderer>.All)
+        {
+            if (camera.VisibleLayers.Contains(renderer.Owner.Layer))
+                _visible.AddIfSeen(renderer, view);
+        }
+
+        _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
+        _painter.DrawLit(_visible, view, Lighting.Of(atmosphere, camera, _shadows));
+        _particleQuads.Draw(_scene.Area);
+        return _scene;
+    }
+}
