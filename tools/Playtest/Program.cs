@@ -1,1 +1,19 @@
-return 0;
+using Millrace.Playtest;
+
+(string Name, string Arguments, Func<Arguments, int> Run)[] verbs =
+[
+    ("shots", "DIR [NAME-FILTER] [--size WxH] [--time FRAMES]", ShotsVerb.Run),
+];
+
+try
+{
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
+    return verb.Run?.Invoke(new(args[1..])) ?? throw new UsageException("Name one of these verbs.");
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  {verb.Name} {verb.Arguments}");
+    return 2;
+}

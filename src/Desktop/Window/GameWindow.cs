@@ -16,7 +16,12 @@ public sealed class GameWindow : IDisposable
         RaylibLog.Capture();
         // Elsewhere a window is measured in real pixels anyway.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | density
+                | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, "Millrace");
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         _renderer = new();

@@ -7,7 +7,7 @@ public sealed class Atmosphere
 
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.45f, -0.8f, 0.3f));
-    public Color SunColor { get; set; } = new(1, 0.96f, 0.86f);
+    public Color SunColor { get; set; } = new(1.04f, 1.01f, 0.94f);
 
     /// <summary>The light that reaches what the sun doesn't.</summary>
     public Color ShadeColor { get; set; } = new(0.6f, 0.67f, 0.84f);

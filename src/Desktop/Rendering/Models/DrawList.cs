@@ -37,11 +37,13 @@ internal sealed class DrawList
         public int CompareTo(Item other) =>
             IsTransparent != other.IsTransparent ? IsTransparent.CompareTo(other.IsTransparent)
             : Order != other.Order ? Order.CompareTo(other.Order)
-            : Renderer.Mesh != other.Renderer.Mesh ? Renderer.Mesh.GetHashCode().CompareTo(other.Renderer.Mesh.GetHashCode())
+            : Renderer.Mesh != other.Renderer.Mesh
+                ? Renderer.Mesh.GetHashCode().CompareTo(other.Renderer.Mesh.GetHashCode())
             : IsMirrored != other.IsMirrored ? IsMirrored.CompareTo(other.IsMirrored)
             : Renderer.Id.CompareTo(other.Renderer.Id);
 
-        public bool SharesShapeWith(Item other) => Renderer.Mesh == other.Renderer.Mesh && IsMirrored == other.IsMirrored;
+        public bool SharesShapeWith(Item other) =>
+            Renderer.Mesh == other.Renderer.Mesh && IsMirrored == other.IsMirrored;
 
         /// <summary>Tint, glow and gloss go with each instance; a surface shader's properties don't.</summary>
         public bool SharesSurfaceWith(Item other)

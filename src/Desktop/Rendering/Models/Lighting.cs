@@ -5,11 +5,23 @@ namespace Millrace.Desktop;
 internal readonly record struct Lighting(Vector3 SunDirection, Color Sun, Color Shade, Vector4 Fog, ShadowMap? Shadows)
 {
     public static Lighting Of(Atmosphere air, Camera camera, ShadowMap shadows) =>
-        new(air.SunDirection.Normalized(), air.SunColor, air.ShadeColor, air.FogColor.WithAlpha(air.FogColor.A / camera.Far).ToVector(), shadows);
+        new(
+            air.SunDirection.Normalized(),
+            air.SunColor,
+            air.ShadeColor,
+            air.FogColor.WithAlpha(air.FogColor.A / camera.Far).ToVector(),
+            shadows
+        );
 
     /// <summary>Bright and even, from over the viewer's left shoulder.</summary>
     public static Lighting Studio(Quaternion viewRotation) =>
-        new(Vector3.Transform(new Vector3(0.45f, -0.6f, 0.66f).Normalized(), viewRotation), new(1, 0.98f, 0.93f), new(0.68f, 0.72f, 0.85f), default, null);
+        new(
+            Vector3.Transform(new Vector3(0.45f, -0.6f, 0.66f).Normalized(), viewRotation),
+            new(1, 0.98f, 0.93f),
+            new(0.68f, 0.72f, 0.85f),
+            default,
+            null
+        );
 
     public void ApplyTo(ShaderProgram shader, in View view)
     {

@@ -86,7 +86,11 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         mesh.Bind();
         _instances.Bind();
         new VertexLayout(sizeof(Instance), FirstInstanceInput, firstInstance * sizeof(Instance), isPerInstance: true)
-            .Floats(4).Floats(4).Floats(4).Floats(4).Floats(2);
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(2);
         Gl.FrontFace(item.IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
         mesh.Draw(count, stats);
     }

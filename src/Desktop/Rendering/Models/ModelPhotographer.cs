@@ -21,7 +21,9 @@ internal sealed class ModelPhotographer(MeshPainter painter)
         var parts = subject.FindAll<MeshRenderer>().FindAll(part => part.IsEnabled);
         var rotation = Rotations.FromAngles(sprite.ViewAngles);
         var toCamera = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        var box = sprite.Frame?.Transform(Matrix4x4.CreateTranslation(subject.Position) * toCamera) ?? BoxAround(parts, toCamera);
+        var box =
+            sprite.Frame?.Transform(Matrix4x4.CreateTranslation(subject.Position) * toCamera)
+            ?? BoxAround(parts, toCamera);
 
         studio.Clear(Color.Clear);
         if (box.Size == Vector3.Zero)
@@ -56,6 +58,13 @@ internal sealed class ModelPhotographer(MeshPainter painter)
         var distance = radius * Distance;
         var slope = Math.Max(half.X, half.Y) * Margin / (distance - half.Z * 0.7f);
         var eye = Vector3.Transform(box.Centre - Vector3.UnitZ * distance, rotation);
-        return View.Perspective(eye, rotation, float.RadiansToDegrees(2 * MathF.Atan(slope)), 1, distance - radius * 2, distance + radius * 2);
+        return View.Perspective(
+            eye,
+            rotation,
+            float.RadiansToDegrees(2 * MathF.Atan(slope)),
+            1,
+            distance - radius * 2,
+            distance + radius * 2
+        );
     }
 }

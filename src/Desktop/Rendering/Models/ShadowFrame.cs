@@ -44,7 +44,11 @@ internal sealed class ShadowFrame
         {
             var ray = camera.ScreenToRay(new Vector2(i & 1, i >> 1 & 1) * Screen.Size);
             var drop = ray.Origin.Y - (i < 4 ? LowestGround : HighestGround);
-            var distance = Math.Clamp(drop / Math.Max(-ray.Direction.Y, 1e-3f), camera.Near, Math.Max(camera.Near, camera.Far / 2));
+            var distance = Math.Clamp(
+                drop / Math.Max(-ray.Direction.Y, 1e-3f),
+                camera.Near,
+                Math.Max(camera.Near, camera.Far / 2)
+            );
             corners[i] = Vector3.Transform(ray.At(distance), toSunSpace);
         }
         return Bounds.Around(corners);

@@ -40,10 +40,13 @@ internal sealed class SurfaceShaders
 
     private static ShaderProgram Compile(SurfaceShader? surface, bool isTransparent, bool hasShadows)
     {
-        var header = $"#version 330\n#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
+        var header =
+            $"#version 330\n#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
         var properties = surface is null
             ? []
-            : surface.Floats.Select(p => $"uniform float {p.Name};").Concat(surface.Colors.Select(p => $"uniform vec4 {p.Name};"));
+            : surface
+                .Floats.Select(p => $"uniform float {p.Name};")
+                .Concat(surface.Colors.Select(p => $"uniform vec4 {p.Name};"));
         var fragment = Embedded
             .Text("lit.frag")
             .Replace("#pragma properties", string.Join('\n', properties), StringComparison.Ordinal)

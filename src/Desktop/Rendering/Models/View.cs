@@ -13,9 +13,23 @@ internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projec
         Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
 
     public static View Of(Camera camera) =>
-        Perspective(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView, Screen.Width / Screen.Height, camera.Near, camera.Far);
+        Perspective(
+            camera.Owner.Position,
+            camera.Owner.Rotation,
+            camera.FieldOfView,
+            Screen.Width / Screen.Height,
+            camera.Near,
+            camera.Far
+        );
 
-    public static View Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
+    public static View Perspective(
+        Vector3 eye,
+        Quaternion rotation,
+        float fieldOfView,
+        float aspect,
+        float near,
+        float far
+    )
     {
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
         var projection = new Matrix4x4

@@ -55,6 +55,14 @@ internal sealed unsafe class Atlas
         for (var row = 0; row < place.Height; row++)
             pixels.Slice(row * stride, stride).Reverse();
         fixed (byte* data = pixels)
-            Rlgl.UpdateTexture(Target.Texture, place.X, place.Y, place.Width, place.Height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, data);
+            Rlgl.UpdateTexture(
+                Target.Texture,
+                place.X,
+                place.Y,
+                place.Width,
+                place.Height,
+                Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+                data
+            );
     }
 }

@@ -117,5 +117,14 @@ internal sealed unsafe class QuadBatch
         };
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector2 FromCentre, Vector2 InAtlas, Vector2 Cuts, Vector4 Box, Vector4 Style, Rgba Color, Rgba RimColor);
+    private readonly record struct Vertex(
+        Vector3 Position,
+        Vector2 FromCentre,
+        Vector2 InAtlas,
+        Vector2 Cuts,
+        Vector4 Box,
+        Vector4 Style,
+        Rgba Color,
+        Rgba RimColor
+    );
 }

@@ -20,7 +20,11 @@ internal sealed class DistanceField
         {
             var point = new Vector2(i % Width + 0.5f, i / Width + 0.5f) * reduction - new Vector2(padding + 0.5f);
             var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-            var around = At(coverage, width, x, y) + At(coverage, width, x + 1, y) + At(coverage, width, x, y + 1) + At(coverage, width, x + 1, y + 1);
+            var around =
+                At(coverage, width, x, y)
+                + At(coverage, width, x + 1, y)
+                + At(coverage, width, x, y + 1)
+                + At(coverage, width, x + 1, y + 1);
             var distance = Nearest(edge, point) * (around >= 4 * Half ? 1 : -1);
             _values[i] = (byte)(Maths.Clamp01(0.5f + distance / (2 * padding)) * 255 + 0.5f);
         }

@@ -48,7 +48,10 @@ internal sealed class TextPainter(QuadBatch quads, Typeface typeface)
             foreach (var character in label.Text.AsSpan(line.Start, line.Length))
             {
                 var glyph = typeface.GlyphOf(character);
-                (quad.Area, quad.Picture) = (new(pen + glyph.Area.Min, pen + glyph.Area.Max), typeface.PictureOf(glyph));
+                (quad.Area, quad.Picture) = (
+                    new(pen + glyph.Area.Min, pen + glyph.Area.Max),
+                    typeface.PictureOf(glyph)
+                );
                 if (quad.Picture is not null)
                     quads.Add(quad);
                 pen.X += glyph.Advance;

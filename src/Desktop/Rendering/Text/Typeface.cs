@@ -32,7 +32,9 @@ internal sealed unsafe class Typeface
     public Glyph GlyphOf(char character)
     {
         if (!_glyphs.TryGetValue(character, out var glyph))
-            _glyphs[character] = glyph = BlankWidth(character) is { } width ? new(width, default, null) : Load(character) ?? GlyphOf('?');
+            _glyphs[character] = glyph = BlankWidth(character) is { } width
+                ? new(width, default, null)
+                : Load(character) ?? GlyphOf('?');
         return glyph;
     }
 
@@ -51,7 +53,8 @@ internal sealed unsafe class Typeface
         character switch
         {
             '\u2009' or '\u200A' or '\u202F' => 0.16f,
-            _ when char.IsControl(character) || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.Format => 0,
+            _ when char.IsControl(character)
+                    || char.GetUnicodeCategory(character) is System.Globalization.UnicodeCategory.Format => 0,
             _ when char.IsWhiteSpace(character) => 0.28f,
             _ => null,
         };

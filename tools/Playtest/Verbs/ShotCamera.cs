@@ -1,0 +1,29 @@
+using Millrace.Desktop;
+
+namespace Millrace.Playtest;
+
+/// <summary>Plays the game up to the moments that are worth a picture. The <c>shots</c> verb finds every one.</summary>
+public interface IShotScenario
+{
+    void Take(ShotCamera camera);
+}
+
+/// <param name="timedFrames">When above zero, the game plays on for this many drawn frames after each picture, timed.</param>
+public sealed class ShotCamera(GameWindow window, string folder, int timedFrames)
+{
+    public int Count { get; private set; }
+
+    /// <summary>Draws the game as it stands into <paramref name="name"/>.png.</summary>
+    public void Save(GameHost game, string name)
+    {
+        var path = Path.Join(folder, name + ".png");
+        window.Save(game.Run, path);
+        Count++;
+        if (game.TakeErrors() is [var error, ..])
+            throw new InvalidOperationException($"Logged error: {error}");
+
+        Console.WriteLine($"{path}  draws={window.Stats.DrawCalls} triangles={window.Stats.Triangles}");
+        if (timedFrames > 0)
+            Console.WriteLine($"  {FrameTimes.Measure(window, game, timedFrames)}");
+    }
+}
