@@ -6,5 +6,6 @@ public static class LocalServices
     public static void Install(Run run)
     {
         run.MakeCurrent();
+        Services.Provide<IRemoteValues>(new RemoteConfigFile(run.Folder));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class GameManager : ManagerBase
         if (Singleton.Get<AdsManager>() is not { } ads)
             return;
         ads.StartAds();
-        ads.StartInterTimer();
+        ads.StartInterAdTimer();
     }
 
     private void CheckAdTime()

@@ -21,7 +21,7 @@ public sealed class ManagerConstructor : Component
         }
 
         LiveInstance<ManagerConstructor>.Value = this;
-        Owner.Add(new LifeTimeHelper()).Initialize();
+        Owner.Add(new LifeTimeHelper()).Init();
         Time.TargetFrameRate = 60;
         Log.IsEnabled = Device.IsDebugBuild;
 
