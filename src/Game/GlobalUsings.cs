@@ -37,3 +37,4 @@ global using TolvikGame.InGame.TurbineSystem;
 global using TolvikGame.InGame.TutorialSystem;
 global using TolvikGame.InGame.UpgradeSystem;
 global using Utility;
+global using TolvikEssential.IAPProducts;

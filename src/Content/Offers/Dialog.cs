@@ -1,0 +1,74 @@
+namespace Millrace.Content;
+
+/// <summary>The frame of every full popup: a dimmed screen and a card with a title. Its rows are placed from the card's top.</summary>
+public sealed class Dialog : Canvas
+{
+    public const string CloseName = "Close popup";
+    public const string WatchName = "Watch ad";
+    public const string ConfirmName = "Confirm";
+
+    private const float Width = 820;
+
+    private readonly Backdrop _backdrop = new();
+    private readonly Card _card;
+    private readonly Ribbon _ribbon;
+
+    public Dialog(string name, Color color, float height)
+        : base(name)
+    {
+        (Order, IsModal) = (CanvasOrder.Popup, true);
+        _card = new Card(Width, height);
+        _ribbon = _card.AddChild(new Ribbon("", color, 560));
+        Children.Add([_backdrop, _card]);
+    }
+
+    /// <summary>Dark text for the card's paper.</summary>
+    public static Label Text(float fontSize, string text = "", float opacity = 1) =>
+        new(text)
+        {
+            FontSize = fontSize,
+            Color = Palette.Ink.WithAlpha(opacity),
+            Size = new(Width - 100, 0),
+        };
+
+    /// <summary>Adds an element with its centre this far below the card's top edge.</summary>
+    public T Row<T>(float depth, T element)
+        where T : UiElement
+    {
+        (element.Anchor, element.Pivot, element.Offset) = (Anchors.Top, Anchors.Centre, new(0, -depth));
+        return _card.AddChild(element);
+    }
+
+    /// <summary>A key across the card, with an icon before its text if one is given.</summary>
+    public PopupButton Key(float depth, string name, Color tint, Sprite? icon, string text)
+    {
+        var face = new IconText(icon ?? Icons.Check, text, 54, maxWidth: 480);
+        var key = Row(depth, new ToyButton(name, tint, 560, 140) { Content = { face } });
+        return key.Add(
+            new PopupButton
+            {
+                myButton = key,
+                buttonText = face.Label,
+                buttonImage = face.Icon,
+            }
+        );
+    }
+
+    public Button CornerCross()
+    {
+        var cross = ToyButton.Disc(CloseName, Palette.Alert, Icons.Close, 96);
+        (cross.Anchor, cross.Pivot, cross.Offset) = (Anchors.TopRight, Anchors.Centre, new(-26, -22));
+        cross.Add(new PopIn());
+        return _card.AddChild(cross);
+    }
+
+    /// <summary>Hands the frame's parts to the view and makes it this dialog's.</summary>
+    public T Framing<T>(T view)
+        where T : PopupBase
+    {
+        (view.backgroundImage, view.midGroundRoot) = (_backdrop, _card);
+        if (view is PopupOffer offer)
+            offer.titleTextField = _ribbon.Title;
+        return Add(view);
+    }
+}

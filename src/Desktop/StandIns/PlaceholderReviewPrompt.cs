@@ -1,0 +1,48 @@
+using Millrace.Content;
+
+namespace Millrace.Desktop;
+
+/// <summary>A small note in place of a store's review prompt. Play goes on around it and through it.</summary>
+public sealed class PlaceholderReviewPrompt : IReviewPrompt
+{
+    public const string CloseName = "Close review card";
+
+    private const float Seconds = 8;
+
+    public Task<ReviewTicket> Request() => Task.FromResult(new ReviewTicket());
+
+    public Task Launch(ReviewTicket ticket)
+    {
+        var close = ToyButton.Disc(CloseName, Palette.Neutral, Icons.Close, 72);
+        (close.Anchor, close.Offset) = (Anchors.TopRight, new(18, 18));
+        var card = new Card(680, 200)
+        {
+            Offset = new(0, 520),
+            BlocksPointer = false,
+            Components = { new PopIn() },
+            Children =
+            {
+                new Picture(Icons.Star, 104) { Offset = new(-254, 0), Color = Palette.Gold },
+                Line("Enjoying Millrace?", 44, 44),
+                Line("There is no store to rate it in,\nso: thank you for playing!", 30, -32),
+                close,
+            },
+        };
+        var canvas = Scene.Add(new Canvas("Review card") { Order = CanvasOrder.Panel, SurvivesSceneLoads = true, Children = { card } });
+
+        var gone = new TaskCompletionSource();
+        var stay = Tween.AfterRealTime(Seconds).OnComplete(canvas.Destroy).OnComplete(gone.SetResult);
+        close.OnClick.Add(stay.Complete);
+        return gone.Task;
+    }
+
+    private static Label Line(string text, float fontSize, float y) =>
+        new(text)
+        {
+            FontSize = fontSize,
+            Color = Palette.Ink,
+            Align = TextAlign.Left,
+            Size = new(480, 0),
+            Offset = new(62, y),
+        };
+}
