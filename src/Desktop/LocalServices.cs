@@ -7,5 +7,7 @@ public static class LocalServices
     {
         run.MakeCurrent();
         Services.Provide<IRemoteValues>(new RemoteConfigFile(run.Folder));
+        Services.Provide<IAdSource>(new PlaceholderAds());
+        Services.Provide<IReviewPrompt>(new PlaceholderReviewPrompt());
     }
 }

@@ -23,7 +23,12 @@ public static class MiniOfferViews
         {
             IsActive = false,
             Components = { new PopIn() },
-            Children = { ring, new Picture(icon, 58) { Offset = new(0, 18) }, running },
+            Children =
+            {
+                ring,
+                new Picture(icon, 58) { Offset = new(0, 18) },
+                running,
+            },
         };
 
         var view = Mount(name, key, timer);

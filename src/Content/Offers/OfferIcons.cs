@@ -10,7 +10,11 @@ public static class OfferIcons
 
     public static readonly Icon Energy = new(
         (Circle(0, 0, 0.9f), Palette.Energy),
-        (Polygon((0.16f, 0.6f), (-0.36f, -0.08f), (-0.04f, -0.08f), (-0.16f, -0.6f), (0.36f, 0.1f), (0.04f, 0.1f)).Grown(0.05f), Color.Hex(0xC9790C))
+        (
+            Polygon((0.16f, 0.6f), (-0.36f, -0.08f), (-0.04f, -0.08f), (-0.16f, -0.6f), (0.36f, 0.1f), (0.04f, 0.1f))
+                .Grown(0.05f),
+            Color.Hex(0xC9790C)
+        )
     );
 
     public static readonly Icon Waves = new(
@@ -47,5 +51,9 @@ public static class OfferIcons
             .At(new(0, 0.33f, 0), new(90, 0, 0), face => face.Prism(StarOutline(), 0.06f, Palette.Accent, 0.01f));
 
     private static Vector2[] StarOutline() =>
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.45f : 0.21f))];
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i => new Vector2(Maths.Sin(i * 36), Maths.Cos(i * 36)) * (i % 2 == 0 ? 0.45f : 0.21f)),
+        ];
 }

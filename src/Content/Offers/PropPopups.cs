@@ -76,7 +76,9 @@ public static class PropPopups
         );
 
     private static Label LevelTag(Dialog dialog) =>
-        dialog.Row(StageDepth + StageSize / 2 - 6, new Pill(280, 80)).AddChild(new Caption("", 48) { Size = new(240, 0) });
+        dialog
+            .Row(StageDepth + StageSize / 2 - 6, new Pill(280, 80))
+            .AddChild(new Caption("", 48) { Size = new(240, 0) });
 
     private static Image Token(float size, Color color, Sprite icon) =>
         new("Token")

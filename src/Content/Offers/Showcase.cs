@@ -26,10 +26,14 @@ public sealed class Showcase : UiElement
 
         var idle = new AnimationClip("Idle", Period) { Loops = true };
         idle.Tracks.Add(Track.Angles(rays, (0, Vector3.Zero), (Period, new(0, 0, -180))).Eased(Ease.Linear));
-        idle.Tracks.Add(Track.Position(Prize, [.. Beats(0, 4, 18).Select(key => (key.Time, Vector3.UnitY * key.Value))]));
+        idle.Tracks.Add(
+            Track.Position(Prize, [.. Beats(0, 4, 18).Select(key => (key.Time, Vector3.UnitY * key.Value))])
+        );
         foreach (var (index, (x, y, width)) in Stars.Index())
         {
-            var star = AddChild(new Picture(Icons.Sparkle, width) { Offset = new Vector2(x, y) * size, Color = Palette.Gold });
+            var star = AddChild(
+                new Picture(Icons.Sparkle, width) { Offset = new Vector2(x, y) * size, Color = Palette.Gold }
+            );
             idle.Tracks.Add(Track.Size(star, [.. Beats(index, 0.55f, 1.1f)]));
         }
         Add(new Animator { IsRealTime = true, Clips = { idle } });

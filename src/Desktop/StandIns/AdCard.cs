@@ -59,7 +59,10 @@ public sealed class AdCard : Canvas
                     Size = new(Screen.Width, Monetization.BannerHeight),
                     Color = Palette.Ink,
                     BlocksPointer = true,
-                    Children = { new Label("Placeholder banner") { FontSize = Caption.Small, Opacity = 0.45f } },
+                    Children =
+                    {
+                        new Label("Placeholder banner") { FontSize = Caption.Small, Opacity = 0.45f },
+                    },
                 },
             },
         };

@@ -56,7 +56,10 @@ public sealed class PlaceholderAds : IAdSource
             return;
         }
 
-        Show(new("An ad break would go here.", "Close", InterstitialSeconds), _ => Events.InterstitialDismissed.Raise());
+        Show(
+            new("An ad break would go here.", "Close", InterstitialSeconds),
+            _ => Events.InterstitialDismissed.Raise()
+        );
         Events.InterstitialShown.Raise();
     }
 

@@ -28,7 +28,14 @@ public sealed class PlaceholderReviewPrompt : IReviewPrompt
                 close,
             },
         };
-        var canvas = Scene.Add(new Canvas("Review card") { Order = CanvasOrder.Panel, SurvivesSceneLoads = true, Children = { card } });
+        var canvas = Scene.Add(
+            new Canvas("Review card")
+            {
+                Order = CanvasOrder.Panel,
+                SurvivesSceneLoads = true,
+                Children = { card },
+            }
+        );
 
         var gone = new TaskCompletionSource();
         var stay = Tween.AfterRealTime(Seconds).OnComplete(canvas.Destroy).OnComplete(gone.SetResult);

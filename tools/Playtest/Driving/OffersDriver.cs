@@ -37,7 +37,11 @@ public static class OffersDriver
     /// <summary>Waits until a button of this name can be clicked, and clicks it.</summary>
     public static void ClickWhenReady(this GameHost game, string buttonName, float maxSeconds = Patience)
     {
-        game.PlayUntil(() => game.ClickableButtons().Exists(button => button.Name == buttonName), maxSeconds, buttonName);
+        game.PlayUntil(
+            () => game.ClickableButtons().Exists(button => button.Name == buttonName),
+            maxSeconds,
+            buttonName
+        );
         game.Click(buttonName);
     }
 
