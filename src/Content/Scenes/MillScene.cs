@@ -5,13 +5,41 @@ public static class MillScene
 {
     public static IEnumerable<SceneObject> Build(bool hasEnergy)
     {
-        yield return Landscape.Build(hasEnergy);
-        yield return Landscape.BuildMovingLand();
-        yield return new SceneObject("Camera")
-        {
-            LocalPosition = new(-1.4f, 54.7f, -27.4f),
-            LocalAngles = new(56, 0, 0),
-            Components = { new Camera() },
-        };
+        var scene = new SceneAssembly(hasEnergy);
+
+        // Saves, money and the level.
+        scene.Add(Landscape.Build(hasEnergy));
+
+        // The camera, sound and reporting.
+        scene.Add(
+            new SceneObject("Camera")
+            {
+                LocalPosition = new(-1.4f, 54.7f, -27.4f),
+                LocalAngles = new(56, 0, 0),
+                Components = { new Camera() },
+            }
+        );
+
+        // Upgrades, the tap boost and the income cycle.
+
+        // The HUD and the settings.
+
+        // The board and the merge screen.
+
+        // The lines.
+
+        // Trains and gifts.
+
+        // The belt, the columns and the two areas.
+
+        // Cars.
+
+        // Offers, ads and offline income.
+
+        // The store, the shop and the timed event.
+
+        // Tutorials and hints.
+
+        return scene.Roots.Where(root => root.Parent is null);
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
         LocalServices.Install(run);
         Services.Provide<ISpeakers>(this);
         if (_launches++ == 0)
-            _setup.WriteSaves();
+            _setup.Saves?.Write();
         _setup.BeforeLaunch?.Invoke();
         return run;
     }

@@ -14,6 +14,8 @@ public sealed record GameSetup
     /// <summary>Scenes to play in place of the game's own.</summary>
     public IReadOnlyList<SceneDefinition>? Scenes { get; init; }
 
+    public SavedGame? Saves { get; init; }
+
     /// <summary>The contents of remote-config.json.</summary>
     public Dictionary<string, object> Remote { get; init; } = [];
 
@@ -30,6 +32,4 @@ public sealed record GameSetup
         foreach (var (name, text) in Files)
             File.WriteAllText(Path.Join(folder, name), text);
     }
-
-    internal void WriteSaves() { }
 }

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Millrace.Playtest;
+
+/// <summary>Save records to start a game from.</summary>
+public sealed class SavedGame
+{
+    public CoreSaveData Core { get; } = new();
+    public MergeSaveData Merge { get; } = new();
+    public UpgradeSaveData Upgrades { get; } = new();
+    public MultiplierPinSaveData Pins { get; } = new();
+    public StoreSaveData Store { get; } = new();
+    public TutorialSaveData Tutorial { get; } = new();
+
+    /// <summary>A player who has finished both tutorials and done nothing else.</summary>
+    public static SavedGame PastTutorials(decimal balance = 0) =>
+        new()
+        {
+            Core = { TutorialComplete = true, Score = balance.ToString(CultureInfo.InvariantCulture) },
+            Tutorial = { IsTutorialComplete = true },
+        };
+
+    /// <summary>Makes further changes in the middle of an expression.</summary>
+    public SavedGame With(Action<SavedGame> change)
+    {
+        change(this);
+        return this;
+    }
+
+    internal void Write()
+    {
+        new LocalDiskSaveManager(SavePathHelper.CorePath2).Save(Core);
+        new LocalDiskSaveManager(SavePathHelper.MergePath2).Save(Merge);
+        new LocalDiskSaveManager(SavePathHelper.UpgradePath2).Save(Upgrades);
+        new LocalDiskSaveManager(SavePathHelper.MultiplierPinPath2).Save(Pins);
+        new LocalDiskSaveManager(SavePathHelper.StorePath2).Save(Store);
+        new LocalDiskSaveManager(SavePathHelper.TutorialSavePath2).Save(Tutorial);
+    }
+}
