@@ -51,7 +51,7 @@ public sealed class TutorialUIController : ManagerBase
     private TutorialUIContainer? Cue(int tutorialIndex)
     {
         if (!tutorialUIDict.TryGetValue(tutorialIndex, out var cue))
-            DebugTool.Log("Cant find tutorialIndex in dictionary", Color.Red);
+            DebugTool.Debug("Cant find tutorialIndex in dictionary", Color.Red);
         return cue;
     }
 }

@@ -10,7 +10,7 @@ public sealed class CameraAreaChangeTrigger : Component
 
     public void Initialize()
     {
-        if (!PublisherExtension.GetRemoteBool("v9_has_energy_system", true))
+        if (!PublisherExtension.HasEnergySystem)
             return;
         _manager = Singleton.Get<CameraAreaManager>();
         _manager?.OnChangeArea += OnChangeArea;

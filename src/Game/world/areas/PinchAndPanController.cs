@@ -25,7 +25,7 @@ public sealed class PinchAndPanController : Component
     /// <summary>Raised at every step of a pan.</summary>
     public event Action? OnPanMovedCertainDistanceAction;
 
-    public static PinchAndPanController? Instance => Run.State<Latest>().Controller.OrNull();
+    public static PinchAndPanController? Instance => LiveInstance<PinchAndPanController>.Value;
 
     public bool DisablePan { get; set; } = true;
     public bool DisablePinch { get; set; } = true;
@@ -68,7 +68,7 @@ public sealed class PinchAndPanController : Component
 
     protected override void WhenCreated()
     {
-        Run.State<Latest>().Controller = this;
+        LiveInstance<PinchAndPanController>.Value = this;
         var pan = Owner.Add(new PanGesture { Captures = CaptureGestureHandler });
         pan.OnUpdated.Add(() => OnPan(pan.State, pan.Delta.X));
         var pinch = Owner.Add(new PinchGesture { Captures = CaptureGestureHandler });
@@ -85,10 +85,5 @@ public sealed class PinchAndPanController : Component
         if (follows || state == GestureState.Ended)
             CamMotion = follows;
         return follows;
-    }
-
-    private sealed class Latest
-    {
-        public PinchAndPanController? Controller { get; set; }
     }
 }

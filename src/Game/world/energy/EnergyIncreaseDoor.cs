@@ -6,11 +6,17 @@ public sealed class EnergyIncreaseDoor : Component
     public required Label energyTextField;
     public required SceneObject doorPanel;
 
+    private bool _isPriced;
+
     public decimal EnergyToAdd { get; private set; }
 
     public void SetEnergyToAdd(decimal value)
     {
-        EnergyToAdd = value;
+        // The boost bar asks for this in every frame, and mostly nothing has changed.
+        if (value == EnergyToAdd && _isPriced)
+            return;
+
+        (EnergyToAdd, _isPriced) = (value, true);
         doorPanel.IsActive = value > 0;
         SetEnergyText(MoneyUnitConverter.GetMoneyText(value, "", false, false));
     }

@@ -39,11 +39,11 @@ public sealed class EnergyLineController : Component
         _cachedGetTurbineList.Clear();
         foreach (var point in mergePointList)
         {
-            if (point is { HasMergeable: true, isFullWater: true, CurrentMergeable: Component prop })
-            {
-                if (prop.Owner.Find<Turbine>() is { } turbine)
-                    _cachedGetTurbineList.Add(turbine);
-            }
+            if (
+                point is { HasMergeable: true, IsFullWater: true }
+                && point.CurrentMergeable?.GetMergeable().GetTurbine() is { } turbine
+            )
+                _cachedGetTurbineList.Add(turbine);
         }
         return _cachedGetTurbineList;
     }

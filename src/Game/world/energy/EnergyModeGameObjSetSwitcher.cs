@@ -8,7 +8,7 @@ public sealed class EnergyModeGameObjSetSwitcher : Component
 
     protected override void WhenCreated()
     {
-        var hasEnergySystem = PublisherExtension.GetRemoteBool("v9_has_energy_system", true);
+        var hasEnergySystem = PublisherExtension.HasEnergySystem;
         modeOpenObjectList.ForEach(target => target.IsActive = hasEnergySystem);
         modeCloseObjectList.ForEach(target => target.IsActive = !hasEnergySystem);
     }

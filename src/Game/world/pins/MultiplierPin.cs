@@ -15,6 +15,7 @@ public sealed class MultiplierPin() : PassiveRaycastable(1)
     private MultiplierPinUpgradeCostData? _multiplierPinUpgradeCostData;
     private MultiplierPinModelContainer? _doorObject;
     private FloatVariable? _balance;
+    private decimal _nextCost;
 
     /// <summary>Runs while the next level is affordable.</summary>
     private Tween? _animLoopTween;
@@ -46,6 +47,7 @@ public sealed class MultiplierPin() : PassiveRaycastable(1)
     public void SetModel(MultiplierPinData multiplierPinData)
     {
         PinData = multiplierPinData;
+        _nextCost = _multiplierPinUpgradeCostData?.GetCost(row, column, PinData.level) ?? 0;
         _doorObject = multiplierPinData.blueprint.Instantiate(modelRoot);
         _doorObject.MultiplierText.Text = $"x{multiplierPinData.multiplier}";
         _doorObject.MyAnimator.CrossFade(MultiplierPinModelContainer.OpenState);
@@ -61,9 +63,7 @@ public sealed class MultiplierPin() : PassiveRaycastable(1)
         OnMultiplierPinUpgradeComplete?.Invoke(this);
     }
 
-    public decimal GetNextCost() =>
-        _multiplierPinUpgradeCostData?.GetCost(row, column, PinData.level)
-        ?? throw new InvalidOperationException($"The pin '{pinName}' is not open yet.");
+    public decimal GetNextCost() => _nextCost;
 
     /// <summary>Draws the eye when the next level becomes affordable, and now and then for as long as it stays so.</summary>
     public void GameScoreOnOnValueChanged()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TolvikGame.InGame.MultiplierPinSystem;
 
 /// <summary>The prices of river rows and charger columns, from remote texts of the form "1=0#2=5000".</summary>
@@ -18,37 +16,27 @@ public sealed class MultiplierPinExpandPriceData : DataAsset
     {
         if (_expandPriceDict.Count > 0)
             return;
-        _expandPriceDict = Read("v8_multiplier_pin_expand_costs", DefaultRiverPrices);
-        _newChargerPriceDict = Read("v8_energy_mode_charger_buy_costs", DefaultChargerPrices);
+        _expandPriceDict = RemoteText.Parse("v8_multiplier_pin_expand_costs", DefaultRiverPrices, Parse);
+        _newChargerPriceDict = RemoteText.Parse("v8_energy_mode_charger_buy_costs", DefaultChargerPrices, Parse);
     }
 
     public decimal GetPrice(int riverLevel) => _expandPriceDict.GetValueOrDefault(riverLevel, UnpricedRiver);
 
     public decimal GetChargerPrice(int column) => _newChargerPriceDict.GetValueOrDefault(column, UnpricedCharger);
 
-    /// <summary>Null when any piece is malformed. Of two prices for one key the later holds.</summary>
-    public static Dictionary<int, decimal>? Parse(string text)
+    /// <summary>Throws when any piece is malformed. Of two prices for one key the later holds.</summary>
+    public static Dictionary<int, decimal> Parse(string text)
     {
         var prices = new Dictionary<int, decimal>();
         foreach (var piece in text.Split('#'))
         {
             if (
-                piece.Split('=') is not [var keyText, var priceText]
-                || !int.TryParse(keyText, CultureInfo.InvariantCulture, out var key)
-                || !decimal.TryParse(priceText, CultureInfo.InvariantCulture, out var price)
-                || price < 0
+                piece.Split('=') is not [var key, var amount]
+                || RemoteText.ToDecimal(amount) is not (>= 0 and var price)
             )
-                return null;
-            prices[key] = price;
+                throw new FormatException($"'{piece}' is not a key and a price.");
+            prices[RemoteText.ToInt(key)] = price;
         }
         return prices;
-    }
-
-    private static Dictionary<int, decimal> Read(string key, string defaultText)
-    {
-        if (Parse(PublisherExtension.GetRemoteString(key, defaultText)) is { } prices)
-            return prices;
-        Log.PlayerWarning($"The remote value '{key}' is not a list of prices; the default is used.");
-        return Parse(defaultText)!;
     }
 }

@@ -6,7 +6,7 @@ public sealed class EmojiManager : Component
     public List<EmojiData> emojiDataList = [];
     public required Template<Image> emojiTemplate;
 
-    public static EmojiManager? Instance => Run.State<First>().Manager.OrNull();
+    public static EmojiManager? Instance => LiveInstance<EmojiManager>.Value;
 
     /// <param name="spawnRoot">A <see cref="WorldCanvas"/>, or an element under one.</param>
     public void SpawnEmoji(EmojiTypes targetEmoji, SceneObject spawnRoot, float showDuration, float fadeDuration)
@@ -27,13 +27,8 @@ public sealed class EmojiManager : Component
     protected override void WhenCreated()
     {
         if (Instance is null)
-            Run.State<First>().Manager = this;
+            LiveInstance<EmojiManager>.Value = this;
         else
             Owner.Destroy();
-    }
-
-    private sealed class First
-    {
-        public EmojiManager? Manager { get; set; }
     }
 }

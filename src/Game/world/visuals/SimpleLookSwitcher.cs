@@ -7,7 +7,7 @@ public sealed class SimpleLookSwitcher : Component
 
     protected override void WhenCreated()
     {
-        if (PublisherExtension.GetRemoteBool("v9_has_energy_system", true))
+        if (PublisherExtension.HasEnergySystem)
             return;
 
         var kept = PublisherExtension.GetRemoteInt("v6_simple_look_mode", 0);
