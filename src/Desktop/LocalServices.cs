@@ -3,11 +3,22 @@ namespace Millrace.Desktop;
 /// <summary>The desktop's stand-ins for the services that a phone game has around it. None of them needs a window.</summary>
 public static class LocalServices
 {
-    public static void Install(Run run)
+    /// <param name="environment">Reads an environment variable; by default from the process.</param>
+    public static void Install(Run run, Func<string, string?>? environment = null)
     {
         run.MakeCurrent();
+        var settings = new ServiceSettings(run.Folder, environment ?? Environment.GetEnvironmentVariable);
+        Reporting.Install(run, settings);
+        Services.Provide<IHaptics>(new NoHaptics());
         Services.Provide<IRemoteValues>(new RemoteConfigFile(run.Folder));
-        Services.Provide<IAdSource>(new PlaceholderAds());
+        Services.Provide<IAdSource>(
+            new PlaceholderAds
+            {
+                Rewarded = settings.Choice<AdSupply>("ads", "rewarded"),
+                Interstitial = settings.Choice<AdSupply>("ads", "interstitial"),
+                Banner = settings.Choice<AdSupply>("ads", "banner"),
+            }
+        );
         Services.Provide<IReviewPrompt>(new PlaceholderReviewPrompt());
     }
 }

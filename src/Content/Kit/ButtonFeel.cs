@@ -1,6 +1,6 @@
 namespace Millrace.Content;
 
-/// <summary>Makes the button it is on swell under the pointer and squash when pressed.</summary>
+/// <summary>Makes the button it is on swell under the pointer and squash, with a soft click, when pressed.</summary>
 /// <param name="body">What to scale; by default the button itself.</param>
 public sealed class ButtonFeel(SceneObject? body = null) : Component
 {
@@ -10,6 +10,9 @@ public sealed class ButtonFeel(SceneObject? body = null) : Component
 
     private void React(ButtonState state)
     {
+        if (state == ButtonState.Pressed)
+            PlayFx.ButtonClick();
+
         var scale = state switch
         {
             ButtonState.Hovered => 1.04f,

@@ -8,6 +8,8 @@ public static class GameScenes
     /// <summary>In build order.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        new("Logo", LogoScene.Build),
+        new("Loading", LoadingScene.Build),
         new(GameName + "_B", () => MillScene.Build(hasEnergy: true)),
         new(GameName, () => MillScene.Build(hasEnergy: false)),
     ];

@@ -11,18 +11,13 @@ public static class MillScene
         scene.Add(Landscape.Build(hasEnergy));
 
         // The camera, sound and reporting.
-        scene.Add(
-            new SceneObject("Camera")
-            {
-                LocalPosition = new(-1.4f, 54.7f, -27.4f),
-                LocalAngles = new(56, 0, 0),
-                Components = { new Camera() },
-            }
-        );
+        var cameras = new Cameras(scene);
+        DeviceManagers.AddTo(scene);
 
         // Upgrades, the tap boost and the income cycle.
 
         // The HUD and the settings.
+        var hud = new Hud(scene);
 
         // The board and the merge screen.
 

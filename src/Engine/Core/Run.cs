@@ -24,6 +24,9 @@ public sealed class Run
         Stage.RequestLoad(options.Scenes[0]);
     }
 
+    /// <summary>For services with work to finish once the game has had its last word.</summary>
+    public event Action? AfterQuit;
+
     public static Run Current => _current ?? throw new InvalidOperationException("No run is current on this thread.");
 
     public RunOptions Options { get; }
@@ -113,6 +116,7 @@ public sealed class Run
         HasQuit = true;
         Stage.Broadcast(component => component.WhenQuitting());
         Preferences.Flush();
+        AfterQuit?.Invoke();
     }
 
     internal int NextId() => ++_lastId;

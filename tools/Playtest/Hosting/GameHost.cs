@@ -153,7 +153,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
             }
         );
         run.Folder.FlushesToDisk = _setup.DataFolder is not null;
-        LocalServices.Install(run);
+        LocalServices.Install(run, _setup.Environment.GetValueOrDefault);
         Services.Provide<ISpeakers>(this);
         if (_launches++ == 0)
             _setup.Saves?.Write();

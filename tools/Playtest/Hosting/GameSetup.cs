@@ -22,6 +22,9 @@ public sealed record GameSetup
     /// <summary>Texts to put into the folder, by file name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>The environment variables that the game sees; the real ones never reach it.</summary>
+    public Dictionary<string, string> Environment { get; init; } = [];
+
     /// <summary>Runs at every launch, once the run is current and its services are installed.</summary>
     public Action? BeforeLaunch { get; init; }
 

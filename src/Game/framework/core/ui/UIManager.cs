@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TolvikCore.Managers;
 
 /// <summary>This game's HUD: it adds the upgrade panel and a teaser for an area that is still to come.</summary>
@@ -8,7 +6,7 @@ public sealed class UIManager : BaseUIManager
     public const string ComingSoonText = "Coming soon";
 
     private const string NewAreaPriceKey = "v1_new_area_level1";
-    private const decimal DefaultNewAreaPrice = 100_000_000;
+    private const string DefaultNewAreaPrice = "100000000";
     private const float NewAreaReturnDelay = 1;
 
     public required UiElement uiManagerRect;
@@ -38,7 +36,7 @@ public sealed class UIManager : BaseUIManager
     public override void EndInitialization()
     {
         base.EndInitialization();
-        if (!PublisherExtension.GetRemoteBool("v9_has_energy_system", true))
+        if (!PublisherExtension.HasEnergySystem)
             return;
         _areaManager = Singleton.Get<CameraAreaManager>();
         _areaManager?.OnChangeArea += OnChangeArea;
@@ -108,20 +106,9 @@ public sealed class UIManager : BaseUIManager
         _areaManager?.OnChangeArea -= OnChangeArea;
     }
 
-    private static decimal ReadNewAreaPrice()
-    {
-        var culture = CultureInfo.InvariantCulture;
-        var text = PublisherExtension.GetRemoteString(NewAreaPriceKey, DefaultNewAreaPrice.ToString(culture));
-        if (decimal.TryParse(text, NumberStyles.Number, culture, out var price) && price >= 0)
-            return price;
-
-        Log.PlayerWarning($"The remote value \"{NewAreaPriceKey}\" is not a price, so the default is used.");
-        return DefaultNewAreaPrice;
-    }
-
     private void OfferNewArea(Label costText)
     {
-        _newAreaPrice = ReadNewAreaPrice();
+        _newAreaPrice = RemoteText.Parse(NewAreaPriceKey, DefaultNewAreaPrice, RemoteText.ToDecimal);
         costText.Text = "$" + MoneyText(_newAreaPrice);
         newAreaButton?.OnClick.Add(OnNextAreaUnlocked);
         gameScore.OnValueChanged += CheckNewArea;

@@ -1,0 +1,7 @@
+namespace Millrace.Desktop;
+
+/// <summary>A desktop has nothing that vibrates.</summary>
+public sealed class NoHaptics : IHaptics
+{
+    public void Play(HapticPattern pattern) { }
+}
