@@ -1,33 +1,56 @@
+using Millrace.Content;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
 namespace Millrace.Desktop;
 
 /// <summary>The process's one window, with the renderer that draws into it. With no display, the process ends.</summary>
-public sealed class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    private const int SmallestWidth = 180;
+    private const int SmallestHeight = 320;
+    private const int IconSize = 128;
+
+    /// <summary>On a monitor that is too low, the rest is left for title and task bars.</summary>
+    private const float ShareOfMonitor = 0.9f;
+
     private readonly Renderer _renderer;
+    private (int Width, int Height) _drawnSize;
 
     /// <param name="size">By default a phone's shape, as large as suits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false)
     {
         RaylibLog.Capture();
-        // Elsewhere a window is measured in real pixels anyway.
-        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.AlwaysRunWindow
-                | density
+                | ConfigFlags.HiddenWindow
                 | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+                | (IsMeasuredInPoints ? ConfigFlags.HighDpiWindow : 0)
         );
-        Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, "Millrace");
+        // The monitor is known only once there is a window, so it opens unseen and is sized afterwards.
+        Raylib.InitWindow(SmallestWidth, SmallestHeight, "Millrace");
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        X11Events.Listen();
+        SetIcon(AppIcon.Icon);
+        Reveal(size ?? SizeForMonitor());
         _renderer = new();
     }
 
     public DrawStats Stats => _renderer.Stats;
+
+    internal Mouse Mouse { get; } = new();
+    internal bool IsClosing => Raylib.WindowShouldClose();
+    internal bool IsInFront => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+    internal bool NeedsRedrawing => (X11Events.WasUncovered || _drawnSize != PixelSize) && !Raylib.IsWindowMinimized();
+
+    private static bool IsMeasuredInPoints => OperatingSystem.IsMacOS();
+    private static (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Takes in what the system has to say about the window and the mouse.</summary>
+    public void Poll() => Raylib.PollInputEvents();
 
     /// <summary>Draws the run as it stands and shows the picture.</summary>
     public void Show(Run run)
@@ -37,18 +60,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Like <see cref="Show"/>, and writes the picture to a PNG file too.</summary>
-    public unsafe void Save(Run run, string path)
+    public void Save(Run run, string path)
     {
         Draw(run);
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var picture = new Raylib_cs.Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-        };
+        var (width, height) = _drawnSize;
+        var picture = ToImage(Rlgl.ReadScreenPixels(width, height), width, height);
         Raylib.SwapScreenBuffer();
         bool isWritten = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
@@ -58,5 +74,52 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private void Draw(Run run) => _renderer.Draw(run, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    private static Raylib_cs.Image ToImage(byte* pixels, int width, int height) =>
+        new()
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+        };
+
+    private static void SetIcon(Icon icon)
+    {
+        fixed (byte* pixels = icon.Rasterize(IconSize))
+            Raylib.SetWindowIcon(ToImage(pixels, IconSize, IconSize));
+    }
+
+    private static (int Width, int Height) SizeForMonitor()
+    {
+        var wanted = DefaultHeight * (IsMeasuredInPoints ? 1 : Math.Max(Raylib.GetWindowScaleDPI().Y, 1));
+        var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        var height = monitorHeight > 0 && monitorHeight < wanted ? monitorHeight * ShareOfMonitor : wanted;
+        var units = (int)(height / 16);
+        return (units * 9, units * 16);
+    }
+
+    private void Reveal((int Width, int Height) size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var spare = new Vector2(
+            Raylib.GetMonitorWidth(monitor) - size.Width,
+            Raylib.GetMonitorHeight(monitor) - size.Height
+        );
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(spare / 2, Vector2.Zero);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // The driver learns the new size as it swaps.
+        Raylib.SwapScreenBuffer();
+        Poll();
+    }
+
+    private void Draw(Run run)
+    {
+        X11Events.WasUncovered = false;
+        _drawnSize = PixelSize;
+        _renderer.Draw(run, _drawnSize.Width, _drawnSize.Height);
+    }
 }

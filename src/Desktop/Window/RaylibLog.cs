@@ -33,10 +33,7 @@ internal static unsafe class RaylibLog
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         // Raylib carries on without a window and crashes, so this is the last chance to leave in good order.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
-        {
-            Console.Error.WriteLine("Millrace: cannot open a window. It needs a display with OpenGL 3.3.");
-            Environment.Exit(1);
-        }
+            Environment.Exit(new LaunchException("cannot open a window. It needs a display with OpenGL 3.3.").Report());
 
         lock (Warnings)
         {

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Millrace.Content;
+
+namespace Millrace.Desktop;
+
+/// <summary>The game in its window, from launch to quit.</summary>
+internal sealed class DesktopGame
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FramePacer _pacer = new();
+    private readonly LogFile _log;
+    private readonly GameWindow _window;
+    private readonly Speakers _speakers;
+    private readonly Run _run;
+    private string _shownScene = "";
+
+    public DesktopGame(string folder, LogFile log, GameWindow window, Speakers speakers)
+    {
+        (_log, _window, _speakers) = (log, window, speakers);
+        var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3);
+        Note($"Millrace {version} started.");
+        _run = new(
+            new()
+            {
+                DataFolder = folder,
+                Scenes = GameScenes.All,
+                Log = log.Write,
+                Version = version,
+                IsDebugBuild = IsDebugBuild,
+            }
+        );
+        LocalServices.Install(_run);
+        Services.Provide<ISpeakers>(speakers);
+    }
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>Plays until the window is closed or a quit is asked for. False when a fault of the host ended it.</summary>
+    public bool Play(CancellationToken quit)
+    {
+        try
+        {
+            _pacer.Restart(Now);
+            while (!quit.IsCancellationRequested && !_window.IsClosing)
+                Turn();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+            return false;
+        }
+        finally
+        {
+            _run.Quit();
+            Note("Quit.");
+        }
+    }
+
+    private void Turn()
+    {
+        _window.Poll();
+        if (_window.IsInFront != _run.HasFocus)
+            SetFocus(_window.IsInFront);
+        _window.Mouse.Feed(_run.HasFocus ? _run.Pointer : null);
+
+        if (_run.HasFocus)
+            PlayPicture();
+        else
+            Rest();
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        Note(hasFocus ? "Back in front." : "In the background.");
+        _speakers.IsPaused = !hasFocus;
+        _run.SetFocus(hasFocus);
+        _pacer.Restart(Now);
+    }
+
+    private void PlayPicture()
+    {
+        for (var frames = _pacer.TakeDueFrames(Now); frames > 0; frames--)
+            _run.Step();
+        _window.Mouse.ShowsHand = Ui.HitTest(_run.Pointer.Position)?.FindInParents<Button>() is { CanBeClicked: true };
+        _window.Show(_run);
+        if (Scene.Name != _shownScene)
+            Note($"Showing {_shownScene = Scene.Name}.");
+
+        var wait = _pacer.WaitBeforePicture(Now, Time.TargetFrameRate);
+        if (wait > 0)
+            Thread.Sleep((int)Math.Ceiling(wait * 1000));
+    }
+
+    private void Rest()
+    {
+        if (_window.NeedsRedrawing)
+            _window.Show(_run);
+        Thread.Sleep(BackgroundNap);
+    }
+
+    private void Note(string message) => _log.Write(new(LogLevel.Info, message));
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Millrace.Desktop;
+
+namespace Millrace.Tests;
+
+/// <summary>Starts the real executable, in ways that end before it needs a display.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("millrace-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("unknown argument '--fast'", "--fast")]
+    [InlineData("unknown argument 'extra'", "--data-dir", "here", "extra")]
+    [InlineData("needs a folder", "--data-dir")]
+    [InlineData("needs a folder", "--data-dir=")]
+    [InlineData("needs a folder", "--data-dir", "--help")]
+    [InlineData("given twice", "--data-dir=a", "--data-dir", "b")]
+    public void A_bad_argument_is_refused_in_one_line(string reason, params string[] arguments) =>
+        AssertRefused(reason, arguments);
+
+    [Fact]
+    public void Help_names_the_options()
+    {
+        var (exitCode, output, errors) = Launch("--help");
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Contains("--data-dir", output);
+    }
+
+    [Fact]
+    public void A_folder_serves_one_game_at_a_time()
+    {
+        using (FolderLock.Take(_folder))
+            AssertRefused("already running", "--data-dir", _folder);
+        FolderLock.Take(_folder).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_refused_in_one_line()
+    {
+        File.WriteAllText(Path.Join(_folder, "file"), "");
+        AssertRefused("cannot write", "--data-dir", Path.Join(_folder, "file", "saves"));
+    }
+
+    private static (int ExitCode, string Output, string Errors) Launch(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = "" },
+        };
+        using var game = Process.Start(start)!;
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
+            game.Kill();
+        return (game.ExitCode, game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+    }
+
+    private static void AssertRefused(string reason, params string[] arguments)
+    {
+        var (exitCode, output, errors) = Launch(arguments);
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(reason, Assert.Single((output + errors).TrimEnd().Split('\n')));
+    }
+}
