@@ -8,7 +8,7 @@ public static class MillScene
         var scene = new SceneAssembly(hasEnergy);
 
         // Saves, money and the level.
-        scene.Add(Landscape.Build(hasEnergy));
+        CoreManagers.AddTo(scene);
 
         // The camera, sound and reporting.
         var cameras = new Cameras(scene);

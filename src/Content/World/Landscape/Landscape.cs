@@ -94,7 +94,8 @@ public static class Landscape
             .Quay(new(-BasinHalfWidth - 0.2f, ChannelStartZ), new(-BasinHalfWidth - 0.2f, BasinStartZ - 0.3f))
             .Quay(new(BasinHalfWidth + 0.2f, ChannelEndZ), new(BasinHalfWidth + 0.2f, BasinStartZ - 0.3f))
             .Scatter(Plot(-5.2f, 5.2f, -9, -3.6f), 3.6f, [Flora.LilyPad], RiverY)
-            .Scatter(Plot(6.9f, 9.5f, -12, 5), 1.5f, Verge)
+            .Scatter(Plot(6.9f, 9.5f, -12, -0.5f), 1.5f, Verge)
+            .Scatter(Plot(7, 9.2f, 17.5f, 25.5f), 1.5f, Verge)
             .Scatter(Plot(9.2f, 10.4f, 5, 27), 1.5f, Verge)
             .Scatter(Plot(10.4f, 16, -12, 27), 2.9f, Wood)
             .Build();

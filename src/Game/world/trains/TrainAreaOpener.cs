@@ -40,6 +40,7 @@ public sealed class TrainAreaOpener : Component
         game.GetMergeAreaSaveList().Add(areaName);
         game.SaveMerge();
         game.SaveCore();
+        PlayFx.PurchaseArea();
         OpenTrain();
     }
 
