@@ -47,7 +47,7 @@ public sealed partial class GiftBox
     {
         currentBuyStepCount = mergeUIManager.GetCurrentLayerIndex();
         var props = _mergeableObjectTracker?.CurrentList ?? [];
-        var top = props.Select(prop => layer.LayerIndexToStepCount[prop.LayerIndex]).DefaultIfEmpty().Max();
+        var top = props.Select(prop => layer.LayerIndexToStepCount[prop.MergeSetIndex]).DefaultIfEmpty().Max();
         var step = Dice.Range(Math.Max(minStepCount, currentBuyStepCount - 1), Math.Min(maxStepCount, top) + 1);
         return layer.StepCountToLayerIndex[step];
     }
