@@ -3,13 +3,13 @@ namespace TolvikGame.InGame.Trains;
 /// <summary>Where the scene hears that the river has widened.</summary>
 public sealed class ExpandRiverController : Component
 {
-    public Button? expandRiverButton;
-    public Label? expandRiverTextField;
+    public required Button expandRiverButton;
+    public required Label expandRiverTextField;
     public readonly Signal onExpandFinishedEvent = new();
     public readonly Signal onExpandSetEvent = new();
 
-    public Button? ExpandRiverButton => expandRiverButton;
-    public Label? ExpandRiverTextField => expandRiverTextField;
+    public Button ExpandRiverButton => expandRiverButton;
+    public Label ExpandRiverTextField => expandRiverTextField;
 
     public void SetExpand() => onExpandSetEvent.Raise();
 
