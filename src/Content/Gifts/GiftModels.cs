@@ -12,9 +12,16 @@ public static class GiftModels
 
     public static readonly Mesh Box = Wrapped(Vector3.Zero, new(Side, 2 * LidY, Side), Wrapping).Build();
 
-    public static readonly Mesh Lid = Wrapped(new(0, 0.06f, 0), new(Side + 0.2f, 0.36f, Side + 0.2f), Wrapping.Lighter(0.14f))
+    public static readonly Mesh Lid = Wrapped(
+            new(0, 0.06f, 0),
+            new(Side + 0.2f, 0.36f, Side + 0.2f),
+            Wrapping.Lighter(0.14f)
+        )
         .Sphere(new(0, 0.36f, 0), 0.2f, Palette.Gold, 10)
-        .Mirrored(Axis.X, side => side.Torus(new(0.38f, 0.46f, 0), new(-0.3f, 0.6f, -1), 0.26f, 0.2f, Palette.Energy, 10))
+        .Mirrored(
+            Axis.X,
+            side => side.Torus(new(0.38f, 0.46f, 0), new(-0.3f, 0.6f, -1), 0.26f, 0.2f, Palette.Energy, 10)
+        )
         .Build();
 
     /// <summary>Their strings meet at the origin.</summary>
@@ -27,7 +34,17 @@ public static class GiftModels
     private static MeshBuilder Wrapped(Vector3 centre, Vector3 size, Color color) =>
         new MeshBuilder()
             .Box(centre, size, color, 0.1f)
-            .Around(Axis.Y, 4, side => side.Box(centre + new Vector3(0, 0, size.Z / 4), new(RibbonWidth, size.Y + 0.05f, size.Z / 2 + 0.06f), Palette.Energy, 0.04f));
+            .Around(
+                Axis.Y,
+                4,
+                side =>
+                    side.Box(
+                        centre + new Vector3(0, 0, size.Z / 4),
+                        new(RibbonWidth, size.Y + 0.05f, size.Z / 2 + 0.06f),
+                        Palette.Energy,
+                        0.04f
+                    )
+            );
 
     private static MeshBuilder Balloon(this MeshBuilder mesh, Vector3 centre, Color color)
     {

@@ -65,7 +65,10 @@ public static class Railways
             Components = { animator, train },
             Children = { running, parked, weeds },
         };
-        return new(line.AreaName) { Children = { line.Place(track), TrainSign.Build(line.AreaName, line.SignAt, train, weeds) } };
+        return new(line.AreaName)
+        {
+            Children = { line.Place(track), TrainSign.Build(line.AreaName, line.SignAt, train, weeds) },
+        };
     }
 
     private static AnimationClip Shuttle(SceneObject train, float reach)
@@ -75,7 +78,10 @@ public static class Railways
         return new(RunState, 2 * (trip + StopTime))
         {
             Loops = true,
-            Tracks = { Track.Position(train, (0, near), (trip, far), (trip + StopTime, far), (2 * trip + StopTime, near)) },
+            Tracks =
+            {
+                Track.Position(train, (0, near), (trip, far), (trip + StopTime, far), (2 * trip + StopTime, near)),
+            },
         };
     }
 
@@ -101,7 +107,14 @@ public static class Railways
             },
         };
 
-    private sealed record Line(string AreaName, Mesh Train, Vector3 From, Vector3 To, Vector3 SignAt, Vector3? Chimney = null)
+    private sealed record Line(
+        string AreaName,
+        Mesh Train,
+        Vector3 From,
+        Vector3 To,
+        Vector3 SignAt,
+        Vector3? Chimney = null
+    )
     {
         public Mesh WeatheredTrain { get; } = TrainModels.Weathered(Train);
         public Mesh Track { get; } = TrackModels.Track(Vector3.Distance(From, To));

@@ -12,7 +12,13 @@ public static class TrackModels
         var mesh = new MeshBuilder().Box(default, new(1.7f, 0.12f, length + 0.4f), Color.Hex(0xD5CBB4));
         return mesh.Each(
                 sleepers,
-                i => mesh.Box(new(0, 0.08f, SleeperSpacing * (i - (sleepers - 1) / 2f)), new(1.4f, 0.08f, 0.28f), Palette.Wood.Darker(0.12f), 0)
+                i =>
+                    mesh.Box(
+                        new(0, 0.08f, SleeperSpacing * (i - (sleepers - 1) / 2f)),
+                        new(1.4f, 0.08f, 0.28f),
+                        Palette.Wood.Darker(0.12f),
+                        0
+                    )
             )
             .Mirrored(Axis.X, side => side.Box(new(HalfGauge, 0.16f, 0), new(0.12f, 0.12f, length), Palette.Road, 0))
             .Mirrored(Axis.Z, end => end.At(new(0, 0, length / 2), BufferStop))
@@ -22,7 +28,12 @@ public static class TrackModels
     /// <summary>What grows between the sleepers until the line is bought.</summary>
     public static Mesh Weeds(float length) =>
         new MeshBuilder()
-            .Scatter(Meadow.Plot(-0.7f, 0.7f, -length / 2, length / 2), 1.3f, [Flora.Tuft, Flora.Tuft, Flora.Daisies], 0.08f)
+            .Scatter(
+                Meadow.Plot(-0.7f, 0.7f, -length / 2, length / 2),
+                1.3f,
+                [Flora.Tuft, Flora.Tuft, Flora.Daisies],
+                0.08f
+            )
             .Build();
 
     /// <summary>The flower beds that lie where a line would be when the trains are switched off.</summary>

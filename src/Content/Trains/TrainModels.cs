@@ -20,14 +20,21 @@ public static class TrainModels
 
     /// <summary>The same train after years in a siding.</summary>
     public static Mesh Weathered(Mesh train) =>
-        new([.. train.Positions], [.. train.Normals], Array.ConvertAll(train.Colors.ToArray(), Faded), [.. train.Indices]);
+        new(
+            [.. train.Positions],
+            [.. train.Normals],
+            Array.ConvertAll(train.Colors.ToArray(), Faded),
+            [.. train.Indices]
+        );
 
-    private static Color Faded(Color paint) => Color.Lerp(Color.Hex(0x59626F), Color.Hex(0xCDD2D8), (paint.R + paint.G + paint.B) / 3);
+    private static Color Faded(Color paint) =>
+        Color.Lerp(Color.Hex(0x59626F), Color.Hex(0xCDD2D8), (paint.R + paint.G + paint.B) / 3);
 
     private static Mesh Couple(params Action<MeshBuilder>[] cars)
     {
         var mesh = new MeshBuilder().Box(new(0, 0.5f, 0), new(0.2f, 0.12f, 2 * CarSpacing), Palette.Ink, bevel: 0);
-        return mesh.Each(cars.Length, i => mesh.At(new(0, 0, CarSpacing * (1 - i)), car => cars[i](Chassis(car)))).Build();
+        return mesh.Each(cars.Length, i => mesh.At(new(0, 0, CarSpacing * (1 - i)), car => cars[i](Chassis(car))))
+            .Build();
     }
 
     private static MeshBuilder Chassis(MeshBuilder mesh) =>
@@ -90,6 +97,12 @@ public static class TrainModels
             .Box(new(0, 1.72f, centre), new(0.7f, 0.12f, length - 0.3f), Palette.Accent)
             .Each(
                 (int)(length * 2) - 1,
-                i => mesh.Box(new(0, 1.28f, centre - length / 2 + 0.5f * (i + 1)), new(1.14f, 0.32f, 0.36f), Palette.Ink.Lighter(0.15f), 0)
+                i =>
+                    mesh.Box(
+                        new(0, 1.28f, centre - length / 2 + 0.5f * (i + 1)),
+                        new(1.14f, 0.32f, 0.36f),
+                        Palette.Ink.Lighter(0.15f),
+                        0
+                    )
             );
 }

@@ -26,7 +26,13 @@ public static class TrainSign
             Size = new(Width, Height),
             Color = Color.Clear,
             Components = { new ButtonFeel() },
-            Children = { green, grey, new Picture(Engine, 54) { Offset = new(0, 26) }, price },
+            Children =
+            {
+                green,
+                grey,
+                new Picture(Engine, 54) { Offset = new(0, 26) },
+                price,
+            },
         };
 
         // The notice is wider than the sign, which stands near the screen's edge.

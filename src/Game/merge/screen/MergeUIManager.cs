@@ -107,7 +107,7 @@ public sealed partial class MergeUIManager : ManagerBase
         {
             ShowExtras(IsTutorialComplete);
             if (!IsTutorialComplete)
-                Game?.OnTutorialComplete.Add(() => ShowExtras(true));
+                Game?.OnTutorialComplete += () => ShowExtras(true);
         }
         InitRewardedButton();
     }
