@@ -1,0 +1,21 @@
+namespace Millrace.Content;
+
+/// <summary>The number that a prop wears, ringed in its wheel's colour.</summary>
+internal sealed class LevelBadge : SceneObject
+{
+    public LevelBadge(string level, Color color)
+        : base(nameof(LevelBadge))
+    {
+        Number = new Label(level) { FontSize = level.Length > 1 ? 31 : 35 };
+        var disc = new Pill(54, 54)
+        {
+            Color = Palette.Ink,
+            BorderColor = color.Lighter(0.25f),
+            BorderWidth = 5,
+            Children = { Number },
+        };
+        Children.Add(new WorldCanvas("Level") { Children = { disc } });
+    }
+
+    public Label Number { get; }
+}

@@ -1,0 +1,23 @@
+namespace Millrace.Content;
+
+/// <summary>The look of one level of prop.</summary>
+/// <param name="Color">What the wheel is known by; its number badge wears it too.</param>
+public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stand)
+{
+    public float Gloss { get; init; }
+    public float Glow { get; init; }
+
+    /// <summary>Sheds sparkles while it turns.</summary>
+    public bool Sparkles { get; init; }
+
+    /// <summary>Level 1 first. The camera sees a wheel edge on, so each has an outline of its own along the axle.</summary>
+    public static IReadOnlyList<WheelDesign> All { get; } =
+    [.. MillWheels.All, .. WorkshopWheels.All, .. Turbines.All, .. MarvelWheels.All];
+
+    internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
+    {
+        var (rotor, color) = (new MeshBuilder(), Color.Hex(rgb));
+        build(rotor, color);
+        return new(name, color, rotor.Build(), stand);
+    }
+}

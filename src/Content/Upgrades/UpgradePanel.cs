@@ -1,0 +1,64 @@
+namespace Millrace.Content;
+
+/// <summary>The sheet of upgrades that rises over the button row, and the manager behind it.</summary>
+public sealed class UpgradePanel
+{
+    private const float Width = 1040;
+    private const float Height = 560;
+    private const float BottomEdge = 76;
+
+    public UpgradePanel(SceneAssembly scene)
+    {
+        var upgrades = UpgradeCatalog.Current;
+        scene.AddInitial(
+            new UpgradeManager { upgradeList = [upgrades.ActiveIncome, upgrades.TurbineSpeed, upgrades.OfflineIncome] }
+        );
+
+        CloseButton = ToyButton.Disc("Close upgrades", Palette.Alert, Icons.Close, 96);
+        (CloseButton.Anchor, CloseButton.Offset) = (Anchors.TopRight, new(-14, 44));
+        Holder = new Card(Width, Height)
+        {
+            Name = "Upgrades",
+            IsActive = false,
+            Anchor = Anchors.Bottom,
+            Offset = new(0, BottomEdge),
+            Components = { new SlideIn(new(0, -Height)) },
+            Children =
+            {
+                new Ribbon("Upgrades", Palette.Neutral, 440),
+                new Stack(Axis.X)
+                {
+                    Anchor = Anchors.Bottom,
+                    Offset = new(0, 28),
+                    Spacing = 16,
+                    Children =
+                    {
+                        new UpgradeTile(upgrades.ActiveIncome, Palette.Accent),
+                        // A level takes a hundredth of a second off the income cycle.
+                        new UpgradeTile(upgrades.TurbineSpeed, Palette.Neutral, effectPerLevel: 0.01f),
+                        new UpgradeTile(upgrades.OfflineIncome, Palette.Ad, effectCurve: Economy.Current.OfflinePay),
+                    },
+                },
+                CloseButton,
+            },
+        };
+        scene.Add(new Canvas("Upgrade panel") { Order = CanvasOrder.Panel, Children = { Holder } });
+    }
+
+    public UiElement Holder { get; }
+    public Button CloseButton { get; }
+
+    private sealed class SlideIn(Vector3 from) : Component
+    {
+        private Tween? _slide;
+
+        protected override void WhenEnabled()
+        {
+            var home = Owner.LocalPosition;
+            Owner.LocalPosition += from;
+            _slide = Owner.MoveLocalTo(home, 0.22f).Eased(Ease.OutCubic).InRealTime();
+        }
+
+        protected override void WhenDisabled() => _slide?.Complete();
+    }
+}
