@@ -25,9 +25,9 @@ internal static class MillWheels
             );
 
     private static void MillWheel(MeshBuilder mesh, Color green) =>
-        mesh.Drum(0, 1.2f, 0.55f, green.Darker(0.35f))
+        mesh.Drum(0, 1.2f, 0.68f, green.Darker(0.15f))
             .BothEnds(end => end.Rim(0.6f, 0.22f, 1.02f, green, 0.28f).Spokes(6, 0.6f, 0.8f, Palette.Paper))
-            .Radial(9, paddle => paddle.Box(new(0, 0.72f, 0), new(1.05f, 0.46f, 0.12f), green.Lighter(0.4f), 0.03f));
+            .Radial(9, paddle => paddle.Box(new(0, 0.72f, 0), new(1.05f, 0.46f, 0.15f), Palette.Sand, 0.04f));
 
     private static void RiverboatWheel(MeshBuilder mesh, Color red) =>
         mesh.Drum(0, 1.7f, 0.36f, red.Darker(0.45f), 8)

@@ -6,7 +6,7 @@ internal static class WheelStands
     public static readonly Vector3 Hub = new(0, 0.8f, -0.1f);
 
     /// <summary>Where the cable leaves the stand.</summary>
-    public static readonly Vector3 Reel = new(1.1f, 0.3f, -1.2f);
+    public static readonly Vector3 Reel = new(1.1f, 0.3f, -1.1f);
 
     public static readonly Mesh Timber = Build(Color.Hex(0x8A5A34), Color.Hex(0x5E6B7D));
     public static readonly Mesh Masonry = Build(Color.Hex(0xF3EEDF), Color.Hex(0x8A5A34));
