@@ -65,7 +65,7 @@ public sealed partial class Turbine : Component
     /// <summary>Pays this prop's share of a cycle, unless the energy system pays for all props at once.</summary>
     public void GetIncome(float currentCycleTime)
     {
-        if (!CanGetIncome || TurbineIncomeSynchronicityManager.IsEnergySystemOn)
+        if (!CanGetIncome || PublisherExtension.HasEnergySystem)
             return;
 
         SyncIncomeValue();

@@ -28,9 +28,7 @@ public sealed partial class TurbineIncomeSynchronicityManager : ManagerBase
     public decimal TotalSessionMoney { get; set; }
     public float SessionTimer { get; private set; }
     public float SessionThreshold => PublisherExtension.GetRemoteFloat("v3_transaction_tick_rate", 10);
-    public bool HasEnergySystem => IsEnergySystemOn;
-
-    internal static bool IsEnergySystemOn => PublisherExtension.GetRemoteBool("v9_has_energy_system", true);
+    public bool HasEnergySystem => PublisherExtension.HasEnergySystem;
 
     public override void EndInitialization()
     {
