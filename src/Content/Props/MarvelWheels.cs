@@ -65,7 +65,9 @@ internal static class MarvelWheels
     private static void FireWheel(MeshBuilder mesh, Color fire)
     {
         mesh.Drum(0, 1.2f, 0.52f, Palette.Energy)
-            .BothEnds(end => end.Turned(Color.Hex(0x2E1A22), 7, (0.5f, 0), (0.52f, 0.78f), (0.72f, 0.72f), (0.96f, 0.2f)))
+            .BothEnds(end =>
+                end.Turned(Color.Hex(0x2E1A22), 7, (0.5f, 0), (0.52f, 0.78f), (0.72f, 0.72f), (0.96f, 0.2f))
+            )
             .Radial(
                 7,
                 tongues =>

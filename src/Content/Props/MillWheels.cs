@@ -10,8 +10,14 @@ internal static class MillWheels
             WheelDesign.Of("Plank paddle", 0xE0A45E, WheelStands.Timber, PlankPaddle),
             WheelDesign.Of("Mill wheel", 0x3FAE4A, WheelStands.Timber, MillWheel),
             WheelDesign.Of("Riverboat wheel", 0xE8473C, WheelStands.Timber, RiverboatWheel),
-            WheelDesign.Of("Iron wheel", 0x2F55C8, WheelStands.Timber, IronWheel) with { Gloss = 0.3f },
-            WheelDesign.Of("Copper screw", 0xF5822A, WheelStands.Timber, CopperScrew) with { Gloss = 0.5f },
+            WheelDesign.Of("Iron wheel", 0x2F55C8, WheelStands.Timber, IronWheel) with
+            {
+                Gloss = 0.3f,
+            },
+            WheelDesign.Of("Copper screw", 0xF5822A, WheelStands.Timber, CopperScrew) with
+            {
+                Gloss = 0.5f,
+            },
         ];
 
     private static void PlankPaddle(MeshBuilder mesh, Color pine) =>

@@ -15,7 +15,11 @@ internal static class PropEffects
 
     /// <summary>Tells the player why a wheel stands still.</summary>
     public static SceneObject ThirstSign() =>
-        new WorldCanvas("No water") { LocalPosition = new(-0.95f, 0.6f, 0.6f), Children = { new Picture(NoWater, 46) } };
+        new WorldCanvas("No water")
+        {
+            LocalPosition = new(-0.95f, 0.6f, 0.6f),
+            Children = { new Picture(NoWater, 46) },
+        };
 
     /// <summary>What a turning wheel throws up. It starts hidden.</summary>
     public static SceneObject Spray(WheelDesign design)

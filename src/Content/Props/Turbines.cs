@@ -5,10 +5,23 @@ internal static class Turbines
 {
     public static IEnumerable<WheelDesign> All =>
         [
-            WheelDesign.Of("Helix turbine", 0xB4EE2B, WheelStands.Steel, HelixTurbine) with { Gloss = 0.5f },
-            WheelDesign.Of("Jet turbine", 0x2B3040, WheelStands.Steel, JetTurbine) with { Gloss = 0.7f },
-            WheelDesign.Of("Silver orb", 0xC9D4E2, WheelStands.Steel, SilverOrb) with { Gloss = 0.9f },
-            WheelDesign.Of("Lotus", 0xD6249F, WheelStands.Steel, Lotus) with { Gloss = 0.3f, Glow = 0.15f },
+            WheelDesign.Of("Helix turbine", 0xB4EE2B, WheelStands.Steel, HelixTurbine) with
+            {
+                Gloss = 0.5f,
+            },
+            WheelDesign.Of("Jet turbine", 0x2B3040, WheelStands.Steel, JetTurbine) with
+            {
+                Gloss = 0.7f,
+            },
+            WheelDesign.Of("Silver orb", 0xC9D4E2, WheelStands.Steel, SilverOrb) with
+            {
+                Gloss = 0.9f,
+            },
+            WheelDesign.Of("Lotus", 0xD6249F, WheelStands.Steel, Lotus) with
+            {
+                Gloss = 0.3f,
+                Glow = 0.15f,
+            },
             WheelDesign.Of("Gold crown", 0xFFBE1A, WheelStands.Steel, GoldCrown) with
             {
                 Gloss = 1,
@@ -34,7 +47,12 @@ internal static class Turbines
         void Stage(float x, float radius, int count, Color color) =>
             mesh.Radial(
                 count,
-                fin => fin.At(new(x, radius - 0.24f, 0), new(0, 35, 0), at => at.Box(default, new(0.42f, 0.48f, 0.07f), color, 0))
+                fin =>
+                    fin.At(
+                        new(x, radius - 0.24f, 0),
+                        new(0, 35, 0),
+                        at => at.Box(default, new(0.42f, 0.48f, 0.07f), color, 0)
+                    )
             );
     }
 
@@ -45,7 +63,11 @@ internal static class Turbines
                 7,
                 hoop =>
                     hoop.Hose(
-                        [.. Enumerable.Range(0, 11).Select(i => new Vector3(0.9f * Maths.Cos(18 * i), Maths.Sin(18 * i), 0))],
+                        [
+                            .. Enumerable
+                                .Range(0, 11)
+                                .Select(i => new Vector3(0.9f * Maths.Cos(18 * i), Maths.Sin(18 * i), 0)),
+                        ],
                         0.1f,
                         silver.Lighter(0.3f)
                     )

@@ -31,7 +31,8 @@ internal static class WheelStands
         mesh.At(
                 new(TrestleX, 0, 0),
                 new(0, 90, 0),
-                side => side.Prism([new(-0.7f, -1.1f), new(-0.2f, 0.05f), new(0.2f, 0.05f), new(0.7f, -1.1f)], 0.24f, frame)
+                side =>
+                    side.Prism([new(-0.7f, -1.1f), new(-0.2f, 0.05f), new(0.2f, 0.05f), new(0.7f, -1.1f)], 0.24f, frame)
             )
             .Drum(TrestleX, 0.32f, 0.27f, bearing, 8);
 }

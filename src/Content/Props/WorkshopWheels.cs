@@ -5,11 +5,23 @@ internal static class WorkshopWheels
 {
     public static IEnumerable<WheelDesign> All =>
         [
-            WheelDesign.Of("Clockwork", 0x9B5DE5, WheelStands.Masonry, Clockwork) with { Gloss = 0.3f },
+            WheelDesign.Of("Clockwork", 0x9B5DE5, WheelStands.Masonry, Clockwork) with
+            {
+                Gloss = 0.3f,
+            },
             WheelDesign.Of("Bucket wheel", 0xFFDD33, WheelStands.Masonry, BucketWheel),
-            WheelDesign.Of("Pelton wheel", 0x0FA594, WheelStands.Masonry, PeltonWheel) with { Gloss = 0.6f },
-            WheelDesign.Of("Candy spool", 0xFF5FA8, WheelStands.Masonry, CandySpool) with { Gloss = 0.5f },
-            WheelDesign.Of("Propeller", 0xF4F7FB, WheelStands.Masonry, Propeller) with { Gloss = 0.5f },
+            WheelDesign.Of("Pelton wheel", 0x0FA594, WheelStands.Masonry, PeltonWheel) with
+            {
+                Gloss = 0.6f,
+            },
+            WheelDesign.Of("Candy spool", 0xFF5FA8, WheelStands.Masonry, CandySpool) with
+            {
+                Gloss = 0.5f,
+            },
+            WheelDesign.Of("Propeller", 0xF4F7FB, WheelStands.Masonry, Propeller) with
+            {
+                Gloss = 0.5f,
+            },
         ];
 
     private static void Clockwork(MeshBuilder mesh, Color violet)

@@ -15,6 +15,8 @@ public static class MillScene
         DeviceManagers.AddTo(scene);
 
         // Upgrades, the tap boost and the income cycle.
+        var upgrades = new UpgradePanel(scene);
+        var income = new IncomeRig(scene);
 
         // The HUD and the settings.
         var hud = new Hud(scene);

@@ -5,6 +5,8 @@ namespace TolvikGame.InGame.LineSystem;
 /// <summary>Boosts the props of a line while it is full, and celebrates when it fills.</summary>
 public sealed class LineMultiplier : Component
 {
+    private const string RemoteBonusKey = "v3_charger_additional_multiplier";
+    private const float LargestRemoteBonus = 1e9f;
     private const float BonusPerLine = 0.1f;
     private const float PitchPerCell = 0.05f;
     private const float FinalPitch = 0.25f;
@@ -32,8 +34,17 @@ public sealed class LineMultiplier : Component
 
     public int LineIndex => lineIndex;
 
-    public float ChargerAdditionalMultiplier =>
-        PublisherExtension.GetRemoteFloat("v3_charger_additional_multiplier", 0);
+    public float ChargerAdditionalMultiplier
+    {
+        get
+        {
+            var bonus = PublisherExtension.GetRemoteFloat(RemoteBonusKey, 0);
+            if (Math.Abs(bonus) <= LargestRemoteBonus)
+                return bonus;
+            RemoteText.Warn(RemoteBonusKey, "incomes would overflow.");
+            return 0;
+        }
+    }
 
     private List<MergePoint>? Cells => Singleton.Get<LineMultiplierController>()?.GetMergePoints(lineIndex);
 
