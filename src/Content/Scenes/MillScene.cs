@@ -20,6 +20,7 @@ public static class MillScene
 
         // The HUD and the settings.
         var hud = new Hud(scene);
+        (hud.Manager.upgradeButtonsHolder, hud.Manager.closeButton) = (upgrades.Holder, upgrades.CloseButton);
 
         // The board and the merge screen.
 

@@ -15,14 +15,14 @@ public sealed class UpgradePanel
         );
 
         CloseButton = ToyButton.Disc("Close upgrades", Palette.Alert, Icons.Close, 96);
-        (CloseButton.Anchor, CloseButton.Offset) = (Anchors.TopRight, new(-14, 44));
+        (CloseButton.Anchor, CloseButton.Offset) = (Anchors.TopRight, new Vector2(-14, 44));
         Holder = new Card(Width, Height)
         {
             Name = "Upgrades",
             IsActive = false,
             Anchor = Anchors.Bottom,
             Offset = new(0, BottomEdge),
-            Components = { new SlideIn(new(0, -Height)) },
+            Components = { new SlideIn(new(0, -Height, 0)) },
             Children =
             {
                 new Ribbon("Upgrades", Palette.Neutral, 440),
