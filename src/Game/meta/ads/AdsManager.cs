@@ -14,7 +14,7 @@ public sealed partial class AdsManager : Component
     public event Action? OnStopGameTime;
     public event Action? OnStartGameTime;
 
-    public static AdsManager? Instance => Run.State<Slot>().Manager.OrNull();
+    public static AdsManager? Instance => LiveInstance<AdsManager>.Value;
 
     public bool IsAdsInit { get; private set; }
     public bool IsAdsDisabled { get; private set; }
@@ -71,7 +71,7 @@ public sealed partial class AdsManager : Component
             return;
         }
 
-        Run.State<Slot>().Manager = this;
+        LiveInstance<AdsManager>.Value = this;
         Owner.SurvivesSceneLoads = true;
     }
 
@@ -135,10 +135,5 @@ public sealed partial class AdsManager : Component
             PlayBannerAd();
         }
         OnAdsInitAction?.Invoke();
-    }
-
-    private sealed class Slot
-    {
-        public AdsManager? Manager { get; set; }
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class PopupMiniOfferData
             if (Math.Abs(number) < int.MaxValue)
                 return number;
 
-            Log.PlayerWarning($"Number {position + 1} of the remote value '{key}' is out of range and is ignored.");
+            RemoteText.Warn(key, $"number {position + 1} is out of range");
             return null;
         }
     }

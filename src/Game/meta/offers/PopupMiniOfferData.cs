@@ -15,6 +15,7 @@ public sealed partial class PopupMiniOfferData : PopupDataOffer
     private int _shownCount;
     private PopupOffer? _presentPop;
     private TolvikTimer? _fadeTimer;
+    private TolvikTimer? _respawnTimer;
 
     public override PopupOffer? OpenPopup(SceneObject? parent = null)
     {
@@ -108,6 +109,8 @@ public sealed partial class PopupMiniOfferData : PopupDataOffer
 
     private void TimeCheck(PopupOffer view)
     {
+        // An offer that faded just as its ad began must not come back in the middle of its own reward.
+        _respawnTimer?.Kill();
         if (ignoreFilling)
             DisableRoots(view);
         else
@@ -135,7 +138,7 @@ public sealed partial class PopupMiniOfferData : PopupDataOffer
         }
 
         DisableRoots(view);
-        After(view, Dice.Range(respawnDurationMin, respawnDurationMax), Respawn);
+        _respawnTimer = After(view, Dice.Range(respawnDurationMin, respawnDurationMax), Respawn);
     }
 
     private void Respawn(PopupOffer view)

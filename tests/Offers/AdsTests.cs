@@ -1,0 +1,142 @@
+using Millrace.Desktop;
+
+namespace Millrace.Tests;
+
+public sealed class AdsTests
+{
+    private const string GodMode = "mt_enable_ads_god_mode";
+
+    [Theory]
+    [InlineData(28.9f, true)]
+    [InlineData(29.2f, false)]
+    public void A_rewarded_request_gives_way_to_an_interstitial_that_is_a_second_off(float timer, bool isAccepted)
+    {
+        using var bench = new OfferBench();
+        bench.StartInterstitials();
+        bench.Game.Play(timer);
+
+        Assert.Equal(isAccepted, Watch(bench));
+        bench.Game.Play(2);
+        Assert.Equal(!isAccepted, bench.Events.Contains("inter_ad_impression"));
+    }
+
+    [Theory]
+    [InlineData("god mode")]
+    [InlineData("disabled")]
+    [InlineData("paused")]
+    public void Rewards_are_still_paid_when_the_overdue_interstitial_cannot_play(string reason)
+    {
+        using var bench = new OfferBench((GodMode, reason == "god mode"));
+        bench.StartInterstitials();
+        if (reason == "disabled")
+            bench.Ads.DisableAds();
+        if (reason == "paused")
+            bench.Ads.PauseInterAd();
+        bench.Game.Play(45);
+
+        Assert.True(Watch(bench));
+        Assert.DoesNotContain("inter_ad_impression", bench.Events);
+        Assert.Equal(reason == "god mode" ? 0 : 1, Device.Preferences.GetInt(AdsManager.WatchedRewardedCountKey));
+    }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 0)]
+    public void A_missed_interstitial_waits_a_whole_interval_or_is_retried_each_second(bool resetsAfterShown, float wait)
+    {
+        using var bench = new OfferBench(("mt_reset_inter_after_shown", resetsAfterShown));
+        var source = bench.Game.Ads();
+        source.Interstitial = AdSupply.Unavailable;
+        bench.StartInterstitials();
+        bench.Game.Play(40);
+        source.Interstitial = AdSupply.Available;
+        var since = Time.Now;
+
+        bench.Game.PlayUntil(() => source.IsShowing);
+
+        Assert.InRange(Time.Now - since, wait - 0.1, wait + 1.1);
+    }
+
+    [Theory]
+    [InlineData(599, true)]
+    [InlineData(600, false)]
+    public void A_long_absence_restarts_the_interstitial_timer(int secondsAway, bool shows)
+    {
+        using var bench = new OfferBench();
+        bench.StartInterstitials();
+        bench.Game.Play(25);
+        bench.Game.GoAway(TimeSpan.FromSeconds(secondsAway));
+        bench.Game.Play(6);
+
+        Assert.Equal(shows, bench.Game.Ads().IsShowing);
+    }
+
+    [Fact]
+    public void Interstitials_are_three_minutes_apart_at_least_and_stop_game_time()
+    {
+        using var bench = new OfferBench();
+        var game = bench.Game;
+        bench.StartInterstitials();
+        game.PlayUntil(() => game.Ads().IsShowing, 31);
+        var shownAt = Time.Now;
+        game.Play(2);
+        Assert.Equal(shownAt, Time.Now);
+
+        game.SkipAd();
+        game.PlayUntil(() => game.Ads().IsShowing, 240);
+        Assert.InRange(Time.Now - shownAt, 178, 211);
+    }
+
+    [Fact]
+    public void Only_the_listed_counts_of_rewarded_ads_are_milestones()
+    {
+        using var bench = new OfferBench();
+        Device.Preferences.SetInt(AdsManager.WatchedRewardedCountKey, 7);
+        for (var i = 0; i < 3; i++)
+            Watch(bench);
+
+        Assert.Equal(
+            ["FB_Rewarded_Watched_8 RW_Test", "FB_Rewarded_Watched_10 RW_Test"],
+            bench.Events.Where(name => name.StartsWith("FB_", StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void A_second_ads_manager_removes_itself_and_the_banner_goes_when_ads_are_disabled()
+    {
+        using var bench = new OfferBench();
+        var first = bench.Ads;
+        Scene.Add(Monetization.Ads());
+        Scene.Add(Monetization.BannerArea());
+        bench.Game.Step();
+        Assert.Equal([first], Scene.FindAll<AdsManager>());
+        Assert.Contains("Placeholder banner", bench.Game.VisibleTexts());
+
+        first.DisableAds();
+        bench.Game.Step();
+        Assert.False(Ui.IsOver(new(540, 30)));
+    }
+
+    [Fact]
+    public void The_review_card_blocks_nothing_and_leaves_by_itself()
+    {
+        using var game = GameHost.Empty();
+        Scene.Add(new SceneObject()).Add(new AndroidReviewer()).PlayReview();
+        game.Play(1);
+        Assert.Contains("Enjoying Millrace?", game.VisibleTexts());
+        Assert.False(Ui.IsOver(game.ScreenPointOf(game.Find<Card>())));
+
+        game.Play(8);
+        Assert.Empty(game.VisibleTexts());
+    }
+
+    /// <summary>Asks for a rewarded ad, sits through it if one comes, and tells whether it paid.</summary>
+    private static bool Watch(OfferBench bench)
+    {
+        var isPaid = false;
+        bench.Ads.PlayRewardedAd(new UpgradeAdReward(() => isPaid = true, null, "Test"));
+        if (bench.Game.Ads().IsShowing)
+            bench.Game.FinishAd();
+        return isPaid;
+    }
+}
