@@ -1,3 +1,5 @@
+using Millrace.Content;
+
 namespace Millrace.Desktop;
 
 /// <summary>The desktop's stand-ins for the services that a phone game has around it. None of them needs a window.</summary>
@@ -19,6 +21,7 @@ public static class LocalServices
                 Banner = settings.Choice<AdSupply>("ads", "banner"),
             }
         );
+        Resources.Add(nameof(AdAccount), new AdAccount(settings.Text("ads", "appKey")));
         Services.Provide<IReviewPrompt>(new PlaceholderReviewPrompt());
     }
 }

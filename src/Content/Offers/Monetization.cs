@@ -1,12 +1,28 @@
 namespace Millrace.Content;
 
-/// <summary>The ads manager, the banner's strip and the offer manager with its two columns of small offers.</summary>
+/// <summary>Ads, the banner's strip, the two columns of small offers, and offline income.</summary>
 public static class Monetization
 {
     public const float BannerHeight = 64;
 
-    /// <summary>Every scene may hold one: the first to wake stays, and the others remove themselves.</summary>
-    public static SceneObject Ads() => new AdsManager().AsObject();
+    public static void AddTo(SceneAssembly scene)
+    {
+        scene.AddSecondary(Offers());
+        scene.Add(BannerArea());
+        scene.Add(Windmill.Build());
+        scene.Add(
+            new OfflineIncomeManager
+            {
+                relatedUpgradeData = UpgradeCatalog.Current.OfflineIncome,
+                offlineOffer = Popups.Current.Offline,
+                relevantCostList = Economy.Current.OfflinePay,
+            }
+        );
+    }
+
+    /// <summary>It belongs in the first scene, so that ads are ready by the time the game is.</summary>
+    public static SceneObject Ads() =>
+        new AdsManager { _appkey = Resources.Load<AdAccount>(nameof(AdAccount))?.AppKey ?? "" }.AsObject();
 
     public static SceneObject BannerArea()
     {
@@ -48,4 +64,10 @@ public static class Monetization
             Offset = offset,
             Spacing = 20,
         };
+}
+
+/// <summary>Who the game is to its ad source. The host puts it among the resources.</summary>
+public sealed class AdAccount(string? appKey) : DataAsset
+{
+    public string? AppKey => appKey;
 }

@@ -36,6 +36,7 @@ public static class LogoScene
     {
         yield return new TolvikPlatformManager().AsObject();
         yield return new BetweenScenesValueSetter().AsObject();
+        yield return Monetization.Ads();
 
         var emblem = new Picture(Sky, EmblemSize)
         {

@@ -33,6 +33,7 @@ public static class MillScene
         // Cars.
 
         // Offers, ads and offline income.
+        Monetization.AddTo(scene);
 
         // The store, the shop and the timed event.
 

@@ -70,7 +70,7 @@ public sealed partial class GameManager : ManagerBase
 
     private static void StartAds()
     {
-        if (Singleton.Get<AdsManager>() is not { } ads)
+        if (AdsManager.Instance is not { } ads)
             return;
         ads.StartAds();
         ads.StartInterAdTimer();
