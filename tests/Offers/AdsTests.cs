@@ -42,7 +42,10 @@ public sealed class AdsTests
     [Theory]
     [InlineData(false, 20)]
     [InlineData(true, 0)]
-    public void A_missed_interstitial_waits_a_whole_interval_or_is_retried_each_second(bool resetsAfterShown, float wait)
+    public void A_missed_interstitial_waits_a_whole_interval_or_is_retried_each_second(
+        bool resetsAfterShown,
+        float wait
+    )
     {
         using var bench = new OfferBench(("mt_reset_inter_after_shown", resetsAfterShown));
         var source = bench.Game.Ads();

@@ -11,7 +11,9 @@ public sealed class MiniOfferTests
     [Fact]
     public void The_money_offer_doubles_income_for_its_time_and_comes_back_promising_longer()
     {
-        using var game = GameHost.Start(new() { Saves = SavedGame.PastTutorials(), Remote = { ["mt_inter_ad_trigger_time"] = 999 } });
+        using var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials(), Remote = { ["mt_inter_ad_trigger_time"] = 999 } }
+        );
         game.Play(9.9f);
         Assert.False(IsOffered(game));
 
@@ -96,13 +98,22 @@ public sealed class MiniOfferTests
     [InlineData("1,45,25", true, 45, 0.25f, 0)]
     [InlineData("x,30", false, 30, 0.5f, 0)]
     [InlineData("0,1e30,100", false, 60, 1, 1)]
-    public void A_setting_changes_only_the_positions_that_it_holds(string text, bool hides, int seconds, float rate, int warnings)
+    public void A_setting_changes_only_the_positions_that_it_holds(
+        string text,
+        bool hides,
+        int seconds,
+        float rate,
+        int warnings
+    )
     {
         const string key = "of_money_mini_offer_general_settings";
         using var bench = new OfferBench((key, text));
 
         Assert.Equal((hides, seconds, rate), (Money.ignoreFilling, Money.duration, Money.incrementalRate));
-        Assert.Equal(warnings, bench.Game.Warnings.Count(warning => warning.Contains("out of range", StringComparison.Ordinal)));
+        Assert.Equal(
+            warnings,
+            bench.Game.Warnings.Count(warning => warning.Contains("out of range", StringComparison.Ordinal))
+        );
     }
 
     private static OfferBench Spawn(params (string, object)[] remote)
@@ -112,7 +123,8 @@ public sealed class MiniOfferTests
         return bench;
     }
 
-    private static bool IsOffered(GameHost game) => game.ClickableButtons().Exists(button => button.Name == Money.popupID);
+    private static bool IsOffered(GameHost game) =>
+        game.ClickableButtons().Exists(button => button.Name == Money.popupID);
 
     private static bool OfferedAfter(GameHost game, float seconds)
     {

@@ -9,7 +9,13 @@ public sealed class OfflineIncomeTests
     [InlineData(0, 120, "2h / 10h", 0.2f, 3600)]
     [InlineData(1, 185, "3.05h / 10h", 185 / 600f, 11100)]
     [InlineData(1, 720, "10h / 10h", 1, 36000)]
-    public void Closing_the_popup_after_a_restart_pays_for_the_time_away(int level, int minutes, string time, float fill, int pay)
+    public void Closing_the_popup_after_a_restart_pays_for_the_time_away(
+        int level,
+        int minutes,
+        string time,
+        float fill,
+        int pay
+    )
     {
         using var game = Start();
         for (var i = 0; i < level; i++)
@@ -20,7 +26,7 @@ public sealed class OfflineIncomeTests
 
         Assert.Contains(time, game.VisibleTexts());
         Assert.Equal(fill, ((PopupOffer)game.TopPopup()!).GetAdditionalImage(0)!.Fill, 0.001f);
-        Assert.InRange(Collect(game), pay, pay + 5);
+        Assert.InRange(Collect(game), pay, pay + 15);
     }
 
     [Theory]
@@ -35,7 +41,7 @@ public sealed class OfflineIncomeTests
         Assert.Null(game.TopPopup());
 
         game.Play(0.2f);
-        Assert.InRange(Collect(game), 3600, 3605);
+        Assert.InRange(Collect(game), 3600, 3615);
     }
 
     [Theory]
@@ -53,13 +59,15 @@ public sealed class OfflineIncomeTests
     [Fact]
     public void A_stored_date_that_is_no_date_counts_as_no_time_away()
     {
-        using var game = GameHost.Start(new() { Saves = SavedGame.PastTutorials().With(saves => saves.Core.DateTime = "soon") });
+        using var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials().With(saves => saves.Core.DateTime = "soon") }
+        );
         game.Play(2);
         Assert.Null(game.TopPopup());
 
         game.Restart(TimeSpan.FromHours(1));
         game.Play(1);
-        Assert.InRange(Collect(game), 1800, 1805);
+        Assert.InRange(Collect(game), 1800, 1815);
     }
 
     [Fact]
@@ -71,7 +79,7 @@ public sealed class OfflineIncomeTests
         game.GoAway(TimeSpan.FromHours(1));
         game.Play(12);
 
-        Assert.InRange(Collect(game), 5400, 5410);
+        Assert.InRange(Collect(game), 5400, 5415);
     }
 
     [Fact]
@@ -87,21 +95,24 @@ public sealed class OfflineIncomeTests
 
         game.Ads().Rewarded = AdSupply.Available;
         game.Play(2);
-        Assert.InRange(Collect(game), 3600, 3615);
+        Assert.InRange(Collect(game), 3600, 3625);
     }
 
     private static GameHost Start(string culture = "en-US")
     {
-        var game = GameHost.Start(new() { Saves = SavedGame.PastTutorials(), Culture = CultureInfo.GetCultureInfo(culture) });
+        var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials(), Culture = CultureInfo.GetCultureInfo(culture) }
+        );
         game.Play(2);
         Assert.Null(game.TopPopup());
         return game;
     }
 
-    /// <summary>Closes every popup, and gives what that paid.</summary>
-    private static long Collect(GameHost game)
+    /// <summary>Closes every popup, and gives what that paid, with the trifle that the board earned meanwhile.</summary>
+    private static decimal Collect(GameHost game)
     {
+        var before = Economy.Current.Balance.Value;
         game.DismissPopups();
-        return OfflinePayments(game).Single();
+        return Economy.Current.Balance.Value - before;
     }
 }

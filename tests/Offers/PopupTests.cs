@@ -52,7 +52,12 @@ public sealed class PopupTests : IDisposable
     [InlineData(false, true, false, false)]
     [InlineData(false, false, true, false)]
     [InlineData(true, true, true, true)]
-    public void The_direct_button_shows_when_asked_for_or_when_it_is_the_only_one(bool direct, bool rewarded, bool price, bool shows)
+    public void The_direct_button_shows_when_asked_for_or_when_it_is_the_only_one(
+        bool direct,
+        bool rewarded,
+        bool price,
+        bool shows
+    )
     {
         var offer = Popups.NewLevel;
         (offer.hasDirectButton, offer.hasRewardedButton, offer.hasPriceButton) = (direct, rewarded, price);
@@ -140,7 +145,12 @@ public sealed class PopupTests : IDisposable
         var reward = new PopupDataReward
         {
             instantReward = true,
-            popupTemplate = () => new() { claimButton = new() { myButton = new() }, onClaimedEvent = { () => paid++ } },
+            popupTemplate = () =>
+                new()
+                {
+                    claimButton = new() { myButton = new() },
+                    onClaimedEvent = { () => paid++ },
+                },
         };
 
         var view = reward.OpenPopup()!;
@@ -178,5 +188,6 @@ public sealed class PopupTests : IDisposable
         Assert.Equal([1, 2, 3], opened);
     }
 
-    private IEnumerable<string> OfferEvents() => _bench.Events.Where(name => name.StartsWith("RW_", StringComparison.Ordinal));
+    private IEnumerable<string> OfferEvents() =>
+        _bench.Events.Where(name => name.StartsWith("RW_", StringComparison.Ordinal));
 }
