@@ -36,7 +36,7 @@ public sealed partial class MultiplierPinController
         CheckLocked(ignoreLand: false);
     }
 
-    public void CheckRiverExpandAvailable() => _riverController?.ExpandRiverButton.IsInteractable = CanBuyRow;
+    public void CheckRiverExpandAvailable() => _riverController?.ExpandRiverButton?.IsInteractable = CanBuyRow;
 
     /// <summary>Until the task tutorial is complete, the button is the tutorial's to switch.</summary>
     public void CheckNewEnergyModeChargerAvailable()
@@ -54,7 +54,7 @@ public sealed partial class MultiplierPinController
     private void BindPurchases()
     {
         _riverController = Singleton.Get<CameraAreaManager>()?.RiverController;
-        _riverController?.ExpandRiverButton.OnClick.Add(ExpandRiver);
+        _riverController?.ExpandRiverButton?.OnClick.Add(ExpandRiver);
         newChargerButton.OnClick.Add(OpenNewEnergyModeCharger);
         _scoreManager.GameScore.OnValueChanged += CheckButtons;
     }
@@ -79,7 +79,7 @@ public sealed partial class MultiplierPinController
         if (IsRowLeft)
         {
             _currentExpandPrice = multiplierPinExpandPriceData.GetPrice(RiverLevel + 1);
-            _riverController?.ExpandRiverTextField.Text = MoneyUnitConverter.GetMoneyText(_currentExpandPrice, "");
+            _riverController?.ExpandRiverTextField?.Text = MoneyUnitConverter.GetMoneyText(_currentExpandPrice, "");
             _riverController?.SetExpand();
         }
         else
