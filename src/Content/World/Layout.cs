@@ -11,6 +11,9 @@ public static class Layout
     public const float BasinHalfWidth = CellsPerRow * CellSize / 2;
     public const float BasinStartZ = 1.5f;
     public const float BasinEndZ = BasinStartZ + Rows * CellSize;
+
+    /// <summary>The far side of the gutter that the last row spills into.</summary>
+    public const float TailraceEndZ = BasinEndZ + 1.4f;
     public const float JettyZ = -1.2f;
     public const float RiverY = -0.4f;
 

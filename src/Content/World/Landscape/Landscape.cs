@@ -17,7 +17,7 @@ public static class Landscape
     private static readonly Rect[] Banks =
     [
         Plot(West, -BasinHalfWidth, ChannelStartZ, North),
-        Plot(-BasinHalfWidth, BasinHalfWidth, BasinEndZ, North),
+        Plot(-BasinHalfWidth, BasinHalfWidth, TailraceEndZ, North),
         Plot(BasinHalfWidth, East, ChannelEndZ, North),
         Plot(RiverBankX, East, WorldEndZ, ChannelEndZ),
     ];

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TolvikCore.Essential.MergeSystem;
 
 /// <summary>What each board or train area costs, from a remote text of <c>name$price</c> entries.</summary>
@@ -17,34 +15,25 @@ public sealed class MergeAreaPriceData : DataAsset
 
     public void InitializeDict()
     {
-        if (_mergeAreaPriceDict.Count > 0)
-            return;
-
-        var prices = Parse(PublisherExtension.GetRemoteString(PriceListKey, DefaultPriceList));
-        if (prices is null)
-            Log.PlayerWarning($"The remote value '{PriceListKey}' is not a list of prices; the default is kept.");
-        _mergeAreaPriceDict = prices ?? Parse(DefaultPriceList)!;
+        if (_mergeAreaPriceDict.Count == 0)
+            _mergeAreaPriceDict = RemoteText.Parse(PriceListKey, DefaultPriceList, Parse);
     }
 
     public float GetPrice(string key) => _mergeAreaPriceDict.GetValueOrDefault(key, Rewarded);
 
-    private static Dictionary<string, float>? Parse(string text)
+    private static Dictionary<string, float> Parse(string text)
     {
         var prices = new Dictionary<string, float>();
-        foreach (var entry in text.Split('#'))
+        foreach (var fields in text.Split('#').Select(entry => entry.Split('$')))
         {
-            if (entry.Split('$') is not [var name, var priceText, ..] || ParsePrice(priceText) is not { } price)
-                return null;
-            prices.TryAdd(name, price);
+            if (!prices.ContainsKey(fields[0]))
+                prices[fields[0]] = ParsePrice(fields[1]);
         }
         return prices;
     }
 
-    private static float? ParsePrice(string text)
-    {
-        if (text.Contains("RW", StringComparison.Ordinal))
-            return Rewarded;
-        var isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var price);
-        return isNumber && Math.Abs(price) < (float)decimal.MaxValue ? price : null;
-    }
+    private static float ParsePrice(string text) =>
+        text.Contains("RW", StringComparison.Ordinal) ? Rewarded
+        : RemoteText.ToFloat(text) is var price && Math.Abs(price) < (float)decimal.MaxValue ? price
+        : throw new OverflowException($"'{text}' is more money than there is.");
 }

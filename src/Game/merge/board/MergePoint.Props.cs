@@ -13,6 +13,9 @@ public sealed partial class MergePoint
     /// <summary>Carries the new prop, which now stands on the cell.</summary>
     public readonly Signal<MergePoint, IMergeable> OnMergeSuccess = new();
 
+    /// <summary>A prop was loaded, granted or lifted onto the cell.</summary>
+    public readonly Signal<MergeableObject> OnPropCreated = new();
+
     private MergeDataSet _mergeDataSet = null!;
 
     public void Initialize(MergeDataSet dataSet, PointSave saveItems, bool isFirstOpen)
@@ -49,6 +52,7 @@ public sealed partial class MergePoint
         Seat(prop);
         FireOnMergeableFilledPoint();
         SetUpInInventory(prop);
+        OnPropCreated.Raise(prop);
     }
 
     /// <summary>A dragged prop was dropped over the cell: tells it whether to come here or to go home.</summary>

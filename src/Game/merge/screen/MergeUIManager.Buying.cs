@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TolvikCore.Essential.MergeSystem;
 
 // The cost follows the number of purchases, and the buy level follows the cost; only the number is saved.
@@ -60,18 +58,6 @@ public sealed partial class MergeUIManager
     public int GetCurrentLayerIndex() =>
         Layer is { } layer && layer.LayerIndexToStepCount.TryGetValue(layerIndex, out var step) ? step + 1 : 1;
 
-    private static decimal[]? ParseCosts(string text)
-    {
-        var parts = text.Split(',');
-        var costs = new decimal[parts.Length];
-        for (var i = 0; i < parts.Length; i++)
-        {
-            if (!decimal.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out costs[i]))
-                return null;
-        }
-        return costs;
-    }
-
     private void InitFromSave()
     {
         _buyButtonLevel = Game?.MergeSaveData.buyButtonLevel ?? 0;
@@ -90,10 +76,7 @@ public sealed partial class MergeUIManager
         if (string.IsNullOrWhiteSpace(ButtonLevelCostValues))
             return;
 
-        var costs = ParseCosts(ButtonLevelCostValues);
-        if (costs is null)
-            Log.PlayerWarning($"The remote value '{CostValuesKey}' is not a list of costs; the default is kept.");
-        costs ??= ParseCosts(DefaultCostValues)!;
+        var costs = RemoteText.Parse(CostValuesKey, DefaultCostValues, text => Array.ConvertAll(text.Split(','), RemoteText.ToDecimal));
         if (costs.Length != buttonLevelValueCosts.Length)
             buttonLevelValueCosts = costs;
     }

@@ -32,7 +32,7 @@ public sealed partial class MergeUIManager : ManagerBase
     }
 
     public string LayerName => layerName;
-    public bool HasEnergySystem => PublisherExtension.GetRemoteBool("v9_has_energy_system", true);
+    public bool HasEnergySystem => PublisherExtension.HasEnergySystem;
 
     private static GameManager? Game => Singleton.Get<GameManager>();
     private static ScoreManager? Score => Singleton.Get<ScoreManager>();

@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+
+namespace Millrace.Content;
+
+/// <summary>The land over a locked area, and the sign on it.</summary>
+internal static class AreaCover
+{
+    private const float TurfY = 0.36f;
+
+    private static readonly Vector2 SignSize = new(216, 88);
+    private static readonly Vector2 NarrowSignSize = new(156, 88);
+    private static readonly ConcurrentDictionary<Bounds, Mesh> Lands = new();
+
+    /// <summary>What grows on each cell of an area that an ad opens.</summary>
+    public static readonly Mesh Orchard = new MeshBuilder()
+        .Cone(new(0, -1.4f, 0), new(0, TurfY - 0.05f, 0), 0.75f, Palette.Earth, sides: 7, tipRadius: 0.55f)
+        .At(new(0, TurfY - 0.05f, 0), Vector3.Zero, new(0.52f), tree => tree.Add(Flora.Cherry))
+        .Build();
+
+    public static MergeAreaLockedContainer Build(string name, Bounds footprint)
+    {
+        var size = footprint.Size.X > Layout.CellSize ? SignSize : NarrowSignSize;
+        var (price, dearPrice) = (Line(Icons.Coin, "", size), Line(Icons.Coin, "", size));
+        var (buy, tooDear) = (Plate(Palette.Buy, price), Plate(Palette.Disabled, dearPrice));
+        var (ad, noAd) = (Plate(Palette.Ad, Line(Icons.Ad, "Ad", size)), Plate(Palette.Disabled, Line(Icons.Ad, "Ad", size)));
+        var button = new Button(name)
+        {
+            Size = size,
+            Color = Color.Clear,
+            Components = { new ButtonFeel() },
+            Children = { buy, tooDear, ad, noAd },
+        };
+        var padlock = new UiElement("Padlock")
+        {
+            IsActive = false,
+            Size = new(size.Y),
+            Children = { Plate(Palette.Disabled, new Picture(Icons.Lock, 52)) },
+        };
+        var sign = new WorldCanvas { LocalPosition = new(0, TurfY, 0), Children = { button, padlock } };
+        var land = new Model(Lands.GetOrAdd(footprint, BuildLand), "Land") { Children = { sign } };
+        var dust = Dust(footprint.Size);
+        land.Add(new SinkingLand(sign, dust));
+
+        return new SceneObject("Cover") { Children = { land, dust.Owner } }.Add(
+            new MergeAreaLockedContainer
+            {
+                buyCanvasActive = buy,
+                buyCanvasDeActive = tooDear,
+                buyButton = button,
+                buyTextActive = price.Label,
+                buyTextDeActive = dearPrice.Label,
+                rewardedCanvasActive = ad,
+                rewardedCanvasDeActive = noAd,
+                lockedTransform = land,
+                lockCanvas = padlock,
+                canvasRoot = button,
+            }
+        );
+    }
+
+    private static IconText Line(Sprite icon, string text, Vector2 size) => new(icon, text, 44, size.X - 24);
+
+    private static Image Plate(Color tint, UiElement content) =>
+        new("Plate")
+        {
+            Stretch = Stretch.Both,
+            CornerRadius = 30,
+            Color = tint.Darker(0.38f),
+            Children =
+            {
+                new Image("Face")
+                {
+                    Stretch = Stretch.Both,
+                    Size = new(0, -8),
+                    Offset = new(0, 4),
+                    CornerRadius = 30,
+                    Color = tint.Lighter(0.08f),
+                    BorderWidth = 3,
+                    BorderColor = tint.Lighter(0.32f),
+                    Children = { content },
+                },
+            },
+        };
+
+    private static Mesh BuildLand(Bounds footprint)
+    {
+        var size = footprint.Size;
+        var plot = new Rect(Flat(footprint.Min) + new Vector2(0.4f), Flat(footprint.Max) - new Vector2(0.4f));
+        var green = Color.Lerp(Palette.Grass, Palette.Leaf, new Random((int)(footprint.Min.X * 3 + footprint.Min.Z * 7)).Range(0.05f, 0.5f));
+        return new MeshBuilder()
+            .Box(new(0, -0.55f, 0), size + new Vector3(-0.04f, 1.5f, -0.04f), Palette.Earth, 0.08f)
+            .Box(new(0, TurfY - 0.16f, 0), size + new Vector3(-0.14f, 0.32f, -0.14f), green, 0.15f)
+            .At(-footprint.Centre, plants => plants.Scatter(plot, 1.35f, Meadow.Verge, TurfY))
+            .Build();
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    }
+
+    private static ParticleEmitter Dust(Vector3 size) =>
+        new SceneObject("Dust") { LocalPosition = new(0, TurfY, 0) }.Add(
+            new ParticleEmitter
+            {
+                Rate = size.X * size.Z * 3,
+                Duration = 0.6f,
+                Extents = size / 2,
+                Speed = (1, 3.5f),
+                Drag = 2,
+                Lifetime = (0.5f, 0.9f),
+                Size = (0.4f, 0.8f),
+                EndSize = 1.8f,
+                FadeFrom = 0.2f,
+                Colors = [Palette.Sand, Palette.Paper, Palette.Earth.Lighter(0.35f)],
+            }
+        );
+
+    /// <summary>When the land starts down, puts its sign away and raises dust.</summary>
+    private sealed class SinkingLand(SceneObject sign, ParticleEmitter dust) : Component
+    {
+        protected override void LateFrame()
+        {
+            if (Owner.LocalPosition.Y >= 0)
+                return;
+            sign.ScaleTo(0, 0.25f).Eased(Ease.InBack);
+            dust.Play();
+            IsEnabled = false;
+        }
+    }
+}
