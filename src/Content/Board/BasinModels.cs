@@ -21,6 +21,11 @@ public static class BasinModels
     public static readonly Mesh SandBeds = Beds(Palette.Sand.Darker(0.06f), BedY + 0.02f);
     public static readonly Mesh Jetty = BuildJetty();
 
+    /// <summary>What a wheel's trestles stand on.</summary>
+    public static readonly Mesh Piers = new MeshBuilder()
+        .Mirrored(Axis.X, side => side.Box(new(1.16f, (BedY - 0.3f) / 2, -0.1f), new(0.4f, -0.3f - BedY, 1.6f), Masonry, 0))
+        .Build();
+
     private static Mesh BuildBasin()
     {
         var mesh = new MeshBuilder().Add(Beds(Palette.Rock, BedY));

@@ -39,7 +39,7 @@ internal sealed class CellWater : SceneObject
     private readonly Model _sheet = new(Sheet, "Water") { Material = Waters.NewMaterial(), CastsShadow = false };
     private readonly Model _fall = Tumble(Fall, "Fall", Layout.CellSize / 2);
 
-    public CellWater(MergePoint cell, bool hasRightNeighbour)
+    public CellWater(MergePoint cell)
         : base(nameof(CellWater))
     {
         LocalPosition = new(0, BrimY, 0);
@@ -59,7 +59,7 @@ internal sealed class CellWater : SceneObject
         cell.disabledWater = AddChild(new Model(Puddles, "Puddles") { LocalPosition = new(0, (BedY + 0.03f - BrimY) / DepthScale, 0), CastsShadow = false });
         if (cell.isFirstBefore)
             cell.activatedWater = AddChild(Tumble(Inflow, "Inflow", -Layout.CellSize / 2));
-        if (hasRightNeighbour)
+        if (cell.rightPoint is not null)
             cell.sideWater = surface.AddChild(new Model(SideSpill, "Side spill") { IsActive = false, Material = Waters.NewMaterial(), CastsShadow = false });
     }
 

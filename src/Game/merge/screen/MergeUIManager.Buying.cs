@@ -19,6 +19,9 @@ public sealed partial class MergeUIManager
     /// <summary>The costs from which the button sells the second step, the third, and so on.</summary>
     public decimal[] buttonLevelValueCosts = [];
 
+    /// <summary>Carries the index that the button now sells.</summary>
+    public readonly Signal<string> OnBuyLevelChanged = new();
+
     private FloatVariable? _balance;
     private int _buyButtonLevel;
 
@@ -118,5 +121,6 @@ public sealed partial class MergeUIManager
         layerIndex = indexes.TryGetValue(targetStepCount - 1, out var index) ? index : indexes[0];
         SyncRewardedBuyButton();
         buyLevelText?.Text = buyLevelTextPrefix + layerIndex + buyLevelTextSuffix;
+        OnBuyLevelChanged.Raise(layerIndex);
     }
 }

@@ -1,7 +1,7 @@
 namespace Millrace.Content;
 
 /// <summary>How the board answers a prop: it pops up when new, splashes down when placed and sparkles when merged.</summary>
-internal sealed class PropEffects : SceneObject
+internal sealed class BoardEffects : SceneObject
 {
     private readonly ParticleEmitter _sparkles = new()
     {
@@ -32,8 +32,8 @@ internal sealed class PropEffects : SceneObject
     private readonly ParticleEmitter _splash = Puff(Palette.Foam, gravity: 14);
     private readonly ParticleEmitter _dust = Puff(Palette.Paper, gravity: 4);
 
-    public PropEffects(IEnumerable<MergePoint> cells)
-        : base(nameof(PropEffects))
+    public BoardEffects(IEnumerable<MergePoint> cells)
+        : base(nameof(BoardEffects))
     {
         _sparkles.AsObject().Add(_shockwave);
         Children.Add([_sparkles.Owner, _splash.AsObject(), _dust.AsObject()]);

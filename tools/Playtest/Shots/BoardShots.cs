@@ -1,0 +1,55 @@
+namespace Millrace.Playtest;
+
+public sealed class BoardShots : IShotScenario
+{
+    public void Take(ShotCamera camera)
+    {
+        Playing(camera);
+        Variant(camera, "board-fresh", SavedGame.PastTutorials(), []);
+        Variant(camera, "board-full", SavedGame.PastTutorials(5e6m).WithAreas().WithBoard(FullBoard(), "1 2"), []);
+        Variant(
+            camera,
+            "board-fill-all",
+            SavedGame.PastTutorials().WithAreas(2).WithBoard("1 2 . . / . 3 4 . / . . . 5"),
+            new()
+            {
+                ["v9_has_energy_system"] = false,
+                ["v5_water_fill_all"] = true,
+                ["v5_single_water_source"] = true,
+                ["v3_ground_type"] = 0,
+                ["v5_enable_area_lock_system"] = true,
+            }
+        );
+    }
+
+    private static string FullBoard() =>
+        string.Join('/', Enumerable.Range(0, 31).Select(i => 20 - i % 20).Chunk(4).Select(row => string.Join(' ', row)));
+
+    private static void Variant(ShotCamera camera, string name, SavedGame saves, Dictionary<string, object> remote)
+    {
+        using var game = BoardDriver.StartAtBoard(saves, remote);
+        game.Play(5);
+        camera.Save(game, name);
+    }
+
+    private static void Playing(ShotCamera camera)
+    {
+        var saves = SavedGame.PastTutorials(150_000).WithAreas(2).WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1");
+        using var game = BoardDriver.StartAtBoard(saves);
+        game.Play(3);
+        camera.Save(game, "board");
+
+        game.Press(game.ScreenPointOf(game.JettyCell(0)));
+        game.MoveTo(game.ScreenPointOf(game.Cell(1, 2)), 20);
+        camera.Save(game, "board-drag");
+
+        game.MoveTo(game.ScreenPointOf(game.Cell(1, 1)), 5);
+        game.Release();
+        game.Play(0.4f);
+        camera.Save(game, "board-merge");
+
+        game.Click("Area 3");
+        game.Play(0.5f);
+        camera.Save(game, "board-area-sinks");
+    }
+}
