@@ -23,6 +23,8 @@ public static class MillScene
         (hud.Manager.upgradeButtonsHolder, hud.Manager.closeButton) = (upgrades.Holder, upgrades.CloseButton);
 
         // The board and the merge screen.
+        var mergeScreen = new MergeScreen(scene);
+        var board = new Board(scene);
 
         // The lines.
 
