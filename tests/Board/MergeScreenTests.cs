@@ -1,0 +1,155 @@
+using static Millrace.Tests.BoardFixture;
+
+namespace Millrace.Tests;
+
+public class MergeScreenTests
+{
+    [Theory]
+    [InlineData(true, "1 . . .")]
+    [InlineData(false, "")]
+    public void The_first_prop_is_free_and_a_restart_keeps_the_board_and_the_price(bool hasEnergy, string fresh)
+    {
+        using var game = Start(SavedGame.PastTutorials(), ("v9_has_energy_system", hasEnergy));
+        Assert.Equal(fresh, game.DrawBoard());
+        Assert.Contains("Free", game.VisibleTexts());
+
+        game.BuyProp();
+        game.Play(0.4f);
+        game.Move(game.JettyCell(0), game.Cell(0, 0));
+        game.Move(game.Cell(0, 0), game.Cell(1, 1));
+        game.Restart();
+
+        Assert.Equal($". . . . / . {(hasEnergy ? 2 : 1)} . .", game.DrawBoard());
+        Assert.Equal(Economy.Current.BuyCost.GetCost(1), game.Find<MergeUIManager>().CurrentBuyCost);
+        Assert.False(game.Find<MergeUIManager>().buyNewPieceButton.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 8)]
+    public void Buying_costs_the_curves_prices_and_stops_when_there_is_no_room(bool jettyOnly, int room)
+    {
+        var saves = SavedGame.PastTutorials(1000).WithBoard(". . . . / 2 2 2 2");
+        using var game = Start(saves, ("v5_is_spawn_single_inventory", jettyOnly), ("v3_turbine_normal_money_spawn_rate", 1000));
+        var button = game.Find<MergeUIManager>().buyNewPieceButton;
+        for (var click = 0; click < 10; click++)
+            game.Click(button);
+
+        Assert.Equal(room, game.Cells().Count(cell => cell.Level() == 1));
+        Assert.Equal(1000 - Enumerable.Range(1, room - 1).Sum(Economy.Current.BuyCost.GetCost), Economy.Current.Balance.Value);
+    }
+
+    [Fact]
+    public void A_gift_that_finds_the_jetty_full_goes_to_the_first_free_cell()
+    {
+        using var game = Start(SavedGame.PastTutorials().WithBoard("1 . 1", jetty: "1 1 1 1"));
+        game.Find<MergeUIManager>().GiveGift("5");
+        Assert.Equal("1 5 1 .", game.DrawBoard());
+    }
+
+    [Fact]
+    public void Past_a_threshold_the_next_purchase_lifts_lower_props_which_keep_their_line_boost()
+    {
+        var saves = SavedGame.PastTutorials(1000).WithBoard("1 3 1 2");
+        using var game = Start(saves, ("v2_button_level_cost_values", "5,5000"));
+        game.BuyProp();
+        Assert.Equal(("1 3 1 2", 2), (game.DrawBoard(), game.JettyCell(0).Level()));
+        Assert.Contains("Buy level 2", game.VisibleTexts());
+
+        game.BuyProp();
+        Assert.Equal("2 3 2 2", game.DrawBoard());
+        var (lifted, old) = (game.Cell(0, 0).Prop(), game.Cell(0, 3).Prop());
+        Assert.True(lifted.GetLineFilled());
+        Assert.Equal(Economy.Current.PropIncome.GetCost(2) * 1.1m, lifted.turbine.IncomeValue);
+        Assert.Equal(old.turbine.LineFilledMultiplier, lifted.turbine.LineFilledMultiplier);
+    }
+
+    [Fact]
+    public void Buying_waits_for_every_running_merge()
+    {
+        using var game = Start("1 1 2 2", (MergeEffect, 1));
+        var button = game.Find<MergeUIManager>().buyNewPieceButton;
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        game.Move(game.Cell(0, 2), game.Cell(0, 3));
+        game.PlayUntil(() => button.IsInteractable, 2);
+        Assert.Equal(". 2 . 3", game.DrawBoard());
+        Assert.False(game.Cell(0, 3).Prop().IsMerging);
+    }
+
+    [Fact]
+    public void Merges_greet_new_levels_and_otherwise_count_toward_an_offer()
+    {
+        using var game = Start("2 2 2 2 / 2 2", (MergeOffers, 3), ("v1_free_gear_on_merge_count", 2));
+        game.Move(game.Cell(0, 0), game.Cell(0, 1));
+        game.Play(1);
+        Assert.Superset(new HashSet<string> { "Level 3", Income(2), Income(3) }, game.VisibleTexts().ToHashSet());
+        game.Play(10);
+        Assert.Null(game.TopPopup());
+
+        game.Move(game.Cell(0, 2), game.Cell(0, 3));
+        Assert.Null(game.TopPopup());
+        game.Move(game.Cell(1, 0), game.Cell(1, 1));
+        TakeOffer();
+        Assert.Equal(3, game.JettyCell(0).Level());
+
+        // A first level 4 offers one of the props that went into it.
+        game.Move(game.Cell(0, 1), game.Cell(0, 3));
+        TakeOffer();
+        Assert.Equal(3, game.JettyCell(1).Level());
+
+        static string Income(int level) => MoneyUnitConverter.GetMoneyText(Economy.Current.PropIncome.GetCost(level), "", true, false);
+
+        void TakeOffer()
+        {
+            game.AcceptOffer();
+            game.FinishAd();
+            game.Play(0.5f);
+        }
+    }
+
+    [Fact]
+    public void The_rewarded_button_pays_the_level_it_shows_and_only_for_a_finished_ad()
+    {
+        using var game = Start(". . . . / 9");
+        game.ClickWhenReady(MergeScreen.RewardedName);
+        game.Step(5);
+        game.SkipAd();
+        game.Play(3);
+        Assert.False(game.JettyCell(0).HasMergeable);
+
+        var promise = game.Find<MergeUIManager>().rwLevelText.Text;
+        game.Click(MergeScreen.RewardedName);
+        game.FinishAd();
+        game.Play(1);
+        Assert.Equal(promise, $"Level {game.JettyCell(0).Level()}");
+        Assert.InRange(game.JettyCell(0).Level(), 1, 8);
+        Assert.False(game.JettyCell(1).HasMergeable);
+    }
+
+    [Fact]
+    public void Without_ads_stacked_rewards_pay_at_once_and_climb_to_their_cap()
+    {
+        using var game = Start("", ("v2_merge_rewarded_button_ab_key", 1), ("mt_destroy_ads", true));
+        List<int> levels = [];
+        for (var claim = 0; claim < 6; claim++)
+        {
+            game.Click(MergeScreen.RewardedName);
+            game.Play(0.4f);
+            levels.Add(game.JettyCell(0).Level());
+            game.Move(game.JettyCell(0), game.Cells()[claim]);
+        }
+        Assert.Equal([1, 2, 3, 4, 5, 5], levels);
+    }
+
+    [Fact]
+    public void Nonsense_in_the_save_or_the_thresholds_is_skipped_with_a_warning()
+    {
+        var saves = SavedGame.PastTutorials().WithBoard("2 99 3").WithBoard("7");
+        saves.Merge.PointSaveKeyList.AddRange(["too,short", "Nowhere,1,Wheels,1", $"{BoardCells.NameOf(1, 0)},1,Gears,1"]);
+        using var game = Start(saves, ("v2_button_level_cost_values", "1,lots"));
+
+        Assert.Equal("2 . 3 .", game.DrawBoard());
+        Assert.Equal(5, game.Warnings.Count);
+        Assert.Equal([40000, 200000, 1000000], game.Find<MergeUIManager>().buttonLevelValueCosts);
+    }
+}
