@@ -26,7 +26,10 @@ internal static class BoardFixture
     public static void AssertBoardAtRest(this GameHost game)
     {
         var occupied = game.Cells().FindAll(cell => cell.HasMergeable);
-        Assert.Equal(Scene.FindAll<MergeableObject>().Select(prop => prop.Id).Order(), occupied.Select(cell => cell.Prop().Id).Order());
+        Assert.Equal(
+            Scene.FindAll<MergeableObject>().Select(prop => prop.Id).Order(),
+            occupied.Select(cell => cell.Prop().Id).Order()
+        );
         Assert.All(
             occupied,
             cell =>

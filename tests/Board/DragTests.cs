@@ -135,17 +135,22 @@ public class DragTests
 
             Assert.Equal(worth, Worth(game));
             if (!fillAll)
-                Assert.All(game.Cells().Where(cell => cell.HasMergeable), cell => Assert.Equal(IsFed(cell), cell.IsWaterFilledPoint));
+                Assert.All(
+                    game.Cells().Where(cell => cell.HasMergeable),
+                    cell => Assert.Equal(IsFed(cell), cell.IsWaterFilledPoint)
+                );
             game.AssertBoardAtRest();
             game.Play(1);
         }
         Assert.InRange(merges, 25, int.MaxValue);
 
-        static bool IsFed(MergePoint? cell) => cell is { HasMergeable: true } && (cell.IsFirstBefore || IsFed(cell.BeforePoint));
+        static bool IsFed(MergePoint? cell) =>
+            cell is { HasMergeable: true } && (cell.IsFirstBefore || IsFed(cell.BeforePoint));
     }
 
     /// <summary>The board counted in level-1 props, which no move or merge may change.</summary>
-    private static int Worth(GameHost game) => game.Cells().Where(cell => cell.HasMergeable).Sum(cell => 1 << (cell.Level() - 1));
+    private static int Worth(GameHost game) =>
+        game.Cells().Where(cell => cell.HasMergeable).Sum(cell => 1 << (cell.Level() - 1));
 
     private static void PlayHastily(GameHost game, Random random)
     {

@@ -30,13 +30,20 @@ public class MergeScreenTests
     public void Buying_costs_the_curves_prices_and_stops_when_there_is_no_room(bool jettyOnly, int room)
     {
         var saves = SavedGame.PastTutorials(1000).WithBoard(". . . . / 2 2 2 2");
-        using var game = Start(saves, ("v5_is_spawn_single_inventory", jettyOnly), ("v3_turbine_normal_money_spawn_rate", 1000));
+        using var game = Start(
+            saves,
+            ("v5_is_spawn_single_inventory", jettyOnly),
+            ("v3_turbine_normal_money_spawn_rate", 1000)
+        );
         var button = game.Find<MergeUIManager>().buyNewPieceButton;
         for (var click = 0; click < 10; click++)
             game.Click(button);
 
         Assert.Equal(room, game.Cells().Count(cell => cell.Level() == 1));
-        Assert.Equal(1000 - Enumerable.Range(1, room - 1).Sum(Economy.Current.BuyCost.GetCost), Economy.Current.Balance.Value);
+        Assert.Equal(
+            1000 - Enumerable.Range(1, room - 1).Sum(Economy.Current.BuyCost.GetCost),
+            Economy.Current.Balance.Value
+        );
     }
 
     [Fact]
@@ -97,7 +104,8 @@ public class MergeScreenTests
         TakeOffer();
         Assert.Equal(3, game.JettyCell(1).Level());
 
-        static string Income(int level) => MoneyUnitConverter.GetMoneyText(Economy.Current.PropIncome.GetCost(level), "", true, false);
+        static string Income(int level) =>
+            MoneyUnitConverter.GetMoneyText(Economy.Current.PropIncome.GetCost(level), "", true, false);
 
         void TakeOffer()
         {
@@ -145,7 +153,11 @@ public class MergeScreenTests
     public void Nonsense_in_the_save_or_the_thresholds_is_skipped_with_a_warning()
     {
         var saves = SavedGame.PastTutorials().WithBoard("2 99 3").WithBoard("7");
-        saves.Merge.PointSaveKeyList.AddRange(["too,short", "Nowhere,1,Wheels,1", $"{BoardCells.NameOf(1, 0)},1,Gears,1"]);
+        saves.Merge.PointSaveKeyList.AddRange([
+            "too,short",
+            "Nowhere,1,Wheels,1",
+            $"{BoardCells.NameOf(1, 0)},1,Gears,1",
+        ]);
         using var game = Start(saves, ("v2_button_level_cost_values", "1,lots"));
 
         Assert.Equal("2 . 3 .", game.DrawBoard());

@@ -13,7 +13,10 @@ public class SpawnRateTests
         HashSet<string> orders = [];
         for (var cycle = 0; cycle < 50; cycle++)
         {
-            var drawn = Enumerable.Range(0, 6).Select(_ => weights is null ? bag.Get() : bag.Get([.. weights])).ToList();
+            var drawn = Enumerable
+                .Range(0, 6)
+                .Select(_ => weights is null ? bag.Get() : bag.Get([.. weights]))
+                .ToList();
             Assert.Equal([1, 1, 1, 2, 3, 3], drawn.Order());
             orders.Add(string.Concat(drawn));
         }

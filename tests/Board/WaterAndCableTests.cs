@@ -10,7 +10,11 @@ public class WaterAndCableTests
     [InlineData(true, true, "F h . . / F F F h / h h h .")]
     public void Water_passes_only_through_props(bool fillAll, bool singleSource, string water)
     {
-        using var game = Start("1 . . . / 2 3 4 . / . . . 5", (FillAll, fillAll), ("v5_single_water_source", singleSource));
+        using var game = Start(
+            "1 . . . / 2 3 4 . / . . . 5",
+            (FillAll, fillAll),
+            ("v5_single_water_source", singleSource)
+        );
         game.Play(2);
         Assert.Equal(water, DrawWater(game));
     }
@@ -65,7 +69,8 @@ public class WaterAndCableTests
     public void A_gap_cuts_the_cable_and_closing_it_reconnects_from_left_to_right()
     {
         using var game = Start("1 2 3 4");
-        string DrawLines() => game.DrawBoard(cell => cell.HasMergeable && cell.Prop().turbine.energyGameObject!.IsActive ? "=" : ".");
+        string DrawLines() =>
+            game.DrawBoard(cell => cell.HasMergeable && cell.Prop().turbine.energyGameObject!.IsActive ? "=" : ".");
         Assert.Equal("= = = =", DrawLines());
 
         game.Move(game.Cell(0, 1), game.JettyCell(0));
@@ -79,5 +84,10 @@ public class WaterAndCableTests
         Assert.Equal("= = = =", DrawLines());
     }
 
-    private static string DrawWater(GameHost game) => game.DrawBoard(cell => cell.IsFullWater ? "F" : cell.IsHalfWater ? "h" : ".");
+    private static string DrawWater(GameHost game) =>
+        game.DrawBoard(cell =>
+            cell.IsFullWater ? "F"
+            : cell.IsHalfWater ? "h"
+            : "."
+        );
 }

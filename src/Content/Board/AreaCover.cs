@@ -22,7 +22,10 @@ internal static class AreaCover
         var size = footprint.Size.X > Layout.CellSize ? SignSize : NarrowSignSize;
         var (price, dearPrice) = (Line(Icons.Coin, "", size), Line(Icons.Coin, "", size));
         var (buy, tooDear) = (Plate(Palette.Buy, price), Plate(Palette.Disabled, dearPrice));
-        var (ad, noAd) = (Plate(Palette.Ad, Line(Icons.Ad, "Ad", size)), Plate(Palette.Disabled, Line(Icons.Ad, "Ad", size)));
+        var (ad, noAd) = (
+            Plate(Palette.Ad, Line(Icons.Ad, "Ad", size)),
+            Plate(Palette.Disabled, Line(Icons.Ad, "Ad", size))
+        );
         var button = new Button(name)
         {
             Size = size,
@@ -86,7 +89,11 @@ internal static class AreaCover
     {
         var size = footprint.Size;
         var plot = new Rect(Flat(footprint.Min) + new Vector2(0.4f), Flat(footprint.Max) - new Vector2(0.4f));
-        var green = Color.Lerp(Palette.Grass, Palette.Leaf, new Random((int)(footprint.Min.X * 3 + footprint.Min.Z * 7)).Range(0.05f, 0.5f));
+        var green = Color.Lerp(
+            Palette.Grass,
+            Palette.Leaf,
+            new Random((int)(footprint.Min.X * 3 + footprint.Min.Z * 7)).Range(0.05f, 0.5f)
+        );
         return new MeshBuilder()
             .Box(new(0, -0.55f, 0), size + new Vector3(-0.04f, 1.5f, -0.04f), Palette.Earth, 0.08f)
             .Box(new(0, TurfY - 0.16f, 0), size + new Vector3(-0.14f, 0.32f, -0.14f), green, 0.15f)

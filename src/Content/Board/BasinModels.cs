@@ -23,17 +23,27 @@ public static class BasinModels
 
     /// <summary>What a wheel's trestles stand on.</summary>
     public static readonly Mesh Piers = new MeshBuilder()
-        .Mirrored(Axis.X, side => side.Box(new(1.16f, (BedY - 0.3f) / 2, -0.1f), new(0.4f, -0.3f - BedY, 1.6f), Masonry, 0))
+        .Mirrored(
+            Axis.X,
+            side => side.Box(new(1.16f, (BedY - 0.3f) / 2, -0.1f), new(0.4f, -0.3f - BedY, 1.6f), Masonry, 0)
+        )
         .Build();
 
     private static Mesh BuildBasin()
     {
         var mesh = new MeshBuilder().Add(Beds(Palette.Rock, BedY));
         mesh.Each(CellsPerRow - 1, i => Wall(mesh, CellX(i) + CellSize / 2));
-        mesh.Each(Rows + 1, i => mesh.Each(CellsPerRow, column => Weir(mesh, CellX(column), BasinStartZ + CellSize * i)));
+        mesh.Each(
+            Rows + 1,
+            i => mesh.Each(CellsPerRow, column => Weir(mesh, CellX(column), BasinStartZ + CellSize * i))
+        );
         mesh.Each(CellsPerRow, column => mesh.At(new(CellX(column), 0, BasinStartZ), Sluice));
         mesh.Mirrored(Axis.X, Coping);
-        return mesh.Tile(new(0, TailraceBedY, (BasinEndZ + TailraceEndZ) / 2), new(BasinHalfWidth * 2, TailraceEndZ - BasinEndZ), Palette.Sand)
+        return mesh.Tile(
+                new(0, TailraceBedY, (BasinEndZ + TailraceEndZ) / 2),
+                new(BasinHalfWidth * 2, TailraceEndZ - BasinEndZ),
+                Palette.Sand
+            )
             .Box(new(0, -0.3f, TailraceEndZ), new(BasinHalfWidth * 2 + 0.8f, 1, 0.5f), Palette.Stone, 0.1f)
             .Build();
     }
@@ -42,7 +52,11 @@ public static class BasinModels
     private static Mesh Beds(Color color, float height)
     {
         var mesh = new MeshBuilder();
-        return mesh.Each(Rows * CellsPerRow, i => mesh.At(Cell(i / CellsPerRow, i % CellsPerRow) with { Y = height }, Bed)).Build();
+        return mesh.Each(
+                Rows * CellsPerRow,
+                i => mesh.At(Cell(i / CellsPerRow, i % CellsPerRow) with { Y = height }, Bed)
+            )
+            .Build();
 
         void Bed(MeshBuilder bed) =>
             bed.Tile(Vector3.Zero, new(CellSize), color)
@@ -50,7 +64,12 @@ public static class BasinModels
     }
 
     private static void Wall(MeshBuilder mesh, float x) =>
-        mesh.Box(new(x, (WallTop + BedY) / 2, (BasinStartZ + BasinEndZ) / 2), new(WallWidth, WallTop - BedY, Rows * CellSize), Palette.Stone, 0.08f);
+        mesh.Box(
+            new(x, (WallTop + BedY) / 2, (BasinStartZ + BasinEndZ) / 2),
+            new(WallWidth, WallTop - BedY, Rows * CellSize),
+            Palette.Stone,
+            0.08f
+        );
 
     private static void Weir(MeshBuilder mesh, float x, float z)
     {
@@ -58,10 +77,21 @@ public static class BasinModels
         mesh.At(
             new(x, 0, z),
             weir =>
-                weir.Box(new(0, (WeirTop + BedY) / 2, 0), new(WeirWidth + 0.2f, WeirTop - BedY, WallWidth - 0.06f), Masonry.Darker(0.08f), 0)
+                weir.Box(
+                        new(0, (WeirTop + BedY) / 2, 0),
+                        new(WeirWidth + 0.2f, WeirTop - BedY, WallWidth - 0.06f),
+                        Masonry.Darker(0.08f),
+                        0
+                    )
                     .Mirrored(
                         Axis.X,
-                        side => side.Box(new((WeirWidth + Shoulder) / 2, (WallTop + BedY) / 2 - 0.01f, 0), new(Shoulder, WallTop - BedY, WallWidth), Masonry, 0.07f)
+                        side =>
+                            side.Box(
+                                new((WeirWidth + Shoulder) / 2, (WallTop + BedY) / 2 - 0.01f, 0),
+                                new(Shoulder, WallTop - BedY, WallWidth),
+                                Masonry,
+                                0.07f
+                            )
                     )
         );
     }
@@ -97,7 +127,10 @@ public static class BasinModels
         const float Depth = 3.2f;
         var random = new Random(3);
         var mesh = new MeshBuilder();
-        mesh.At(new(0, DeckY, JettyZ), deck => deck.Each(Planks, Plank).Each(CellsPerRow, Berth).Each(CellsPerRow + 1, Piles));
+        mesh.At(
+            new(0, DeckY, JettyZ),
+            deck => deck.Each(Planks, Plank).Each(CellsPerRow, Berth).Each(CellsPerRow + 1, Piles)
+        );
         return mesh.Build();
 
         void Plank(int i) =>
@@ -119,7 +152,14 @@ public static class BasinModels
                     side.At(
                         new(CellSize * i - BasinHalfWidth, 0, Depth / 2),
                         pile =>
-                            pile.Cylinder(new(0, -0.7f, 0), new(0, 0.4f, 0), 0.19f, Palette.Wood.Darker(0.22f), 8, 0.05f)
+                            pile.Cylinder(
+                                    new(0, -0.7f, 0),
+                                    new(0, 0.4f, 0),
+                                    0.19f,
+                                    Palette.Wood.Darker(0.22f),
+                                    8,
+                                    0.05f
+                                )
                                 .Cylinder(new(0, 0.12f, 0), new(0, 0.24f, 0), 0.22f, Palette.Sand, 8)
                     )
             );

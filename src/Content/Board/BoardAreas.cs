@@ -66,6 +66,8 @@ public sealed class BoardAreas
             onLockedEvent = { container.Lock },
             onUnLockedEvent = { container.UnLock },
         };
-        return new SceneObject(area.areaName) { LocalPosition = footprint.Centre, Children = { container.Owner } }.Add(area);
+        return new SceneObject(area.areaName) { LocalPosition = footprint.Centre, Children = { container.Owner } }.Add(
+            area
+        );
     }
 }

@@ -29,7 +29,8 @@ public static class BoardCells
         }
         return grid;
 
-        static MergePoint[] Row(int row) => [.. Enumerable.Range(0, CellsPerRow).Select(column => BasinCell(row, column))];
+        static MergePoint[] Row(int row) =>
+            [.. Enumerable.Range(0, CellsPerRow).Select(column => BasinCell(row, column))];
     }
 
     internal static MergePoint[] Jetty() =>

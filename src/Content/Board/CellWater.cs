@@ -22,14 +22,28 @@ internal sealed class CellWater : SceneObject
         """
     );
 
-    private static readonly Mesh Sheet = new MeshBuilder().Tile(Vector3.Zero, new(Layout.CellSize), Palette.Water).Build();
+    private static readonly Mesh Sheet = new MeshBuilder()
+        .Tile(Vector3.Zero, new(Layout.CellSize), Palette.Water)
+        .Build();
     private static readonly Mesh Fall = BuildFall();
     private static readonly Mesh Inflow = new MeshBuilder()
         .Add(Fall)
-        .Face(Palette.Water, Vector3.UnitY, new(-0.72f, 0.03f, -0.2f), new(0.72f, 0.03f, -0.2f), new(0.72f, -0.52f, -1), new(-0.72f, -0.52f, -1))
+        .Face(
+            Palette.Water,
+            Vector3.UnitY,
+            new(-0.72f, 0.03f, -0.2f),
+            new(0.72f, 0.03f, -0.2f),
+            new(0.72f, -0.52f, -1),
+            new(-0.72f, -0.52f, -1)
+        )
         .Build();
     private static readonly Mesh SideSpill = new MeshBuilder()
-        .Box(new(Layout.CellSize / 2, 0, 0.55f), new(WallWidth + 0.04f, 0.56f, 1.1f), Palette.Water.Lighter(0.15f), 0.1f)
+        .Box(
+            new(Layout.CellSize / 2, 0, 0.55f),
+            new(WallWidth + 0.04f, 0.56f, 1.1f),
+            Palette.Water.Lighter(0.15f),
+            0.1f
+        )
         .Build();
     private static readonly Mesh Puddles = new MeshBuilder()
         .At(new(-0.4f, 0, 0.6f), puddle => puddle.Lathe(Palette.Water.Darker(0.3f), 9, (0.7f, 0), (0, 0)))
@@ -55,12 +69,36 @@ internal sealed class CellWater : SceneObject
             }
         );
         cell.waterTransform = surface;
-        cell.waterAnimatorController = Add(new Animator { Clips = { Mood("WaterIdle"), Mood("WaterFallIdle", fallWidth: 1), Mood("WaterRise", glow: 0.6f), Mood("WaterGetEmpty", glow: 0.05f) } });
-        cell.disabledWater = AddChild(new Model(Puddles, "Puddles") { LocalPosition = new(0, (BedY + 0.03f - BrimY) / DepthScale, 0), CastsShadow = false });
+        cell.waterAnimatorController = Add(
+            new Animator
+            {
+                Clips =
+                {
+                    Mood("WaterIdle"),
+                    Mood("WaterFallIdle", fallWidth: 1),
+                    Mood("WaterRise", glow: 0.6f),
+                    Mood("WaterGetEmpty", glow: 0.05f),
+                },
+            }
+        );
+        cell.disabledWater = AddChild(
+            new Model(Puddles, "Puddles")
+            {
+                LocalPosition = new(0, (BedY + 0.03f - BrimY) / DepthScale, 0),
+                CastsShadow = false,
+            }
+        );
         if (cell.isFirstBefore)
             cell.activatedWater = AddChild(Tumble(Inflow, "Inflow", -Layout.CellSize / 2));
         if (cell.rightPoint is not null)
-            cell.sideWater = surface.AddChild(new Model(SideSpill, "Side spill") { IsActive = false, Material = Waters.NewMaterial(), CastsShadow = false });
+            cell.sideWater = surface.AddChild(
+                new Model(SideSpill, "Side spill")
+                {
+                    IsActive = false,
+                    Material = Waters.NewMaterial(),
+                    CastsShadow = false,
+                }
+            );
     }
 
     private float FallWidth
@@ -85,12 +123,28 @@ internal sealed class CellWater : SceneObject
         int Edge(int band, float side)
         {
             var t = (float)band / Bands;
-            var point = new Vector3(side * (0.72f + 0.1f * t), 0.03f + HalfDrop * t * t, float.Lerp(-0.2f, FallReach, t));
+            var point = new Vector3(
+                side * (0.72f + 0.1f * t),
+                0.03f + HalfDrop * t * t,
+                float.Lerp(-0.2f, FallReach, t)
+            );
             return mesh.AddVertex(point, Vector3.UnitY, Color.Lerp(Palette.Water, Palette.Foam, 0.1f + 0.5f * t));
         }
 
-        return mesh.Each(Bands, band => mesh.AddFan(Edge(band, -1), Edge(band, 1), Edge(band + 1, 1), Edge(band + 1, -1)))
-            .Each(5, i => mesh.Ellipsoid(new(0.4f * (i - 2), HalfDrop, FallReach + 0.12f * (i % 2)), new(0.32f, 0.26f, 0.3f), Palette.Foam, 6))
+        return mesh.Each(
+                Bands,
+                band => mesh.AddFan(Edge(band, -1), Edge(band, 1), Edge(band + 1, 1), Edge(band + 1, -1))
+            )
+            .Each(
+                5,
+                i =>
+                    mesh.Ellipsoid(
+                        new(0.4f * (i - 2), HalfDrop, FallReach + 0.12f * (i % 2)),
+                        new(0.32f, 0.26f, 0.3f),
+                        Palette.Foam,
+                        6
+                    )
+            )
             .Build();
     }
 

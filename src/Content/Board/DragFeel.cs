@@ -14,7 +14,12 @@ internal sealed class DragFeel : Component
     private readonly MergeDataSet _chains;
     private MergeableObject? _held;
 
-    public DragFeel(IEnumerable<MergePoint> cells, MergeTouchManager touch, MergePointFindManager finder, MergeDataSet chains)
+    public DragFeel(
+        IEnumerable<MergePoint> cells,
+        MergeTouchManager touch,
+        MergePointFindManager finder,
+        MergeDataSet chains
+    )
     {
         (_finder, _chains) = (finder, chains);
         touch.OnStartedTouch.Add(PickUp);

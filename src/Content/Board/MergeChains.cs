@@ -8,7 +8,11 @@ public sealed class MergeChains
     public MergeChains()
     {
         for (var level = 1; level <= PropTemplates.Levels; level++)
-            Wheels.Append(level.ToString(CultureInfo.InvariantCulture), PropTemplates.For(level), PropTemplates.SpriteOf(level));
+            Wheels.Append(
+                level.ToString(CultureInfo.InvariantCulture),
+                PropTemplates.For(level),
+                PropTemplates.SpriteOf(level)
+            );
         DataSet = new() { mergeDataLayers = [Wheels], dataLayerDict = { [Wheels.LayerName] = Wheels } };
     }
 

@@ -20,7 +20,10 @@ public sealed class MergeScreen
         var wheel = new Picture(PropTemplates.SpriteOf(1), 128) { Offset = new(-138, 0) };
 
         var upgrades = Key(UpgradesName, Palette.Neutral, SideWidth, Anchors.BottomLeft, Margin);
-        upgrades.Content.Add([new Picture(Icons.ArrowUp, 58) { Offset = new(0, 28) }, new Caption("Upgrades", 40) { Offset = new(0, -30) }]);
+        upgrades.Content.Add([
+            new Picture(Icons.ArrowUp, 58) { Offset = new(0, 28) },
+            new Caption("Upgrades", 40) { Offset = new(0, -30) },
+        ]);
         var buy = Key(BuyName, Palette.Buy, 432, Anchors.Bottom, 0);
         buy.Content.Add([wheel, buyLevel, cost]);
         var rewarded = Key(RewardedName, Palette.Ad, SideWidth, Anchors.BottomRight, -Margin);

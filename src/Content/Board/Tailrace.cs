@@ -22,7 +22,10 @@ internal static class Tailrace
         var sand = new Model(BasinModels.SandBeds, "Sand") { CastsShadow = false };
         return new(nameof(Tailrace))
         {
-            Components = { new GroundTypeSelector { waterPiece = gutter, fakeGround = sand } },
+            Components =
+            {
+                new GroundTypeSelector { waterPiece = gutter, fakeGround = sand },
+            },
             Children = { gutter, sand },
         };
     }

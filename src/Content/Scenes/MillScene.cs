@@ -27,6 +27,7 @@ public static class MillScene
         var board = new Board(scene);
 
         // The lines.
+        Lines.Build(scene, board.Rows);
 
         // Trains and gifts.
 

@@ -10,12 +10,19 @@ public static class BoardDriver
 
     /// <summary>Starts a game that opens on the board.</summary>
     public static GameHost StartAtBoard(SavedGame saves, Dictionary<string, object>? remote = null) =>
-        GameHost.Start(new() { Saves = saves, Remote = new(remote ?? []) { ["v9_is_first_area_down"] = false } });
+        GameHost.Start(
+            new()
+            {
+                Saves = saves,
+                Remote = new(remote ?? []) { ["v9_is_first_area_down"] = false },
+            }
+        );
 
     /// <summary>The basin's cells row by row, and then the jetty's.</summary>
     public static List<MergePoint> Cells(this GameHost game) => game.Find<MergeablePointManager>().mergePointList;
 
-    public static MergePoint Cell(this GameHost game, int row, int column) => game.Cells()[row * Layout.CellsPerRow + column];
+    public static MergePoint Cell(this GameHost game, int row, int column) =>
+        game.Cells()[row * Layout.CellsPerRow + column];
 
     public static MergePoint JettyCell(this GameHost game, int slot) => game.Cell(Layout.Rows, slot);
 
@@ -77,8 +84,13 @@ public static class BoardDriver
         {
             if (level == ".")
                 continue;
-            record.PointSaveKeyList.Add(MergeEncoder.EncodePointSave(nameOf(column), PointSave.Occupied, PropTemplates.ChainName, level));
-            record.UnlockedStepCount = Math.Max(record.UnlockedStepCount, int.Parse(level, CultureInfo.InvariantCulture));
+            record.PointSaveKeyList.Add(
+                MergeEncoder.EncodePointSave(nameOf(column), PointSave.Occupied, PropTemplates.ChainName, level)
+            );
+            record.UnlockedStepCount = Math.Max(
+                record.UnlockedStepCount,
+                int.Parse(level, CultureInfo.InvariantCulture)
+            );
         }
     }
 }

@@ -23,7 +23,10 @@ public sealed class BoardShots : IShotScenario
     }
 
     private static string FullBoard() =>
-        string.Join('/', Enumerable.Range(0, 31).Select(i => 20 - i % 20).Chunk(4).Select(row => string.Join(' ', row)));
+        string.Join(
+            '/',
+            Enumerable.Range(0, 31).Select(i => 20 - i % 20).Chunk(4).Select(row => string.Join(' ', row))
+        );
 
     private static void Variant(ShotCamera camera, string name, SavedGame saves, Dictionary<string, object> remote)
     {

@@ -79,7 +79,11 @@ public sealed partial class MergeUIManager
         if (string.IsNullOrWhiteSpace(ButtonLevelCostValues))
             return;
 
-        var costs = RemoteText.Parse(CostValuesKey, DefaultCostValues, text => Array.ConvertAll(text.Split(','), RemoteText.ToDecimal));
+        var costs = RemoteText.Parse(
+            CostValuesKey,
+            DefaultCostValues,
+            text => Array.ConvertAll(text.Split(','), RemoteText.ToDecimal)
+        );
         if (costs.Length != buttonLevelValueCosts.Length)
             buttonLevelValueCosts = costs;
     }
