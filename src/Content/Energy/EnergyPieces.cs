@@ -1,0 +1,87 @@
+namespace Millrace.Content;
+
+/// <summary>A glowing orb with its value floating over it.</summary>
+public static class EnergyPieces
+{
+    /// <summary>The height at which a piece's centre travels.</summary>
+    public const float Height = Conveyors.Top + Radius;
+
+    private const float Radius = 0.46f;
+
+    /// <summary>Both views look down at about this angle, so whatever leans back by it faces the camera.</summary>
+    private static readonly Vector3 Lean = new(55, 0, 0);
+    private static readonly Vector3 FacingCustomerArea = new(0, 90, 0);
+
+    private static readonly Mesh Orb = new MeshBuilder()
+        .Sphere(Vector3.Zero, Radius, Color.Hex(0xFFC81F), sides: 12)
+        .At(Vector3.Zero, Lean, face => face.Bolt(new(0, 0, -Radius), 0.33f, Color.White))
+        .Build();
+
+    private static readonly Mesh Halo = new MeshBuilder().At(Vector3.Zero, Lean, AddHalo).Build();
+
+    public static EnergyPiece Build()
+    {
+        var number = new SceneObject("Number");
+        var glyphs = new IndividualNumber
+        {
+            digitTemplateList = Glyphs.Digits,
+            suffixTemplateList = Glyphs.Units,
+            minus = Glyphs.Minus,
+            plus = Glyphs.Plus,
+            dot = Glyphs.Dot,
+        };
+        var orb = new Model(Orb, "Orb")
+        {
+            Material = { Glow = 0.65f, Gloss = 0.6f },
+            Children =
+            {
+                new Model(Halo, "Halo") { CastsShadow = false, Material = { Glow = 1, IsTransparent = true } },
+                new SceneObject("Number size") { LocalScale = new(1.15f), Children = { number } },
+            },
+        };
+        var root = new SceneObject("Energy piece")
+        {
+            Layer = Layers.EnergyPiece,
+            Components = { new SphereCollider(Radius), glyphs },
+            Children = { orb },
+        };
+        return root.Add(
+            new EnergyPiece
+            {
+                numberCreator = glyphs,
+                numberParent = number,
+                numberParentOffsetRotation = Lean,
+                numberParentOffsetPosition = new(0, 0.72f, 0.58f),
+                meshRoot = orb,
+                secondPathAxis = FacingCustomerArea,
+                carrierPathAxis = FacingCustomerArea,
+                thirdPathAxis = FacingCustomerArea,
+            }
+        );
+    }
+
+    /// <summary>A volume that pieces pass through. It is deep enough that the fastest can't skip it between two steps.</summary>
+    public static SceneObject Gate(string name, Vector3 position) =>
+        new(name)
+        {
+            Layer = Layers.EnergyGate,
+            LocalPosition = position,
+            Components = { new BoxCollider(new(0.6f)) { Centre = new(0, Height, 0) } },
+        };
+
+    /// <summary>A lightning bolt in the xy plane, <paramref name="size"/> from its middle to either tip.</summary>
+    public static MeshBuilder Bolt(this MeshBuilder mesh, Vector3 centre, float size, Color color)
+    {
+        Vector2[] outline = [new(0.3f, 1), new(-0.62f, -0.16f), new(-0.08f, -0.16f), new(-0.3f, -1), new(0.62f, 0.16f), new(0.08f, 0.16f)];
+        return mesh.At(centre, Vector3.Zero, new(size), bolt => bolt.Prism(outline, 0.25f, color, bevel: 0));
+    }
+
+    private static void AddHalo(MeshBuilder mesh)
+    {
+        const int sides = 12;
+        var glow = Palette.Energy.Lighter(0.25f);
+        int Rim(int i) =>
+            mesh.AddVertex(new Vector3(Maths.Cos(360f * i / sides), Maths.Sin(360f * i / sides), 0) * 0.95f + new Vector3(0, 0, -0.2f), -Vector3.UnitZ, glow.WithAlpha(0));
+        mesh.AddFan([mesh.AddVertex(new(0, 0, -0.2f), -Vector3.UnitZ, glow), .. Enumerable.Range(0, sides + 1).Select(Rim)]);
+    }
+}

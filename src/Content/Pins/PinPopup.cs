@@ -1,0 +1,107 @@
+namespace Millrace.Content;
+
+/// <summary>The bubble over a pin that sells its next level, for money or for an ad.</summary>
+public static class PinPopup
+{
+    public const string PriceButtonName = "Upgrade pin";
+    public const string AdButtonName = "Upgrade pin for an ad";
+
+    private const float Width = 600;
+    private const float Height = 350;
+
+    /// <summary>The middle of the text beside the picture.</summary>
+    private const float TextX = 98;
+
+    public static PopupDataOffer Describe() =>
+        new()
+        {
+            popupID = "multiplier_pin_upgrade",
+            popupTemplate = Build,
+            popupOpeningData = new PopupOpeningDataScale
+            {
+                openingDuration = 0.2f,
+                openingEase = Ease.OutCubic,
+            },
+            ignoreInitalSet = true,
+            ignoreQueue = true,
+            hasPriceButton = true,
+            hasRewardedButton = true,
+            hasMultipleRewarded = true,
+        };
+
+    private static PopupOffer Build()
+    {
+        var title = new Label { FontSize = 36, Color = Palette.Ink, Offset = new(TextX, 128) };
+        var current = new Label { FontSize = 46, Color = Palette.Disabled, Offset = new(TextX - 108, 72) };
+        var next = new Label { FontSize = 46, Color = Palette.Buy, Offset = new(TextX + 104, 72) };
+        var levelBar = new Gauge(340, 36, Palette.Energy) { Offset = new(TextX, 16) };
+        var picture = new Picture(null, 164);
+        var price = BuildButton(PriceButtonName, Palette.Buy, Icons.Coin, "");
+        var ad = BuildButton(AdButtonName, Palette.Ad, Icons.Ad, "Free");
+        ad.animator = ad.Owner.Add(Beckoning(ad.buttonImage!));
+
+        var tutorialGlow = Frame(Palette.Energy.Lighter(0.4f));
+        var regularFrame = Frame(Palette.Water.Lighter(0.7f));
+        tutorialGlow.IsActive = false;
+        var body = new Card(Width, Height) { Anchor = Anchors.BottomLeft, Pivot = Anchors.Bottom };
+        body.Children.Add([
+            new Tail(body),
+            new UiElement("Picture") { Offset = new(-186, 68), Children = { tutorialGlow, regularFrame, picture } },
+            title,
+            current,
+            new Picture(Icons.ArrowUp, 38) { Color = Palette.Buy, Offset = new(TextX - 2, 72), LocalAngles = new(0, 0, -90) },
+            next,
+            levelBar,
+            new Stack(Axis.X) { Offset = new(0, -92), Spacing = 16, Children = { price.Owner, ad.Owner } },
+        ]);
+
+        // A press on UI closes the popup unless that UI is on the pins' own layer.
+        var canvas = new Canvas(nameof(PinPopup)) { Order = CanvasOrder.Popup - 1, Children = { body } };
+        canvas.FindAll<UiElement>(includeInactive: true).ForEach(element => element.Layer = Layers.PinTap);
+        return canvas.Add(
+            new PopupOffer
+            {
+                midGroundRoot = body,
+                titleTextField = title,
+                offerImage = picture,
+                priceButton = price,
+                rewardedButton = ad,
+                additionalDescriptionTextFieldList = [current, next],
+                additionalImageList = [levelBar.Bar],
+                additionalRootList = [tutorialGlow, regularFrame],
+                onPopupOpenEvent = { PlayFx.ButtonClick },
+            }
+        );
+    }
+
+    private static Image Frame(Color color) => new("Frame") { Size = new(176, 164), Color = color, CornerRadius = 34 };
+
+    private static PopupButton BuildButton(string name, Color tint, Sprite icon, string text)
+    {
+        var content = new IconText(icon, text, 42, maxWidth: 240);
+        var button = new ToyButton(name, tint, 266, 112) { Content = { content } };
+        return button.Add(new PopupButton { myButton = button, buttonText = content.Label, buttonImage = content.Icon });
+    }
+
+    private static Animator Beckoning(SceneObject icon) =>
+        new()
+        {
+            Clips = { new("Beckon", 1.6f) { Loops = true, Tracks = { Track.Size(icon, (0, 1), (0.2f, 1.22f), (0.45f, 1)) } } },
+        };
+
+    /// <summary>The bubble's point, which stays over the pin however far the bubble leans to stay on screen.</summary>
+    private sealed class Tail : Image
+    {
+        private readonly UiElement _body;
+
+        public Tail(UiElement body)
+            : base(nameof(Tail))
+        {
+            _body = body;
+            (Pivot, Size, CornerRadius) = (Anchors.Centre, new(38), 7);
+            (Offset, LocalAngles) = (new(0, 2), new(0, 0, 45));
+        }
+
+        protected override void Arrange() => Anchor = new(Math.Clamp(_body.Pivot?.X ?? 0.5f, 0.12f, 0.88f), 0);
+    }
+}
