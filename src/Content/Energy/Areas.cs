@@ -10,7 +10,12 @@ public sealed class Areas
     private static readonly Icon Waves = Icons.Plain(
         Enumerable
             .Range(-1, 3)
-            .Select(row => Shape.Line(0.2f, [.. Enumerable.Range(0, 13).Select(i => (i / 7.5f - 0.8f, row * 0.52f + 0.12f * Maths.Sin(i * 60)))]))
+            .Select(row =>
+                Shape.Line(
+                    0.2f,
+                    [.. Enumerable.Range(0, 13).Select(i => (i / 7.5f - 0.8f, row * 0.52f + 0.12f * Maths.Sin(i * 60)))]
+                )
+            )
             .Aggregate((a, b) => a + b)
     );
 
@@ -32,7 +37,11 @@ public sealed class Areas
         ShowInCustomerArea(customerScreen);
         ShowInProductionArea(income.ProductionBar);
 
-        var root = new Canvas(nameof(Areas)) { Order = CanvasOrder.Hud, Children = { customerScreen, toCustomers, toProduction } };
+        var root = new Canvas(nameof(Areas))
+        {
+            Order = CanvasOrder.Hud,
+            Children = { customerScreen, toCustomers, toProduction },
+        };
         Manager = root.Add(
             new CameraAreaManager
             {

@@ -11,7 +11,9 @@ public sealed class Bands : Component
     private const float EndX = LandEdgeX - 0.4f;
 
     // One unit long, to be stretched.
-    private static readonly Mesh Trough = new MeshBuilder().At(new(0, 0.01f, 0), band => band.Trough(1, bevel: 0)).Build();
+    private static readonly Mesh Trough = new MeshBuilder()
+        .At(new(0, 0.01f, 0), band => band.Trough(1, bevel: 0))
+        .Build();
     private static readonly Mesh Surface = Conveyors.Rubber(1);
 
     private readonly SceneObject _land;
@@ -34,7 +36,12 @@ public sealed class Bands : Component
                 LocalAngles = new(0, 90, 0),
                 Children =
                 {
-                    new Model(Surface, "Rubber") { LocalPosition = new(0, 0.16f, 0), Material = Rubber, CastsShadow = false },
+                    new Model(Surface, "Rubber")
+                    {
+                        LocalPosition = new(0, 0.16f, 0),
+                        Material = Rubber,
+                        CastsShadow = false,
+                    },
                 },
             }
         );

@@ -17,7 +17,11 @@ public static class Belt
         .Box(new(0, 0.04f, -SectionLength / 2), new(2.5f, 0.12f, SectionLength), Palette.Stone, bevel: 0)
         .Mirrored(
             Axis.X,
-            side => side.Each(4, i => side.Box(new(HalfWidth - 0.06f, 0.36f, -1 - 2 * i), new(0.26f, 0.62f, 0.36f), Frame, bevel: 0))
+            side =>
+                side.Each(
+                    4,
+                    i => side.Box(new(HalfWidth - 0.06f, 0.36f, -1 - 2 * i), new(0.26f, 0.62f, 0.36f), Frame, bevel: 0)
+                )
         )
         .Build();
 
@@ -38,8 +42,16 @@ public static class Belt
             {
                 Enumerable
                     .Range(0, Sections)
-                    .Select(i => new Model(Section, "Section") { LocalPosition = new(0, 0, CreatorZ - i * SectionLength) }),
-                new Model(Surface, "Rubber") { LocalPosition = new(0, 0, CreatorZ), Material = rubber, CastsShadow = false },
+                    .Select(i => new Model(Section, "Section")
+                    {
+                        LocalPosition = new(0, 0, CreatorZ - i * SectionLength),
+                    }),
+                new Model(Surface, "Rubber")
+                {
+                    LocalPosition = new(0, 0, CreatorZ),
+                    Material = rubber,
+                    CastsShadow = false,
+                },
                 new Model(Relay, "Relay") { LocalPosition = new(0, 0, RelayZ) },
                 // It begins out of both views, and reaches into the relay for the pieces that start there.
                 new SceneObject("Second path")

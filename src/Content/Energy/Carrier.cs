@@ -14,14 +14,23 @@ public static class Carrier
         .Box(new(2.5f, 0.15f, 0), new(2.7f, 0.3f, 2.3f), Palette.Rock, 0.1f)
         .Box(new(2.55f, 1, 0), new(2.3f, 1.5f, 1.8f), Palette.Accent, 0.28f)
         .Box(new(1.75f, 1, 0), new(0.36f, 1.58f, 1.88f), Palette.Paper, 0.14f)
-        .Cylinder(new(1.5f, EnergyPieces.Height, 0), new(1.2f, EnergyPieces.Height, 0), 0.42f, Conveyors.Frame, bevel: 0.06f)
+        .Cylinder(
+            new(1.5f, EnergyPieces.Height, 0),
+            new(1.2f, EnergyPieces.Height, 0),
+            0.42f,
+            Conveyors.Frame,
+            bevel: 0.06f
+        )
         .Cylinder(new(2.8f, 1.7f, 0), new(2.8f, 1.86f, 0), 0.72f, Palette.Accent.Darker(0.25f))
         .Build();
 
     private static readonly Mesh Ram = new MeshBuilder()
         .Cylinder(new(1, 0, 0), new(3.2f, 0, 0), 0.18f, Palette.Steel, sides: 10)
         .Box(new(0.98f, 0.06f, 0), new(0.26f, 0.8f, 1.4f), Palette.Roof, 0.1f)
-        .Mirrored(Axis.Z, side => side.Beam(new(0.98f, 0.06f, 0.6f), new(0.68f, 0.06f, 0.82f), new(0.2f, 0.7f), Palette.Roof, 0.08f))
+        .Mirrored(
+            Axis.Z,
+            side => side.Beam(new(0.98f, 0.06f, 0.6f), new(0.68f, 0.06f, 0.82f), new(0.2f, 0.7f), Palette.Roof, 0.08f)
+        )
         .Build();
 
     private static readonly Mesh Flywheel = new MeshBuilder()
@@ -57,7 +66,12 @@ public static class Carrier
             LocalPosition = new Vector3(BeltX, 0, ColumnZ(column)) + origin,
             Children =
             {
-                new Model(Housing, "Machine") { LocalPosition = -origin, Components = { new RiseIn(2) }, Children = { ram, flywheel } },
+                new Model(Housing, "Machine")
+                {
+                    LocalPosition = -origin,
+                    Components = { new RiseIn(2) },
+                    Children = { ram, flywheel },
+                },
             },
         };
         return root.Add(

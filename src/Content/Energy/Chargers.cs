@@ -15,7 +15,13 @@ public static class Chargers
         .Mirrored(
             Axis.Z,
             side =>
-                side.Cylinder(new(0, 0.2f, 1.55f), new(0, 1.35f, 1.55f), 0.42f, Palette.Water.Lighter(0.25f), bevel: 0.12f)
+                side.Cylinder(
+                        new(0, 0.2f, 1.55f),
+                        new(0, 1.35f, 1.55f),
+                        0.42f,
+                        Palette.Water.Lighter(0.25f),
+                        bevel: 0.12f
+                    )
                     .Cylinder(new(0, 1.35f, 1.55f), new(0, 1.55f, 1.55f), 0.18f, Palette.Paper, sides: 8)
         )
         .Build();
@@ -26,8 +32,20 @@ public static class Chargers
             Axis.Z,
             side =>
                 side.Cylinder(new(0, 0, 1.75f), new(0, 0.4f, 1.75f), 0.58f, Conveyors.Frame, bevel: 0.08f)
-                    .Cylinder(new(0, 0.4f + TankHeight, 1.75f), new(0, 0.6f + TankHeight, 1.75f), 0.54f, Palette.Steel, bevel: 0.07f)
-                    .Cylinder(new(0, 0.6f + TankHeight, 1.75f), new(0, 0.8f + TankHeight, 1.75f), 0.2f, Palette.Gold, sides: 8)
+                    .Cylinder(
+                        new(0, 0.4f + TankHeight, 1.75f),
+                        new(0, 0.6f + TankHeight, 1.75f),
+                        0.54f,
+                        Palette.Steel,
+                        bevel: 0.07f
+                    )
+                    .Cylinder(
+                        new(0, 0.6f + TankHeight, 1.75f),
+                        new(0, 0.8f + TankHeight, 1.75f),
+                        0.2f,
+                        Palette.Gold,
+                        sides: 8
+                    )
         )
         .Build();
 
@@ -41,7 +59,10 @@ public static class Chargers
         var gauge = new Gauge(146, 46, Palette.Energy) { Children = { capacity } };
         var model = new Model(Cabinet, "Cabinet")
         {
-            Children = { new WorldCanvas { LocalPosition = new(0, 1.95f, 0), Children = { gauge } } },
+            Children =
+            {
+                new WorldCanvas { LocalPosition = new(0, 1.95f, 0), Children = { gauge } },
+            },
         };
         var charger = Build($"Car-wash charger {column}", column, model, capacity);
         charger.fillImage = gauge.Bar;
@@ -52,7 +73,11 @@ public static class Chargers
     public static EnergyModeCharger BuildPlain(int column)
     {
         var capacity = new Caption("", Caption.Small);
-        var charge = new Model(Charge, "Charge") { CastsShadow = false, Material = { Tint = Palette.Energy, Glow = 0.7f } };
+        var charge = new Model(Charge, "Charge")
+        {
+            CastsShadow = false,
+            Material = { Tint = Palette.Energy, Glow = 0.7f },
+        };
         var model = new Model(Battery, "Battery")
         {
             Children =
@@ -60,7 +85,12 @@ public static class Chargers
                 new Model(Glass, "Glass")
                 {
                     LocalPosition = new(0, 0.4f, 0),
-                    Material = { Tint = Palette.Foam.WithAlpha(0.35f), Gloss = 1, IsTransparent = true },
+                    Material =
+                    {
+                        Tint = Palette.Foam.WithAlpha(0.35f),
+                        Gloss = 1,
+                        IsTransparent = true,
+                    },
                     Children = { charge },
                 },
                 new FigureSign(capacity) { LocalPosition = new(0, 1.95f, 0) },
@@ -81,8 +111,16 @@ public static class Chargers
             new EnergyModeCharger
             {
                 energyText = capacity,
-                chargerTransform = root.AddChild(new SceneObject("Inlet") { LocalPosition = new(0, EnergyPieces.Height, 0) }),
-                dollarNumber = new() { Prefix = "+", FontSize = 40, Color = Palette.Energy, OutlineColor = Palette.Ink },
+                chargerTransform = root.AddChild(
+                    new SceneObject("Inlet") { LocalPosition = new(0, EnergyPieces.Height, 0) }
+                ),
+                dollarNumber = new()
+                {
+                    Prefix = "+",
+                    FontSize = 40,
+                    Color = Palette.Energy,
+                    OutlineColor = Palette.Ink,
+                },
                 dollarNumberOffset = new(0, 1, -2.9f),
                 collectEnergyParticle = Emitter(root, Sparks()),
             }

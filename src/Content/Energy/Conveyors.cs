@@ -21,11 +21,14 @@ public static class Conveyors
         mesh.Box(new(0, Top - 0.2f, -length / 2), new(2 * HalfWidth - 0.2f, 0.34f, length), Frame, bevel: 0)
             .Mirrored(
                 Axis.X,
-                side => side.Box(new(HalfWidth - 0.12f, Top - 0.04f, -length / 2), new(0.24f, 0.36f, length), Rail, bevel)
+                side =>
+                    side.Box(new(HalfWidth - 0.12f, Top - 0.04f, -length / 2), new(0.24f, 0.36f, length), Rail, bevel)
             );
 
     public static Mesh Rubber(float length) =>
-        new MeshBuilder().Tile(new(0, Top, -length / 2), new(2 * HalfWidth - 0.4f, length), Color.Hex(0x3B4458)).Build();
+        new MeshBuilder()
+            .Tile(new(0, Top, -length / 2), new(2 * HalfWidth - 0.4f, length), Color.Hex(0x3B4458))
+            .Build();
 
     private static SurfaceShader Chevrons(string along) =>
         new(

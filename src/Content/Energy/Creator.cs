@@ -40,7 +40,11 @@ public static class Creator
 
     public static EnergyCreator Build(IEnumerable<EnergyCarrier> carriers, MultiplierPinController pins)
     {
-        var spark = new Model(Spark, "Spark") { LocalPosition = new(0, 4.9f, 1.2f), Material = { Glow = 0.6f, Gloss = 0.6f } };
+        var spark = new Model(Spark, "Spark")
+        {
+            LocalPosition = new(0, 4.9f, 1.2f),
+            Material = { Glow = 0.6f, Gloss = 0.6f },
+        };
         var house = new Model(House, "House") { Children = { spark } };
         var charging = new AnimationClip("Charging", 1)
         {
@@ -60,11 +64,16 @@ public static class Creator
                 energyCarriers = [.. carriers],
                 spawnPoint = root.AddChild(new SceneObject("Spawn") { LocalPosition = new(0, EnergyPieces.Height, 0) }),
                 tutorialSpawnPoint = root.AddChild(
-                    new SceneObject("Tutorial spawn") { LocalPosition = new(0, EnergyPieces.Height, Belt.RelayZ - CreatorZ) }
+                    new SceneObject("Tutorial spawn")
+                    {
+                        LocalPosition = new(0, EnergyPieces.Height, Belt.RelayZ - CreatorZ),
+                    }
                 ),
                 animator = root.Add(new Animator { Clips = { charging } }),
                 times = openColumns.ConvertAll(count => RoundTime / count),
-                speeds = openColumns.ConvertAll(count => float.Lerp(SlowestSpeed, FastestSpeed, (count - 1f) / (Columns - 1))),
+                speeds = openColumns.ConvertAll(count =>
+                    float.Lerp(SlowestSpeed, FastestSpeed, (count - 1f) / (Columns - 1))
+                ),
                 carrierPullDurations = openColumns.ConvertAll(_ => RoundTime - Carrier.PushTime - CarrierSlack),
                 multiplierPinController = pins,
             }
@@ -74,6 +83,10 @@ public static class Creator
     private static Mesh Coil()
     {
         var coil = new MeshBuilder();
-        return coil.Each(3, i => coil.Torus(new(0, 3.65f + 0.28f * i, 1.2f), Vector3.UnitY, 0.7f - 0.13f * i, 0.22f, Copper, 12)).Build();
+        return coil.Each(
+                3,
+                i => coil.Torus(new(0, 3.65f + 0.28f * i, 1.2f), Vector3.UnitY, 0.7f - 0.13f * i, 0.22f, Copper, 12)
+            )
+            .Build();
     }
 }

@@ -45,7 +45,11 @@ public static class Doors
             IsActive = false,
             Material = { Glow = 0.55f, Gloss = 0.4f },
             Components = { new RiseIn(Height) },
-            Children = { field, new FigureSign(sign) { LocalPosition = new(0, Height + 0.1f, 0) } },
+            Children =
+            {
+                field,
+                new FigureSign(sign) { LocalPosition = new(0, Height + 0.1f, 0) },
+            },
         };
         var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row)));
         var door = root.Add(new EnergyIncreaseDoor { energyTextField = sign, doorPanel = arch });

@@ -72,7 +72,15 @@ public static class EnergyPieces
     /// <summary>A lightning bolt in the xy plane, <paramref name="size"/> from its middle to either tip.</summary>
     public static MeshBuilder Bolt(this MeshBuilder mesh, Vector3 centre, float size, Color color)
     {
-        Vector2[] outline = [new(0.3f, 1), new(-0.62f, -0.16f), new(-0.08f, -0.16f), new(-0.3f, -1), new(0.62f, 0.16f), new(0.08f, 0.16f)];
+        Vector2[] outline =
+        [
+            new(0.3f, 1),
+            new(-0.62f, -0.16f),
+            new(-0.08f, -0.16f),
+            new(-0.3f, -1),
+            new(0.62f, 0.16f),
+            new(0.08f, 0.16f),
+        ];
         return mesh.At(centre, Vector3.Zero, new(size), bolt => bolt.Prism(outline, 0.25f, color, bevel: 0));
     }
 
@@ -81,7 +89,15 @@ public static class EnergyPieces
         const int sides = 12;
         var glow = Palette.Energy.Lighter(0.25f);
         int Rim(int i) =>
-            mesh.AddVertex(new Vector3(Maths.Cos(360f * i / sides), Maths.Sin(360f * i / sides), 0) * 0.95f + new Vector3(0, 0, -0.2f), -Vector3.UnitZ, glow.WithAlpha(0));
-        mesh.AddFan([mesh.AddVertex(new(0, 0, -0.2f), -Vector3.UnitZ, glow), .. Enumerable.Range(0, sides + 1).Select(Rim)]);
+            mesh.AddVertex(
+                new Vector3(Maths.Cos(360f * i / sides), Maths.Sin(360f * i / sides), 0) * 0.95f
+                    + new Vector3(0, 0, -0.2f),
+                -Vector3.UnitZ,
+                glow.WithAlpha(0)
+            );
+        mesh.AddFan([
+            mesh.AddVertex(new(0, 0, -0.2f), -Vector3.UnitZ, glow),
+            .. Enumerable.Range(0, sides + 1).Select(Rim),
+        ]);
     }
 }

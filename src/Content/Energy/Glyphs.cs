@@ -28,7 +28,12 @@ public static class Glyphs
     public static readonly Template<SceneObject>[] Units =
     [
         Glyph(Line(-0.9f, 1, -0.9f, -1), Line(0.9f, 1, -0.9f, -0.25f), Line(-0.25f, 0.2f, 1, -1)),
-        Glyph(Line(-1.15f, -1, -1.15f, 1), Line(-1.15f, 1, 0, -0.2f), Line(0, -0.2f, 1.15f, 1), Line(1.15f, 1, 1.15f, -1)),
+        Glyph(
+            Line(-1.15f, -1, -1.15f, 1),
+            Line(-1.15f, 1, 0, -0.2f),
+            Line(0, -0.2f, 1.15f, 1),
+            Line(1.15f, 1, 1.15f, -1)
+        ),
         Glyph(
             Line(-0.9f, 1, -0.9f, -1),
             [new(-0.9f, 1), .. Arc(0, 0.54f, 0.8f, 0.46f, 90, -90), new(-0.9f, 0.08f)],
@@ -75,7 +80,8 @@ public static class Glyphs
     private static void AddStroke(MeshBuilder mesh, Vector2[] points, float halfWidth, float z, Color color)
     {
         int Ridge(Vector2 point) => mesh.AddVertex(new(point, z - 0.05f), -Vector3.UnitZ, color);
-        int Eave(Vector2 point, Vector2 outward) => mesh.AddVertex(new(point + outward * halfWidth, z), new(outward, -1), color);
+        int Eave(Vector2 point, Vector2 outward) =>
+            mesh.AddVertex(new(point + outward * halfWidth, z), new(outward, -1), color);
 
         (int Left, int Ridge, int Right)? previous = null;
         for (var i = 0; i < points.Length; i++)

@@ -56,7 +56,9 @@ public static class TapParticles
             EndSize = 4,
             FadeFrom = 0.1f,
         };
-        specks.AsObject().Children.Add(new SceneObject("Ring") { LocalPosition = new(0, 0.7f, 0), Components = { ring } });
+        specks
+            .AsObject()
+            .Children.Add(new SceneObject("Ring") { LocalPosition = new(0, 0.7f, 0), Components = { ring } });
         return specks;
     }
 }

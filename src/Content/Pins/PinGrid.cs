@@ -19,7 +19,11 @@ public sealed class PinGrid
         var button = new ToyButton(NewColumnButtonName, Palette.Buy, 250, 132)
         {
             IsInteractable = false,
-            Content = { new Caption("New station", 31) { Offset = new(0, 28) }, price },
+            Content =
+            {
+                new Caption("New station", 31) { Offset = new(0, 28) },
+                price,
+            },
         };
         price.Offset = new(0, -22);
 
@@ -30,7 +34,11 @@ public sealed class PinGrid
             multiplierPinUpgradeCostData = Economy.Current.PinCosts,
             landTransform = scene.MovingLand,
             newChargerCanvasRoot = scene.MovingLand.AddChild(
-                new WorldCanvas("New column sign") { LocalPosition = new(LandEdgeX - 3.9f, 0.4f, 0), Children = { button } }
+                new WorldCanvas("New column sign")
+                {
+                    LocalPosition = new(LandEdgeX - 3.9f, 0.4f, 0),
+                    Children = { button },
+                }
             ),
             newChargerButton = button,
             newChargerText = price.Label,
@@ -41,7 +49,12 @@ public sealed class PinGrid
         Controller.OnNewChargerBuy += _ => PlayFx.Purchase();
         Controller.OnRiverExpandBuy += _ => PlayFx.Purchase();
 
-        Popups = new() { raycastKey = TapEntry, multiplierPinDataRoot = levels, multiplierUpgradePopupData = PinPopup.Describe() };
+        Popups = new()
+        {
+            raycastKey = TapEntry,
+            multiplierPinDataRoot = levels,
+            multiplierUpgradePopupData = PinPopup.Describe(),
+        };
         scene.AddSecondary(new RaycastManager { raycastCatalogBlueprint = TapCatalog() });
         scene.AddSecondary(Controller);
         scene.AddSecondary(Popups);
@@ -114,24 +127,26 @@ public sealed class PinGrid
     {
         var parts = Enumerable
             .Range(1, RiverLevels)
-            .Select(SceneObject (row) =>
-                new Model(PinModels.Ghost, "Locked gate")
-                {
-                    LocalPosition = new(LandX(row), 0, 0),
-                    LocalAngles = Facing,
-                    Material = { Tint = Color.Hex(0xA9B7CB) },
-                    Components = { new RiseIn(3.5f) },
-                    Children =
+            .Select(
+                SceneObject (row) =>
+                    new Model(PinModels.Ghost, "Locked gate")
                     {
-                        new WorldCanvas
+                        LocalPosition = new(LandX(row), 0, 0),
+                        LocalAngles = Facing,
+                        Material = { Tint = Color.Hex(0xA9B7CB) },
+                        Components = { new RiseIn(3.5f) },
+                        Children =
                         {
-                            LocalPosition = new(0, PinModels.BeamY + 0.3f, 0),
-                            Children = { new Pill(64, 64) { Children = { new Picture(Icons.Lock, 38) } } },
+                            new WorldCanvas
+                            {
+                                LocalPosition = new(0, PinModels.BeamY + 0.3f, 0),
+                                Children = { new Pill(64, 64) { Children = { new Picture(Icons.Lock, 38) } } },
+                            },
                         },
-                    },
-                }
+                    }
             )
             .ToList();
-        return pin.AddChild(new SceneObject("Lock") { IsActive = false, Children = { parts } }).Add(new LockedPalette { partList = parts });
+        return pin.AddChild(new SceneObject("Lock") { IsActive = false, Children = { parts } })
+            .Add(new LockedPalette { partList = parts });
     }
 }

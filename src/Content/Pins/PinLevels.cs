@@ -56,7 +56,9 @@ public static class PinLevels
 
         var root = new SceneObject($"Pin level {level}") { Children = { gate } };
         root.Add(new HintFader(arrow));
-        return root.Add(new MultiplierPinModelContainer { myAnimator = root.Add(Animate(gate, field)), multiplierText = multiplier });
+        return root.Add(
+            new MultiplierPinModelContainer { myAnimator = root.Add(Animate(gate, field)), multiplierText = multiplier }
+        );
     }
 
     /// <summary>Any state may cut another short, so each drives the same two properties.</summary>
@@ -86,7 +88,16 @@ public static class PinLevels
                 Clip(Idle, 0.55f, (0, one)),
                 Clip(OpenState, 1, (0, new(0.5f, 0.05f, 0.5f)), (0.22f, tall), (0.36f, squat), (0.5f, one)),
                 Clip(MultiplyState, 1, (0, one), (0.08f, new(1.12f, 1.06f, 1.12f)), (0.3f, one)),
-                Clip(ReadyToPurchaseTrigger, 1, (0, one), (0.14f, squat), (0.3f, tall), (0.46f, squat), (0.62f, tall), (0.8f, one)),
+                Clip(
+                    ReadyToPurchaseTrigger,
+                    1,
+                    (0, one),
+                    (0.14f, squat),
+                    (0.3f, tall),
+                    (0.46f, squat),
+                    (0.62f, tall),
+                    (0.8f, one)
+                ),
             },
             Triggers = { [ReadyToPurchaseTrigger] = ReadyToPurchaseTrigger },
         };

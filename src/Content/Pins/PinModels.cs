@@ -21,7 +21,10 @@ public static class PinModels
         (Palette.Gold, Crown),
     ];
 
-    private static readonly Mesh[] Meshes = [.. Looks.Select(look => Gate(look.Color).Mirrored(Axis.X, look.Crest).Build())];
+    private static readonly Mesh[] Meshes =
+    [
+        .. Looks.Select(look => Gate(look.Color).Mirrored(Axis.X, look.Crest).Build()),
+    ];
 
     /// <summary>White, to be tinted: the outline of a pin that is yet to be bought.</summary>
     public static Mesh Ghost { get; } = Gate(Color.White).Build();
@@ -37,7 +40,14 @@ public static class PinModels
                 Axis.X,
                 side =>
                     side.Cylinder(new(PostX, -0.42f, 0), new(PostX, -0.36f, 0), 0.74f, Palette.Foam)
-                        .Cylinder(new(PostX, -0.4f, 0), new(PostX, 0.35f, 0), 0.54f, Palette.Stone, sides: 8, bevel: 0.1f)
+                        .Cylinder(
+                            new(PostX, -0.4f, 0),
+                            new(PostX, 0.35f, 0),
+                            0.54f,
+                            Palette.Stone,
+                            sides: 8,
+                            bevel: 0.1f
+                        )
                         .Cylinder(new(PostX, 0.35f, 0), new(PostX, 0.75f, 0), 0.37f, color, sides: 10, bevel: 0.07f)
                         .Cylinder(new(PostX, 0.75f, 0), new(PostX, BeamY, 0), 0.27f, color.Lighter(0.65f), sides: 10)
             );
@@ -54,14 +64,37 @@ public static class PinModels
     private static void Pennants(MeshBuilder mesh) =>
         mesh.Cylinder(new(PostX, Top, 0), new(PostX, Top + 1.5f, 0), 0.08f, Palette.Paper, sides: 6)
             .Sphere(new(PostX, Top + 1.55f, 0), 0.14f, Palette.Gold, sides: 6)
-            .Prism([new(PostX, Top + 1.45f), new(PostX + 1, Top + 1), new(PostX, Top + 0.5f)], 0.14f, Palette.Roof, bevel: 0);
+            .Prism(
+                [new(PostX, Top + 1.45f), new(PostX + 1, Top + 1), new(PostX, Top + 0.5f)],
+                0.14f,
+                Palette.Roof,
+                bevel: 0
+            );
 
     private static void Turrets(MeshBuilder mesh) =>
-        mesh.Cylinder(new(PostX, BeamY - 0.4f, 0), new(PostX, Top + 0.4f, 0), 0.5f, Palette.Paper, sides: 8, bevel: 0.08f)
+        mesh.Cylinder(
+                new(PostX, BeamY - 0.4f, 0),
+                new(PostX, Top + 0.4f, 0),
+                0.5f,
+                Palette.Paper,
+                sides: 8,
+                bevel: 0.08f
+            )
             .Cone(new(PostX, Top + 0.4f, 0), new(PostX, Top + 1.5f, 0), 0.66f, Palette.Pine, sides: 8);
 
     private static void Coils(MeshBuilder mesh) =>
-        mesh.Each(3, i => mesh.Torus(new(PostX, Top + 0.14f + 0.3f * i, 0), Vector3.UnitY, 0.46f - 0.09f * i, 0.2f, Palette.Steel, 10))
+        mesh.Each(
+                3,
+                i =>
+                    mesh.Torus(
+                        new(PostX, Top + 0.14f + 0.3f * i, 0),
+                        Vector3.UnitY,
+                        0.46f - 0.09f * i,
+                        0.2f,
+                        Palette.Steel,
+                        10
+                    )
+            )
             .Cylinder(new(PostX, Top, 0), new(PostX, Top + 1, 0), 0.14f, Palette.Ink, sides: 6)
             .Sphere(new(PostX, Top + 1.2f, 0), 0.32f, Color.Hex(0x9FF0FF), sides: 8);
 
@@ -72,7 +105,8 @@ public static class PinModels
                     mesh.At(
                         new(PostX + 0.1f, Top, 0),
                         new(30, 0, 12 + 27 * i),
-                        feather => feather.Ellipsoid(new(0.65f, 0, 0), new(0.62f + 0.08f * i, 0.22f, 0.16f), Color.White, 8)
+                        feather =>
+                            feather.Ellipsoid(new(0.65f, 0, 0), new(0.62f + 0.08f * i, 0.22f, 0.16f), Color.White, 8)
                     )
             )
             .Sphere(new(PostX, Top + 0.1f, -0.1f), 0.32f, Palette.Gold, sides: 8);
@@ -85,7 +119,8 @@ public static class PinModels
                     new(PostX + 0.1f, Top - 0.15f, 0),
                     new(0, 0, 32 - 36 * i),
                     new(i == 1 ? 1 : 0.7f),
-                    crystal => crystal.Lathe(Color.Hex(i == 1 ? 0xF7A8F0 : 0x8DE9FF), 5, (0.18f, 0), (0.4f, 1.15f), (0, 1.8f))
+                    crystal =>
+                        crystal.Lathe(Color.Hex(i == 1 ? 0xF7A8F0 : 0x8DE9FF), 5, (0.18f, 0), (0.4f, 1.15f), (0, 1.8f))
                 )
         );
 
@@ -100,7 +135,13 @@ public static class PinModels
                         Axis.Y,
                         5,
                         tip =>
-                            tip.Cone(new(0.54f, 0.45f, 0), new(0.74f, 1.1f, 0), 0.2f, Palette.Gold.Lighter(0.2f), sides: 4)
+                            tip.Cone(
+                                    new(0.54f, 0.45f, 0),
+                                    new(0.74f, 1.1f, 0),
+                                    0.2f,
+                                    Palette.Gold.Lighter(0.2f),
+                                    sides: 4
+                                )
                                 .Sphere(new(0.74f, 1.12f, 0), 0.13f, Color.White, sides: 5)
                     )
         );

@@ -17,11 +17,7 @@ public static class PinPopup
         {
             popupID = "multiplier_pin_upgrade",
             popupTemplate = Build,
-            popupOpeningData = new PopupOpeningDataScale
-            {
-                openingDuration = 0.2f,
-                openingEase = Ease.OutCubic,
-            },
+            popupOpeningData = new PopupOpeningDataScale { openingDuration = 0.2f, openingEase = Ease.OutCubic },
             ignoreInitalSet = true,
             ignoreQueue = true,
             hasPriceButton = true,
@@ -31,9 +27,24 @@ public static class PinPopup
 
     private static PopupOffer Build()
     {
-        var title = new Label { FontSize = 36, Color = Palette.Ink, Offset = new(TextX, 128) };
-        var current = new Label { FontSize = 46, Color = Palette.Disabled, Offset = new(TextX - 108, 72) };
-        var next = new Label { FontSize = 46, Color = Palette.Buy, Offset = new(TextX + 104, 72) };
+        var title = new Label
+        {
+            FontSize = 36,
+            Color = Palette.Ink,
+            Offset = new(TextX, 128),
+        };
+        var current = new Label
+        {
+            FontSize = 46,
+            Color = Palette.Disabled,
+            Offset = new(TextX - 108, 72),
+        };
+        var next = new Label
+        {
+            FontSize = 46,
+            Color = Palette.Buy,
+            Offset = new(TextX + 104, 72),
+        };
         var levelBar = new Gauge(340, 36, Palette.Energy) { Offset = new(TextX, 16) };
         var picture = new Picture(null, 164);
         var price = BuildButton(PriceButtonName, Palette.Buy, Icons.Coin, "");
@@ -49,10 +60,20 @@ public static class PinPopup
             new UiElement("Picture") { Offset = new(-186, 68), Children = { tutorialGlow, regularFrame, picture } },
             title,
             current,
-            new Picture(Icons.ArrowUp, 38) { Color = Palette.Buy, Offset = new(TextX - 2, 72), LocalAngles = new(0, 0, -90) },
+            new Picture(Icons.ArrowUp, 38)
+            {
+                Color = Palette.Buy,
+                Offset = new(TextX - 2, 72),
+                LocalAngles = new(0, 0, -90),
+            },
             next,
             levelBar,
-            new Stack(Axis.X) { Offset = new(0, -92), Spacing = 16, Children = { price.Owner, ad.Owner } },
+            new Stack(Axis.X)
+            {
+                Offset = new(0, -92),
+                Spacing = 16,
+                Children = { price.Owner, ad.Owner },
+            },
         ]);
 
         // A press on UI closes the popup unless that UI is on the pins' own layer.
@@ -74,19 +95,35 @@ public static class PinPopup
         );
     }
 
-    private static Image Frame(Color color) => new("Frame") { Size = new(176, 164), Color = color, CornerRadius = 34 };
+    private static Image Frame(Color color) =>
+        new("Frame")
+        {
+            Size = new(176, 164),
+            Color = color,
+            CornerRadius = 34,
+        };
 
     private static PopupButton BuildButton(string name, Color tint, Sprite icon, string text)
     {
         var content = new IconText(icon, text, 42, maxWidth: 240);
         var button = new ToyButton(name, tint, 266, 112) { Content = { content } };
-        return button.Add(new PopupButton { myButton = button, buttonText = content.Label, buttonImage = content.Icon });
+        return button.Add(
+            new PopupButton
+            {
+                myButton = button,
+                buttonText = content.Label,
+                buttonImage = content.Icon,
+            }
+        );
     }
 
     private static Animator Beckoning(SceneObject icon) =>
         new()
         {
-            Clips = { new("Beckon", 1.6f) { Loops = true, Tracks = { Track.Size(icon, (0, 1), (0.2f, 1.22f), (0.45f, 1)) } } },
+            Clips =
+            {
+                new("Beckon", 1.6f) { Loops = true, Tracks = { Track.Size(icon, (0, 1), (0.2f, 1.22f), (0.45f, 1)) } },
+            },
         };
 
     /// <summary>The bubble's point, which stays over the pin however far the bubble leans to stay on screen.</summary>

@@ -32,6 +32,10 @@ public static class MillScene
         // Trains and gifts.
 
         // The belt, the columns and the two areas.
+        scene.AddSecondary(TapParticles.BuildManager());
+        var areas = hasEnergy ? new Areas(scene, cameras, income) : null;
+        areas?.ShowInProductionArea(mergeScreen.Canvas);
+        var energy = hasEnergy ? new EnergyWorld(scene, board.Rows) : null;
 
         // Cars.
 

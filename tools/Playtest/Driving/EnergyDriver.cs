@@ -21,14 +21,17 @@ public static class EnergyDriver
     }
 
     public static SavedGame WithPin(this SavedGame saves, int row, int column, int level) =>
-        saves.With(_ => saves.Pins.MultiplierPinLevelData.Add(new PinSaveEntry(PinGrid.NameOf(row, column), level).ToString()));
+        saves.With(_ =>
+            saves.Pins.MultiplierPinLevelData.Add(new PinSaveEntry(PinGrid.NameOf(row, column), level).ToString())
+        );
 
     public static bool IsInCustomerArea(this GameHost game) =>
         game.Find<StateDrivenCameraManager>().CurrentState == TolvikCameraState.Game;
 
     public static void GoToCustomerArea(this GameHost game) => game.Switch(toCustomers: true, Areas.ToCustomersName);
 
-    public static void GoToProductionArea(this GameHost game) => game.Switch(toCustomers: false, Areas.ToProductionName);
+    public static void GoToProductionArea(this GameHost game) =>
+        game.Switch(toCustomers: false, Areas.ToProductionName);
 
     /// <summary>Drags the customer area's view until the column is in the middle of it.</summary>
     public static void PanToColumn(this GameHost game, int column)

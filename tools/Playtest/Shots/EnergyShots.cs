@@ -24,7 +24,11 @@ public sealed class EnergyShots : IShotScenario
 
     private static void WholeRiver(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials(3000).WithAreas().WithBoard("9 8 8 7 / 7 6 5 / 6 5 4 4 / 5 3 / 4 / 2").WithRiver(3, 7);
+        var saves = SavedGame
+            .PastTutorials(3000)
+            .WithAreas()
+            .WithBoard("9 8 8 7 / 7 6 5 / 6 5 4 4 / 5 3 / 4 / 2")
+            .WithRiver(3, 7);
         for (var i = 0; i < 21; i++)
             saves.WithPin(i % 3 + 1, i / 3, i % PinModels.Levels + 1);
         using var game = GameHost.Start(new() { Saves = saves });
@@ -43,7 +47,9 @@ public sealed class EnergyShots : IShotScenario
     private static void PlainChargers(ShotCamera camera)
     {
         var saves = SavedGame.PastTutorials().WithBoard("3 2").WithRiver(2, 2).WithPin(1, 0, PinModels.Levels);
-        using var game = GameHost.Start(new() { Saves = saves, Remote = { ["v10_is_active_car_washing_theme"] = false } });
+        using var game = GameHost.Start(
+            new() { Saves = saves, Remote = { ["v10_is_active_car_washing_theme"] = false } }
+        );
         game.Play(11);
         game.TapPin(1, 0);
         camera.Save(game, "energy-plain-chargers");
