@@ -16,4 +16,7 @@ public static class CanvasOrder
     public const int Banner = 70;
     public const int Ad = 80;
     public const int Fader = 90;
+
+    /// <summary>The logo and loading screens, which hide the banner until the game is up.</summary>
+    public const int Opening = 100;
 }

@@ -60,6 +60,7 @@ public static class LogoScene
 
         yield return new Canvas("Logo")
         {
+            Order = CanvasOrder.Opening,
             Components = { new LogoScreen() },
             Children =
             {

@@ -9,6 +9,7 @@ public static class MillDiorama
     private const float WheelRadius = 2.7f;
 
     private static readonly Vector3 Axle = new(-0.2f, 1.75f, 0.9f);
+    private static readonly Color Plaster = Color.Hex(0xFFEDBE);
     private static readonly Color Timber = Palette.Wood.Darker(0.3f);
 
     private static readonly Mesh Ground = new MeshBuilder()
@@ -76,8 +77,8 @@ public static class MillDiorama
 
     private static void House(MeshBuilder house) =>
         house
-            .Box(new(0, 0.7f, 0), new(6.3f, 2.4f, 5.5f), Palette.Rock.Lighter(0.25f), 0.15f)
-            .Prism([new(-3, 1.8f), new(3, 1.8f), new(3, 5), new(0, 7.7f), new(-3, 5)], 5.2f, Palette.Paper)
+            .Box(new(0, 0.7f, 0), new(6.3f, 2.4f, 5.5f), Palette.Stone, 0.15f)
+            .Prism([new(-3, 1.8f), new(3, 1.8f), new(3, 5), new(0, 7.7f), new(-3, 5)], 5.2f, Plaster)
             .Box(new(0, 5, 0), new(6.1f, 0.26f, 5.34f), Timber)
             .Box(new(1.6f, 7.4f, 1), new(0.9f, 2, 0.9f), Palette.Stone, 0.1f)
             .Mirrored(

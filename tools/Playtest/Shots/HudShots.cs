@@ -24,5 +24,13 @@ public sealed class HudShots : IShotScenario
         game.Find<UIManager>().ShowWinCase();
         game.Play(0.5f);
         camera.Save(game, "hud-win");
+
+        game.Find<UIManager>().ShowInGameUI();
+        foreach (var state in new[] { TolvikCameraState.Start, TolvikCameraState.Game })
+        {
+            game.Find<StateDrivenCameraManager>().ChangeCameraState(state);
+            game.Play(1);
+            camera.Save(game, $"camera-{state}".ToLowerInvariant());
+        }
     }
 }
