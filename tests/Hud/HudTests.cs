@@ -153,6 +153,17 @@ public class HudTests
         Assert.True(game.CanReach(hud.settingsButton!));
     }
 
+    [Fact]
+    public void A_point_is_on_screen_only_inside_the_picture_and_in_front_of_the_camera()
+    {
+        using var game = Start();
+        var (hud, camera) = (game.Find<UIManager>(), game.Find<Camera>());
+
+        Assert.True(hud.CheckOffScreen(camera.ScreenToWorld(new(1070, 1910), 20)));
+        Assert.False(hud.CheckOffScreen(camera.ScreenToWorld(new(1090, 900), 20)));
+        Assert.False(hud.CheckOffScreen(camera.ScreenToWorld(Screen.Centre, -20)));
+    }
+
     private static GameHost Start(string newAreaPrice = "100000000") =>
         GameHost.Start(
             new()

@@ -27,8 +27,8 @@ public static class HudIcons
 
     /// <summary>A whole key in one picture, since switching vibration off greys it by its colour.</summary>
     public static readonly Icon VibrationKey = new([
-        .. Key(Circle(0, 0, 0.94f), Palette.Neutral, depth: 0.055f),
-        (BuzzingPhone().Scaled(0.58f).Moved(0, 0.055f), Color.White),
+        .. Key(Circle(0, 0, 0.94f), Color.Hex(0xF2F6FB), depth: 0.055f),
+        (BuzzingPhone().Scaled(0.58f).Moved(0, 0.055f), Palette.Neutral),
     ]);
 
     public static readonly Icon SwitchOn = Switch(Palette.Buy);

@@ -15,9 +15,6 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed object to this one, along the world's axes.</summary>
     public Vector3 FollowOffset { get; set; }
 
-    /// <summary>The seconds in which it covers about two thirds of the way to its place; 0 keeps it there.</summary>
-    public float FollowLag { get; set; }
-
     /// <summary>A descendant that the picture is taken from, when that is not the camera's own object.</summary>
     public SceneObject? Viewpoint { get; init; }
 
@@ -47,10 +44,7 @@ public sealed class VirtualCamera : Component
     {
         var rig = Owner.Parent?.Find<StateDrivenRig>();
         if ((Follow.OrNull() ?? rig?.Follow.OrNull()) is { } followed)
-        {
-            var share = FollowLag > 0 ? 1 - MathF.Exp(-Time.Delta / FollowLag) : 1;
-            Owner.Position = Vector3.Lerp(Owner.Position, followed.Position + FollowOffset, share);
-        }
+            Owner.Position = followed.Position + FollowOffset;
         if ((LookAt.OrNull() ?? rig?.LookAt.OrNull()) is { } watched)
             Owner.LookAt(watched.Position);
     }
