@@ -25,12 +25,21 @@ public static class LoadingScene
                 },
                 new Ribbon("Merge wheels, wash cars", Palette.Accent, 760) { Offset = new(0, -410) },
                 new Image("Status")
-{
-Anchor = Anchors.Bottom,
-Size = new(Screen.Width, 170),
-Color = Palette.Ink,
+                {
+                    Anchor = Anchors.Bottom,
+                    Size = new(Screen.Width, 170),
+                    Color = Palette.Ink,
                     Components = { new LoadingScreenAnimation { loadingText = status } },
-                    Children = { new Picture(Icons.Wheel, 76) { Offset = new(-130, 0), Color = Palette.Gold, Components = { Spin.Clockwise(120) } }, status },
+                    Children =
+                    {
+                        new Picture(Icons.Wheel, 76)
+                        {
+                            Offset = new(-130, 0),
+                            Color = Palette.Gold,
+                            Components = { Spin.Clockwise(120) },
+                        },
+                        status,
+                    },
                 },
             },
         };
