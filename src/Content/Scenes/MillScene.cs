@@ -7,7 +7,7 @@ public static class MillScene
     {
         var scene = new SceneAssembly(hasEnergy);
 
-        // Saves, money and the level.
+        // Saves, money, and the level with its landscape and trains.
         CoreManagers.AddTo(scene);
 
         // The camera, sound and reporting.
@@ -29,7 +29,8 @@ public static class MillScene
         // The lines.
         Lines.Build(scene, board.Rows);
 
-        // Trains and gifts.
+        // Gifts.
+        Gifts.AddTo(scene);
 
         // The belt, the columns and the two areas.
         scene.AddSecondary(TapParticles.BuildManager());
