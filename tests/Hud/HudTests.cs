@@ -122,13 +122,13 @@ public class HudTests
     public void The_new_area_key_returns_a_second_after_the_mill_and_never_at_the_car_wash()
     {
         using var game = Start();
-        var hud = game.Find<UIManager>();
-        hud.OnChangeArea(isCustomerArea: false);
-        hud.OnChangeArea(isCustomerArea: true);
+        var (hud, areas) = (game.Find<UIManager>(), game.Find<CameraAreaManager>());
+        areas.ChangeCameraToProductionCenter();
+        areas.ChangeCameraToCustomerArea();
         game.Play(2);
         Assert.False(hud.newAreaButton!.IsActive);
 
-        hud.OnChangeArea(isCustomerArea: false);
+        areas.ChangeCameraToProductionCenter();
         game.Play(0.9f);
         Assert.False(hud.newAreaButton.IsActive);
         game.Play(0.2f);

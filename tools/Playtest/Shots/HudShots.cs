@@ -26,11 +26,14 @@ public sealed class HudShots : IShotScenario
         camera.Save(game, "hud-win");
 
         game.Find<UIManager>().ShowInGameUI();
-        foreach (var state in new[] { TolvikCameraState.Start, TolvikCameraState.Game })
-        {
-            game.Find<StateDrivenCameraManager>().ChangeCameraState(state);
-            game.Play(1);
-            camera.Save(game, $"camera-{state}".ToLowerInvariant());
-        }
+        game.Click(game.Find<CameraAreaManager>().customerAreaButton);
+        game.Play(0.25f);
+        camera.Save(game, "camera-blend");
+        game.Play(1.5f);
+        camera.Save(game, "camera-car-wash");
+
+        game.Find<StateDrivenCameraManager>().ChangeCameraState(TolvikCameraState.Start);
+        game.Play(1);
+        camera.Save(game, "camera-close-up");
     }
 }
