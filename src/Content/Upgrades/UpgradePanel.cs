@@ -3,6 +3,8 @@ namespace Millrace.Content;
 /// <summary>The sheet of upgrades that rises over the button row, and the manager behind it.</summary>
 public sealed class UpgradePanel
 {
+    public const string CloseName = "Close upgrades";
+
     private const float Width = 1040;
     private const float Height = 560;
     private const float BottomEdge = 76;
@@ -14,7 +16,7 @@ public sealed class UpgradePanel
             new UpgradeManager { upgradeList = [upgrades.ActiveIncome, upgrades.TurbineSpeed, upgrades.OfflineIncome] }
         );
 
-        CloseButton = ToyButton.Disc("Close upgrades", Palette.Alert, Icons.Close, 96);
+        CloseButton = ToyButton.Disc(CloseName, Palette.Alert, Icons.Close, 96);
         (CloseButton.Anchor, CloseButton.Offset) = (Anchors.TopRight, new Vector2(-14, 44));
         Holder = new Card(Width, Height)
         {
@@ -47,6 +49,8 @@ public sealed class UpgradePanel
 
     public UiElement Holder { get; }
     public Button CloseButton { get; }
+
+    public static string KeyName(string upgradeName) => $"Upgrade {upgradeName}";
 
     private sealed class SlideIn(Vector3 from) : Component
     {

@@ -25,7 +25,7 @@ internal sealed class UpgradeTile : Image
             Children = { icon },
         };
         var price = new IconText(Icons.Coin, "", 44, Inner - 30);
-        var key = new ToyButton($"Upgrade {upgrade.UpgradeName}", Palette.Buy, Inner, 112)
+        var key = new ToyButton(UpgradePanel.KeyName(upgrade.UpgradeName), Palette.Buy, Inner, 112)
         {
             Anchor = Anchors.Bottom,
             Offset = new(0, 14),
