@@ -95,13 +95,12 @@ public class IncomeTests
     public void What_the_cycles_paid_is_reported_every_ten_seconds()
     {
         using var game = IncomeScene.Start("2");
-        var analytics = new AnalyticsSpy();
-        Services.Provide<IAnalytics>(analytics);
 
         game.Play(20);
 
         // The fourth cycle ends a few frames after the tenth second, since each ends on a whole frame.
-        Assert.Equal(["Income_AllProps 27", "Income_AllProps 36"], analytics.Transactions);
+        var reports = game.Events().Where(logged => (string?)logged.Json["source"] == "Income_AllProps");
+        Assert.Equal([27, 36], reports.Select(report => (int)report.Json["amount"]!));
     }
 
     [Theory]

@@ -76,10 +76,9 @@ public class UpgradeTests
     [InlineData("ActiveIncome,2147483647")]
     [InlineData("ActiveIncome,99999999999")]
     [InlineData("Retired,4", true)]
-    [InlineData(null, true)]
-    public void A_saved_entry_that_makes_no_sense_is_skipped_with_a_warning(string? entry, bool isKept = false)
+    public void A_saved_entry_that_makes_no_sense_is_skipped_with_a_warning(string entry, bool isKept = false)
     {
-        using var game = IncomeScene.Start("1", balance: 25, upgrades: [entry!, "TurbineSpeed,30"]);
+        using var game = IncomeScene.Start("1", balance: 25, upgrades: [entry, "TurbineSpeed,30"]);
 
         Assert.Single(game.Warnings, warning => warning.Contains($"upgrade \"{entry}\""));
         Assert.Equal(2.2f, game.Find<TurbineIncomeSynchronicityManager>().ThreshHoldTime, 1e-4f);
@@ -87,7 +86,7 @@ public class UpgradeTests
         game.OpenUpgrades();
         game.BuyUpgrade(UpgradeNames.ActiveIncome);
         List<string> sound = ["TurbineSpeed,30", "ActiveIncome,1"];
-        Assert.Equal(isKept ? [entry!, .. sound] : sound, SavedEntries(game));
+        Assert.Equal(isKept ? [entry, .. sound] : sound, SavedEntries(game));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public static class Lines
 
     private static SceneObject Line(int row, List<MergePoint> cells)
     {
-        var sign = new MultiplierSign { LocalPosition = new(Layout.BasinHalfWidth + 0.95f, 0.3f, 0) };
+        // Where the first prop's cable ends.
+        var sign = new MultiplierSign { LocalPosition = WheelStands.Reel with { X = -Layout.BasinHalfWidth - 0.4f } };
         var finale = Finale();
         return new($"Line {row}")
         {
@@ -28,7 +29,7 @@ public static class Lines
                     filledParticleTemplate = Burst,
                     lineFilledParticle = finale,
                     onActivatedEvent = { sign.Light },
-                    onDeActivatedEvent = { sign.Dim },
+                    onDeActivatedEvent = { () => sign.Dim(isShown: cells.Exists(cell => cell.HasMergeable)) },
                 },
                 new LineChecker { lineIndex = row, targetMergePoints = cells },
             },

@@ -3,12 +3,12 @@ namespace Millrace.Content;
 /// <summary>Levels 1 to 5: wood, paint and rivets.</summary>
 internal static class MillWheels
 {
-    private static readonly Color DarkWood = Color.Hex(0x7A4B2A);
+    private static readonly Color DarkWood = Color.Hex(0x663A1E);
 
     public static IEnumerable<WheelDesign> All =>
         [
-            WheelDesign.Of("Plank paddle", 0xE0A45E, WheelStands.Timber, PlankPaddle),
-            WheelDesign.Of("Mill wheel", 0x3FAE4A, WheelStands.Timber, MillWheel),
+            WheelDesign.Of("Plank paddle", 0xD98F45, WheelStands.Timber, PlankPaddle),
+            WheelDesign.Of("Mill wheel", 0x23963F, WheelStands.Timber, MillWheel),
             WheelDesign.Of("Riverboat wheel", 0xE8473C, WheelStands.Timber, RiverboatWheel),
             WheelDesign.Of("Iron wheel", 0x2F55C8, WheelStands.Timber, IronWheel) with
             {
@@ -31,9 +31,9 @@ internal static class MillWheels
             );
 
     private static void MillWheel(MeshBuilder mesh, Color green) =>
-        mesh.Drum(0, 1.2f, 0.68f, green.Darker(0.15f))
+        mesh.Drum(0, 1.2f, 0.68f, green.Darker(0.45f))
             .BothEnds(end => end.Rim(0.6f, 0.22f, 1.02f, green, 0.28f).Spokes(6, 0.6f, 0.8f, Palette.Paper))
-            .Radial(9, paddle => paddle.Box(new(0, 0.72f, 0), new(1.05f, 0.46f, 0.15f), Palette.Sand, 0.04f));
+            .Radial(9, paddle => paddle.Box(new(0, 0.72f, 0), new(1.05f, 0.46f, 0.15f), Color.Hex(0x8BE05A), 0.04f));
 
     private static void RiverboatWheel(MeshBuilder mesh, Color red) =>
         mesh.Drum(0, 1.7f, 0.36f, red.Darker(0.45f), 8)

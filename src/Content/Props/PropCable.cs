@@ -3,12 +3,16 @@ namespace Millrace.Content;
 /// <summary>A prop's cable, which reaches one cell toward the belt, and the current that runs in it.</summary>
 internal sealed class PropCable : SceneObject
 {
-    private static readonly Mesh WireMesh = Strand(0.07f, Palette.Ink);
-    private static readonly Mesh CurrentMesh = Strand(0.115f, Color.White);
+    private static readonly Mesh WireMesh = Strand(0.08f, Palette.Ink).Build();
+
+    // The dark bed outlines the current against foam and pale stone.
+    private static readonly Mesh CurrentMesh = Strand(0.13f, Color.White)
+        .Tile(new(-Layout.CellSize / 2, 0, 0), new(Layout.CellSize, 0.48f), Palette.Ink)
+        .Build();
 
     // In world space, so that the pulses run unbroken from one prop's cable into the next.
     private static readonly SurfaceShader Pulses = new(
-        "color.rgb = mix(color.rgb, vec3(1.0), 0.75 * smoothstep(0.62, 1.0, sin(worldPosition.x * 4.2 + time * 9.0)));"
+        "color.rgb += 0.6 * color.g * smoothstep(0.75, 1.0, sin(worldPosition.x * 4.2 + time * 9.0));"
     );
 
     public PropCable()
@@ -41,6 +45,6 @@ internal sealed class PropCable : SceneObject
             },
         };
 
-    private static Mesh Strand(float radius, Color color) =>
-        new MeshBuilder().Cylinder(Vector3.Zero, new(-Layout.CellSize, 0, 0), radius, color, 6).Build();
+    private static MeshBuilder Strand(float radius, Color color) =>
+        new MeshBuilder().Cylinder(Vector3.Zero, new(-Layout.CellSize, 0, 0), radius, color, 6);
 }

@@ -10,7 +10,7 @@ public static class PropTemplates
     /// <summary>With the pick radius on top, still short of the next cell's prop.</summary>
     private const float TouchRadius = 1.1f;
 
-    private static readonly Color DryTint = Color.Hex(0xA9ADBA);
+    private static readonly Color DryTint = Color.Hex(0xC2C4CF);
     private static readonly ModelSprite[] Sprites = [.. WheelDesign.All.Select(Portrait)];
 
     public static int Levels => WheelDesign.All.Count;

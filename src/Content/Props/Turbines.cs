@@ -32,8 +32,8 @@ internal static class Turbines
 
     private static void HelixTurbine(MeshBuilder mesh, Color lime) =>
         mesh.Drum(0, 1.7f, 0.3f, Palette.Ink, 8)
-            .BothEnds(end => end.Drum(0.84f, 0.16f, 1.02f, Palette.Ink, 16))
-            .Radial(5, blade => blade.Hose(WheelParts.Helix(0.84f, 0.36f, 9, _ => 0.82f), 0.17f, lime));
+            .BothEnds(end => end.Drum(0.8f, 0.26f, 1.02f, Palette.Ink, 16))
+            .Radial(5, blade => blade.Hose(WheelParts.Helix(0.76f, 0.36f, 9, _ => 0.82f), 0.17f, lime));
 
     private static void JetTurbine(MeshBuilder mesh, Color graphite)
     {

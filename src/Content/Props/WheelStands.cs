@@ -1,11 +1,11 @@
 namespace Millrace.Content;
 
-/// <summary>What a wheel hangs in: two trestles, the axle and the cable's reel. The stands grow finer with the wheels.</summary>
+/// <summary>What a wheel hangs in: two trestles and the axle. The stands grow finer with the wheels.</summary>
 internal static class WheelStands
 {
     public static readonly Vector3 Hub = new(0, 0.8f, -0.1f);
 
-    /// <summary>Where the cable leaves the stand.</summary>
+    /// <summary>Where the cable begins, under the prop's number.</summary>
     public static readonly Vector3 Reel = new(1.1f, 0.3f, -1.1f);
 
     public static readonly Mesh Timber = Build(Color.Hex(0x8A5A34), Color.Hex(0x5E6B7D));
@@ -24,7 +24,6 @@ internal static class WheelStands
                         .Cylinder(new(-TrestleX, 0, 0), new(TrestleX, 0, 0), 0.11f, Palette.Steel, 6)
                         .BothEnds(end => Trestle(end, frame, bearing))
             )
-            .Cylinder(Reel with { Y = -0.2f }, Reel with { Y = 0.5f }, 0.16f, frame, 6)
             .Build();
 
     private static void Trestle(MeshBuilder mesh, Color frame, Color bearing) =>

@@ -40,7 +40,7 @@ public sealed class UpgradeManager : ManagerBase
 
         // By name, so that an entry that was skipped at loading goes too.
         var entries = game.UpgradeSaveData.upgradeList;
-        entries.RemoveAll(entry => entry?.Split(Separator)[0] == upgradeName);
+        entries.RemoveAll(entry => entry.Split(Separator)[0] == upgradeName);
         entries.Add(EncodeUpgrade(upgradeName, upgrade.UpgradeLevel));
         game.SaveUpgrade();
     }
@@ -49,14 +49,14 @@ public sealed class UpgradeManager : ManagerBase
         upgradeName + Separator + upgradeLevel.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Null unless the text holds a name and a level that has a next one.</summary>
-    public (string Name, int Level)? DecodeUpgrade(string? key) =>
-        key?.Split(Separator) is [var name, var levelText, ..]
+    public (string Name, int Level)? DecodeUpgrade(string key) =>
+        key.Split(Separator) is [var name, var levelText, ..]
         && int.TryParse(levelText, CultureInfo.InvariantCulture, out var level)
         && level is >= 0 and < int.MaxValue
             ? (name, level)
             : null;
 
-    private void Restore(string? entry)
+    private void Restore(string entry)
     {
         if (DecodeUpgrade(entry) is not var (name, level) || GetUpgradeData(name) is not { } upgrade)
         {
