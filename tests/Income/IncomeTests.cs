@@ -99,7 +99,7 @@ public class IncomeTests
         game.Play(20);
 
         // The fourth cycle ends a few frames after the tenth second, since each ends on a whole frame.
-        var reports = game.Events().Where(logged => (string?)logged.Json["source"] == "Income_AllProps");
+        var reports = game.Events().Where(logged => logged.Name == "Income_AllProps");
         Assert.Equal([27, 36], reports.Select(report => (int)report.Json["amount"]!));
     }
 

@@ -137,5 +137,7 @@ public class UpgradeTests
     private static List<string> SavedEntries(GameHost game) => game.Find<GameManager>().UpgradeSaveData.upgradeList;
 
     private static Button Key(GameHost game, string upgradeName) =>
-        game.Find<UpgradeButton>().Owner.Parent!.FindAll<Button>().Single(b => b.Name == UpgradePanel.KeyName(upgradeName));
+        game.Find<UpgradeButton>()
+            .Owner.Parent!.FindAll<Button>()
+            .Single(b => b.Name == UpgradePanel.KeyName(upgradeName));
 }

@@ -5,7 +5,9 @@ public sealed class PropShots : IShotScenario
 {
     public void Take(ShotCamera camera)
     {
-        using (var game = Start("1 2 3 4 / 5 6 7 8 / 9 10 11 12 / 13 14 15 16 / 17 18 19 20 / 1 2 . 4 / 3 . 5 15", "1 2"))
+        using (
+            var game = Start("1 2 3 4 / 5 6 7 8 / 9 10 11 12 / 13 14 15 16 / 17 18 19 20 / 1 2 . 4 / 3 . 5 15", "1 2")
+        )
         {
             game.Play(4);
             camera.Save(game, "props-all");
