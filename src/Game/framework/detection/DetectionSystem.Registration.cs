@@ -16,27 +16,85 @@ public static partial class DetectionSystem
     public static Signal<Type, int> OnAddCollisionStay => CollisionStayDict.Added;
     public static Signal<Type, int> OnRemoveCollisionStay => CollisionStayDict.Removed;
 
-    public static void AddTriggerEnter<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) => TriggerEnterDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddTriggerEnterSearchType);
+    public static void AddTriggerEnter<T>(
+        ITolvikObject targetTolvikObject,
+        Action? action,
+        Detector? detector = null
+    ) =>
+        TriggerEnterDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddTriggerEnterSearchType
+        );
 
-    public static void AddTriggerExit<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) => TriggerExitDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddTriggerExitSearchType);
+    public static void AddTriggerExit<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) =>
+        TriggerExitDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddTriggerExitSearchType
+        );
 
-    public static void AddTriggerStay<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) => TriggerStayDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddTriggerStaySearchType);
+    public static void AddTriggerStay<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) =>
+        TriggerStayDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddTriggerStaySearchType
+        );
 
-    public static void AddCollisionEnter<T>(ITolvikObject targetTolvikObject, Action<Collision>? action, Detector? detector = null) => CollisionEnterDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddCollisionEnterSearchType);
+    public static void AddCollisionEnter<T>(
+        ITolvikObject targetTolvikObject,
+        Action<Collision>? action,
+        Detector? detector = null
+    ) =>
+        CollisionEnterDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddCollisionEnterSearchType
+        );
 
-    public static void AddCollisionExit<T>(ITolvikObject targetTolvikObject, Action<Collision>? action, Detector? detector = null) => CollisionExitDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddCollisionExitSearchType);
+    public static void AddCollisionExit<T>(
+        ITolvikObject targetTolvikObject,
+        Action<Collision>? action,
+        Detector? detector = null
+    ) =>
+        CollisionExitDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddCollisionExitSearchType
+        );
 
-    public static void AddCollisionStay<T>(ITolvikObject targetTolvikObject, Action<Collision>? action, Detector? detector = null) => CollisionStayDict.Add(typeof(T), targetTolvikObject, action, detector is null ? null : detector.AddCollisionStaySearchType);
+    public static void AddCollisionStay<T>(
+        ITolvikObject targetTolvikObject,
+        Action<Collision>? action,
+        Detector? detector = null
+    ) =>
+        CollisionStayDict.Add(
+            typeof(T),
+            targetTolvikObject,
+            action,
+            detector is null ? null : detector.AddCollisionStaySearchType
+        );
 
-    public static void RemoveTriggerEnter<T>(ITolvikObject targetTolvikObject) => TriggerEnterDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveTriggerEnter<T>(ITolvikObject targetTolvikObject) =>
+        TriggerEnterDict.Remove(typeof(T), targetTolvikObject);
 
-    public static void RemoveTriggerExit<T>(ITolvikObject targetTolvikObject) => TriggerExitDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveTriggerExit<T>(ITolvikObject targetTolvikObject) =>
+        TriggerExitDict.Remove(typeof(T), targetTolvikObject);
 
-    public static void RemoveTriggerStay<T>(ITolvikObject targetTolvikObject) => TriggerStayDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveTriggerStay<T>(ITolvikObject targetTolvikObject) =>
+        TriggerStayDict.Remove(typeof(T), targetTolvikObject);
 
-    public static void RemoveCollisionEnter<T>(ITolvikObject targetTolvikObject) => CollisionEnterDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveCollisionEnter<T>(ITolvikObject targetTolvikObject) =>
+        CollisionEnterDict.Remove(typeof(T), targetTolvikObject);
 
-    public static void RemoveCollisionExit<T>(ITolvikObject targetTolvikObject) => CollisionExitDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveCollisionExit<T>(ITolvikObject targetTolvikObject) =>
+        CollisionExitDict.Remove(typeof(T), targetTolvikObject);
 
-    public static void RemoveCollisionStay<T>(ITolvikObject targetTolvikObject) => CollisionStayDict.Remove(typeof(T), targetTolvikObject);
+    public static void RemoveCollisionStay<T>(ITolvikObject targetTolvikObject) =>
+        CollisionStayDict.Remove(typeof(T), targetTolvikObject);
 }

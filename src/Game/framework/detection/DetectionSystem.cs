@@ -25,28 +25,85 @@ public static partial class DetectionSystem
     public static bool CheckTriggerData(Type detectorType, Type otherType, int detectorID, ContactTable<Action> dict) =>
         dict.TryFind(detectorType, detectorID, otherType, out _);
 
-    public static bool CheckCollisionData(Type detectorType, Type otherType, int detectorID, ContactTable<Action<Collision>> dict) =>
-        dict.TryFind(detectorType, detectorID, otherType, out _);
+    public static bool CheckCollisionData(
+        Type detectorType,
+        Type otherType,
+        int detectorID,
+        ContactTable<Action<Collision>> dict
+    ) => dict.TryFind(detectorType, detectorID, otherType, out _);
 
-    public static void CheckTriggerEnter(Type otherType, Type detectorType, int otherID, int detectorID, Collider other) =>
-        DispatchTrigger(TriggerEnterDict, DetectorSystem.CheckTriggerEnter, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckTriggerEnter(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collider other
+    ) =>
+        DispatchTrigger(
+            TriggerEnterDict,
+            DetectorSystem.CheckTriggerEnter,
+            new(otherType, detectorType, otherID, detectorID),
+            other
+        );
 
-    public static void CheckTriggerExit(Type otherType, Type detectorType, int otherID, int detectorID, Collider other) =>
-        DispatchTrigger(TriggerExitDict, DetectorSystem.CheckTriggerExit, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckTriggerExit(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collider other
+    ) =>
+        DispatchTrigger(
+            TriggerExitDict,
+            DetectorSystem.CheckTriggerExit,
+            new(otherType, detectorType, otherID, detectorID),
+            other
+        );
 
-    public static void CheckTriggerStay(Type otherType, Type detectorType, int otherID, int detectorID, Collider other) =>
-        DispatchTrigger(TriggerStayDict, DetectorSystem.CheckTriggerStay, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckTriggerStay(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collider other
+    ) =>
+        DispatchTrigger(
+            TriggerStayDict,
+            DetectorSystem.CheckTriggerStay,
+            new(otherType, detectorType, otherID, detectorID),
+            other
+        );
 
-    public static void CheckCollisionEnter(Type otherType, Type detectorType, int otherID, int detectorID, Collision other) =>
-        DispatchCollision(CollisionEnterDict, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckCollisionEnter(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collision other
+    ) => DispatchCollision(CollisionEnterDict, new(otherType, detectorType, otherID, detectorID), other);
 
-    public static void CheckCollisionExit(Type otherType, Type detectorType, int otherID, int detectorID, Collision other) =>
-        DispatchCollision(CollisionExitDict, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckCollisionExit(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collision other
+    ) => DispatchCollision(CollisionExitDict, new(otherType, detectorType, otherID, detectorID), other);
 
-    public static void CheckCollisionStay(Type otherType, Type detectorType, int otherID, int detectorID, Collision other) =>
-        DispatchCollision(CollisionStayDict, new(otherType, detectorType, otherID, detectorID), other);
+    public static void CheckCollisionStay(
+        Type otherType,
+        Type detectorType,
+        int otherID,
+        int detectorID,
+        Collision other
+    ) => DispatchCollision(CollisionStayDict, new(otherType, detectorType, otherID, detectorID), other);
 
-    private static void DispatchTrigger(ContactTable<Action> table, Action<int, Type, Collider> tellDetector, Parties parties, Collider other)
+    private static void DispatchTrigger(
+        ContactTable<Action> table,
+        Action<int, Type, Collider> tellDetector,
+        Parties parties,
+        Collider other
+    )
     {
         if (parties.OtherListens(table, out var theirs))
         {

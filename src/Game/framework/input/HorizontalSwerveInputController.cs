@@ -51,7 +51,8 @@ public sealed partial class HorizontalSwerveInputController : Component, IInputC
 
     public void DisableInputWithEventRegister() => DisableInput = true;
 
-    public void EnableInputWithEventRegister(Vector3 currentLocalPosToSet) => (CurrentPos, DisableInput) = (currentLocalPosToSet, false);
+    public void EnableInputWithEventRegister(Vector3 currentLocalPosToSet) =>
+        (CurrentPos, DisableInput) = (currentLocalPosToSet, false);
 
     public void DisableInputMovements(Vector2 currentTouchPos, bool disableRotation = false)
     {

@@ -12,7 +12,8 @@ public sealed class HorizontalSwerveSettings : DataAsset
     public float minSwerveDelta;
 
     /// <summary>World distance for each pixel that the finger travels.</summary>
-    public float MinDistanceToMove => PublisherExtension.GetRemoteFloat(InputSettingsKeys.MinDistanceToMove, minDistanceToMove);
+    public float MinDistanceToMove =>
+        PublisherExtension.GetRemoteFloat(InputSettingsKeys.MinDistanceToMove, minDistanceToMove);
 
     /// <summary>The finger's travel, in pixels, below which nothing moves.</summary>
     public float MinSwerveDelta => PublisherExtension.GetRemoteFloat(InputSettingsKeys.MinSwerveDelta, minSwerveDelta);

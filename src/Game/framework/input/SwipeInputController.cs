@@ -66,7 +66,8 @@ public sealed class SwipeInputController : Component, IInputController
 
     protected override void WhenStarted()
     {
-        _inputManager = Singleton.Get<InputManager>() ?? throw new InvalidOperationException("Swipes need an input manager.");
+        _inputManager =
+            Singleton.Get<InputManager>() ?? throw new InvalidOperationException("Swipes need an input manager.");
         _inputManager.Connect(this);
     }
 

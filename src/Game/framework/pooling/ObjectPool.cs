@@ -12,7 +12,12 @@ public class ObjectPool<T> : IPool<T>
     private readonly SceneObject? _parent;
     private readonly bool _isDestroyable;
 
-    public ObjectPool(Template<SceneObject> pooledObject, int numToSpawn = 0, SceneObject? parent = null, bool isDestroyable = false)
+    public ObjectPool(
+        Template<SceneObject> pooledObject,
+        int numToSpawn = 0,
+        SceneObject? parent = null,
+        bool isDestroyable = false
+    )
         : this(pooledObject, null, null, numToSpawn, parent, isDestroyable) { }
 
     /// <param name="isDestroyable">Idle objects may be destroyed, and are then skipped.</param>

@@ -43,9 +43,21 @@ public sealed class NewSampleObstacle : Component, ITolvikObject
 
     protected override void WhenEnabled()
     {
-        DetectionSystem.AddTriggerEnter<NewSamplePlayer>(this, () => DebugTool.Debug("Obstacle => Player", Color.Red), _detector);
-        DetectionSystem.AddTriggerEnter<NewSampleObstacle>(this, () => DebugTool.Debug("Obstacle => Obstacle", Color.White), _detector);
-        DetectionSystem.AddTriggerEnter<NewSampleMoney>(this, () => DebugTool.Debug("Obstacle => Money", Color.Magenta), _detector);
+        DetectionSystem.AddTriggerEnter<NewSamplePlayer>(
+            this,
+            () => DebugTool.Debug("Obstacle => Player", Color.Red),
+            _detector
+        );
+        DetectionSystem.AddTriggerEnter<NewSampleObstacle>(
+            this,
+            () => DebugTool.Debug("Obstacle => Obstacle", Color.White),
+            _detector
+        );
+        DetectionSystem.AddTriggerEnter<NewSampleMoney>(
+            this,
+            () => DebugTool.Debug("Obstacle => Money", Color.Magenta),
+            _detector
+        );
     }
 
     protected override void WhenDisabled()
@@ -63,8 +75,14 @@ public sealed class NewSamplePlayer : Component, ITolvikObject
     protected override void WhenEnabled()
     {
         InstanceID = Owner.Id;
-        DetectionSystem.AddTriggerEnter<NewSampleObstacle>(this, () => DebugTool.Debug("Player => Obstacle", Color.Blue));
-        DetectionSystem.AddTriggerExit<NewSampleObstacle>(this, () => DebugTool.Debug("Player => Obstacle Exit", Color.Cyan));
+        DetectionSystem.AddTriggerEnter<NewSampleObstacle>(
+            this,
+            () => DebugTool.Debug("Player => Obstacle", Color.Blue)
+        );
+        DetectionSystem.AddTriggerExit<NewSampleObstacle>(
+            this,
+            () => DebugTool.Debug("Player => Obstacle Exit", Color.Cyan)
+        );
         DetectionSystem.AddCollisionEnter<NewSampleObstacle>(this, ObstacleCollision);
     }
 

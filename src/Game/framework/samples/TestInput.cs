@@ -15,6 +15,9 @@ public sealed class TestInput : Component
     private void Move(TouchEventArgs touch)
     {
         if (_camera.Exists())
-            Owner.Position = _camera.ScreenToWorld(touch.Position, -_camera.Owner.Position.Z) with { Z = Owner.Position.Z };
+            Owner.Position = _camera.ScreenToWorld(touch.Position, -_camera.Owner.Position.Z) with
+            {
+                Z = Owner.Position.Z,
+            };
     }
 }
