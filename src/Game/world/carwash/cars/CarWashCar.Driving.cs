@@ -20,14 +20,15 @@ public sealed partial class CarWashCar
     private Tween? _goToTargetTween;
     private Tween? _censorTween;
     private CarMovementState _carMovementState;
-    private float _currentSpeed = 5;
     private bool _censorStatus = true;
     private Spline? _currentSpline;
+
+    public float CurrentSpeed { get; private set; } = 5;
 
     public void InitializeMovement(Spline mainRoad, RoadLane defaultLane)
     {
         FollowRiver();
-        _currentSpeed = speed;
+        CurrentSpeed = speed;
         TakeSpline(mainRoad, 0);
         SetRoadLane(defaultLane);
         (_carMovementState, _initializedMovement) = (CarMovementState.Move, true);
@@ -53,7 +54,7 @@ public sealed partial class CarWashCar
     /// <summary>Hands the car over to a station. It will pull away from a standstill.</summary>
     public void StationArrived()
     {
-        _currentSpeed = 0;
+        CurrentSpeed = 0;
         SetCensorStatus(false);
         SetStatusPositioner(false);
     }
@@ -80,9 +81,9 @@ public sealed partial class CarWashCar
             wait.Pause();
     }
 
-    public void SlowDown(float slowSpeed) => _currentSpeed = Math.Max(_currentSpeed - slowSpeed * Time.Delta, 0);
+    public void SlowDown(float slowSpeed) => CurrentSpeed = Math.Max(CurrentSpeed - slowSpeed * Time.Delta, 0);
 
-    public void AccelerationManuel() => _currentSpeed = Math.Min(_currentSpeed + Acceleration * Time.Delta, speed);
+    public void AccelerationManuel() => CurrentSpeed = Math.Min(CurrentSpeed + Acceleration * Time.Delta, speed);
 
     private void TakeSpline(Spline spline, float distance)
     {
@@ -104,7 +105,7 @@ public sealed partial class CarWashCar
         else
             AccelerationManuel();
         RotateForwardWheel();
-        splinePositioner.Distance += _currentSpeed * Time.Delta;
+        splinePositioner.Distance += CurrentSpeed * Time.Delta;
     }
 
     private void CheckForward()
@@ -120,6 +121,6 @@ public sealed partial class CarWashCar
     private void RotateForwardWheel()
     {
         foreach (var tire in tireList)
-            tire.Rotate(Vector3.UnitZ, _currentSpeed);
+            tire.Rotate(Vector3.UnitZ, CurrentSpeed);
     }
 }
