@@ -50,7 +50,11 @@ public static class CarPaint
                 dirtColor = Color.Hex(worn.Dirt),
                 carWashCarNewColorSetList =
                 [
-                    .. Fresh.Select(color => new CarWashCarNewColorSet { sprayColor = color.Lighter(0.1f), newCarColor = color }),
+                    .. Fresh.Select(color => new CarWashCarNewColorSet
+                    {
+                        sprayColor = color.Lighter(0.1f),
+                        newCarColor = color,
+                    }),
                 ],
             }),
         ];

@@ -13,13 +13,18 @@ public static class CarParts
     ];
 
     public static readonly Mesh Spoiler = new MeshBuilder()
-        .At(new(0, 0.34f, -0.04f), new(10, 0, 0), wing =>
-            wing.Box(Vector3.Zero, new(1.36f, 0.08f, 0.42f), CarShape.Trim, 0.03f)
-                .Box(new(0, 0.02f, -0.15f), new(1.36f, 0.08f, 0.13f), Color.White, 0.03f)
+        .At(
+            new(0, 0.34f, -0.04f),
+            new(10, 0, 0),
+            wing =>
+                wing.Box(Vector3.Zero, new(1.36f, 0.08f, 0.42f), CarShape.Trim, 0.03f)
+                    .Box(new(0, 0.02f, -0.15f), new(1.36f, 0.08f, 0.13f), Color.White, 0.03f)
         )
-        .Mirrored(Axis.X, side =>
-            side.Box(new(0.38f, 0.16f, 0), new(0.08f, 0.34f, 0.18f), CarShape.Trim, 0.02f)
-                .Box(new(0.68f, 0.36f, -0.04f), new(0.07f, 0.26f, 0.48f), Palette.Gold, 0.03f)
+        .Mirrored(
+            Axis.X,
+            side =>
+                side.Box(new(0.38f, 0.16f, 0), new(0.08f, 0.34f, 0.18f), CarShape.Trim, 0.02f)
+                    .Box(new(0.68f, 0.36f, -0.04f), new(0.07f, 0.26f, 0.48f), Palette.Gold, 0.03f)
         )
         .Build();
 
@@ -41,10 +46,20 @@ public static class CarParts
     public static IEnumerable<Mesh> VinylsOf(CarShape shape) => Vinyls[shape];
 
     /// <summary>A wheel whose face looks along +z.</summary>
-    public static MeshBuilder Wheel(this MeshBuilder mesh, Color rim, Color spoke, int spokes, float rimRadius = 0.25f) =>
+    public static MeshBuilder Wheel(
+        this MeshBuilder mesh,
+        Color rim,
+        Color spoke,
+        int spokes,
+        float rimRadius = 0.25f
+    ) =>
         mesh.Cylinder(new(0, 0, -0.24f), Vector3.Zero, CarShape.WheelRadius, Color.Hex(0x232833), 10, bevel: 0.05f)
             .Cylinder(new(0, 0, -0.02f), new(0, 0, 0.015f), rimRadius, rim, 10)
-            .Around(Axis.Z, spokes, arm => arm.Box(new(0, rimRadius / 2, 0.01f), new(0.09f, rimRadius, 0.05f), spoke, 0));
+            .Around(
+                Axis.Z,
+                spokes,
+                arm => arm.Box(new(0, rimRadius / 2, 0.01f), new(0.09f, rimRadius, 0.05f), spoke, 0)
+            );
 
     private static Mesh Axle(Color rim, Color spoke, int spokes, float rimRadius = 0.25f) =>
         new MeshBuilder()
@@ -58,7 +73,12 @@ public static class CarParts
         var cabin = shape.Windows;
         var bonnet = 1.1f - cabin.Front;
         return new MeshBuilder()
-            .At(new(0, CarShape.Height + lift, cabin.RoofCentre), Vector3.Zero, new(1, 1, cabin.RoofLength + 0.04f), pattern)
+            .At(
+                new(0, CarShape.Height + lift, cabin.RoofCentre),
+                Vector3.Zero,
+                new(1, 1, cabin.RoofLength + 0.04f),
+                pattern
+            )
             .At(new(0, shape.Waist + lift, cabin.Front + bonnet / 2), Vector3.Zero, new(1, 1, bonnet), pattern)
             .Mirrored(Axis.X, side => side.At(new(0.67f + lift, 0.5f, 0), new(0, 0, -90), new(0.34f, 1, 0.8f), pattern))
             .Build();
@@ -68,15 +88,35 @@ public static class CarParts
         mesh.Mirrored(Axis.X, side => side.Tile(new(0.19f, 0, 0), new(0.24f, 1), Color.White));
 
     private static void Chequers(MeshBuilder mesh) =>
-        mesh.Each(12, i => mesh.Tile(new((i % 4 - 1.5f) / 4, 0, (i / 4 - 1) / 3f), new(0.25f, 1 / 3f), (i + i / 4) % 2 == 0 ? Color.White : Palette.Ink));
+        mesh.Each(
+            12,
+            i =>
+                mesh.Tile(
+                    new((i % 4 - 1.5f) / 4, 0, (i / 4 - 1) / 3f),
+                    new(0.25f, 1 / 3f),
+                    (i + i / 4) % 2 == 0 ? Color.White : Palette.Ink
+                )
+        );
 
     private static void Chevrons(MeshBuilder mesh) =>
-        mesh.Mirrored(Axis.X, side =>
-            side.Each(2, i =>
-            {
-                var z = 0.5f - 0.38f * i;
-                var color = i == 0 ? Color.White : Palette.Ink;
-                side.Face(color, Vector3.UnitY, new(0, 0, z), new(0.48f, 0, z - 0.34f), new(0.48f, 0, z - 0.62f), new(0, 0, z - 0.28f));
-            })
+        mesh.Mirrored(
+            Axis.X,
+            side =>
+                side.Each(
+                    2,
+                    i =>
+                    {
+                        var z = 0.5f - 0.38f * i;
+                        var color = i == 0 ? Color.White : Palette.Ink;
+                        side.Face(
+                            color,
+                            Vector3.UnitY,
+                            new(0, 0, z),
+                            new(0.48f, 0, z - 0.34f),
+                            new(0.48f, 0, z - 0.62f),
+                            new(0, 0, z - 0.28f)
+                        );
+                    }
+                )
         );
 }

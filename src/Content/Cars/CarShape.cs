@@ -17,9 +17,24 @@ public sealed class CarShape
     private static readonly Color Glass = Color.Hex(0x3F6F9A);
     private static readonly Color Paint = Color.White;
 
-    public static readonly CarShape Hatchback = new("Hatchback", CarWashCarType.Zoe, 0.78f, new(0.62f, 0.2f, -0.9f, -1.2f));
-    public static readonly CarShape PickUp = new("Pick-up", CarWashCarType.Rivian, 0.86f, new(0.66f, 0.42f, -0.22f, -0.28f));
-    public static readonly CarShape Saloon = new("Saloon", CarWashCarType.Tesla, 0.74f, new(0.62f, 0.22f, -0.46f, -0.84f));
+    public static readonly CarShape Hatchback = new(
+        "Hatchback",
+        CarWashCarType.Zoe,
+        0.78f,
+        new(0.62f, 0.2f, -0.9f, -1.2f)
+    );
+    public static readonly CarShape PickUp = new(
+        "Pick-up",
+        CarWashCarType.Rivian,
+        0.86f,
+        new(0.66f, 0.42f, -0.22f, -0.28f)
+    );
+    public static readonly CarShape Saloon = new(
+        "Saloon",
+        CarWashCarType.Tesla,
+        0.74f,
+        new(0.62f, 0.22f, -0.46f, -0.84f)
+    );
     public static readonly IReadOnlyList<CarShape> All = [Hatchback, PickUp, Saloon];
 
     private CarShape(string name, CarWashCarType type, float waist, Cabin cabin)
@@ -42,7 +57,11 @@ public sealed class CarShape
     {
         var (roofZ, roofLength) = (Windows.RoofCentre, Windows.RoofLength);
         var mesh = new MeshBuilder()
-            .At(Vector3.Zero, new(0, -90, 0), side => side.Prism(Flank(), Width - 0.06f, Paint, 0.11f).Prism(Glazing(), 1.12f, Glass, 0.05f))
+            .At(
+                Vector3.Zero,
+                new(0, -90, 0),
+                side => side.Prism(Flank(), Width - 0.06f, Paint, 0.11f).Prism(Glazing(), 1.12f, Glass, 0.05f)
+            )
             .Box(new(0, Height - 0.06f, roofZ), new(1.2f, 0.12f, roofLength + 0.16f), Paint)
             .Mirrored(Axis.Z, end => end.Box(new(0, 0.33f, 1.24f), new(1.3f, 0.18f, 0.22f), Palette.Steel))
             .Box(new(0, 0.54f, 1.28f), new(0.5f, 0.14f, 0.08f), Trim, 0.03f)

@@ -26,7 +26,9 @@ public static class RowChargers
         .Box(new(0, 0.6f, -0.33f), new(0.6f, 0.84f, 0.08f), Palette.Ink, 0.03f)
         .Build();
 
-    private static readonly Mesh Fuel = new MeshBuilder().Box(new(0, 0.36f, 0), new(0.46f, 0.72f, 0.06f), Palette.Energy, 0).Build();
+    private static readonly Mesh Fuel = new MeshBuilder()
+        .Box(new(0, 0.36f, 0), new(0.46f, 0.72f, 0.06f), Palette.Energy, 0)
+        .Build();
 
     private static readonly Mesh Plug = new MeshBuilder()
         .Box(Vector3.Zero, new(0.3f, 0.26f, 0.26f), Palette.Accent, 0.07f)
@@ -60,7 +62,9 @@ public static class RowChargers
         var controller = root.Add(new CarController());
         foreach (var (row, cells) in rows.Index())
         {
-            var station = root.AddChild(new SceneObject("Car charger") { LocalPosition = new(PumpX, 0, Layout.RowZ(row)) });
+            var station = root.AddChild(
+                new SceneObject("Car charger") { LocalPosition = new(PumpX, 0, Layout.RowZ(row)) }
+            );
             controller.mergePointDict[cells[0]] = station.Add(Charger(station, cells));
         }
         return root;
@@ -70,9 +74,16 @@ public static class RowChargers
     {
         var pump = station.AddChild(new Model(Pump, "Pump"));
         var dial = pump.AddChild(
-            new Model(Dial, "Dial") { LocalPosition = new(0, 1.42f, 0.25f), LocalAngles = new(-24, 0, 0), Material = new() { Surface = DialFace } }
+            new Model(Dial, "Dial")
+            {
+                LocalPosition = new(0, 1.42f, 0.25f),
+                LocalAngles = new(-24, 0, 0),
+                Material = new() { Surface = DialFace },
+            }
         );
-        var fuel = pump.AddChild(new Model(Fuel, "Gauge") { LocalPosition = new(0, 0.24f, -0.36f), Material = { Glow = 0.8f } });
+        var fuel = pump.AddChild(
+            new Model(Fuel, "Gauge") { LocalPosition = new(0, 0.24f, -0.36f), Material = { Glow = 0.8f } }
+        );
         var gauge = new Gauge(110, 26, Palette.Energy);
         var sign = pump.AddChild(new WorldCanvas { LocalPosition = Parked with { Z = -1.15f }, Children = { gauge } });
         sign.Add(new ShownWhileCharging(gauge));
@@ -85,7 +96,9 @@ public static class RowChargers
             powerMeterRenderer = dial.Renderer,
             energyFillImage = gauge.Bar,
             pompRenderer = PlugOn(pump),
-            fuelSkinnedMeshRenderer = fuel.Add(new BlendPose(Track.Scale(fuel, (0, new(1, 0, 1)), (BlendPose.Full, Vector3.One)).Eased(Ease.Linear))),
+            fuelSkinnedMeshRenderer = fuel.Add(
+                new BlendPose(Track.Scale(fuel, (0, new(1, 0, 1)), (BlendPose.Full, Vector3.One)).Eased(Ease.Linear))
+            ),
             connectedMergePointList = [.. cells],
             carBlueprintList = [.. CarShape.All.Select(shape => (Template<Car>)(() => Visitor(shape)))],
         };
@@ -113,15 +126,28 @@ public static class RowChargers
 
     private static Car Visitor(CarShape shape)
     {
-        var figure = new CarFigure(shape, CarPaint.Clean()) { LocalPosition = Away, LocalAngles = new(0, 90, 0), LocalScale = new(CarScale) };
+        var figure = new CarFigure(shape, CarPaint.Clean())
+        {
+            LocalPosition = Away,
+            LocalAngles = new(0, 90, 0),
+            LocalScale = new(CarScale),
+        };
         var animator = figure.Add(new Animator());
         var car = figure.Add(new Car { myAnimator = animator, chargeTime = 6 });
         animator.Clips.AddRange([
             new(nameof(CarState.Empty)),
-            Clip(nameof(CarState.GoToDestination), DriveTime, [Track.Position(figure, (0, Away), (DriveTime, Parked)).Eased(Ease.OutCubic)])
+            Clip(
+                    nameof(CarState.GoToDestination),
+                    DriveTime,
+                    [Track.Position(figure, (0, Away), (DriveTime, Parked)).Eased(Ease.OutCubic)]
+                )
                 .Calling(DriveTime, car.GoToDestination_Complete),
             Clip(nameof(CarState.Idle), 0.8f, [Track.Size(figure.Body, (0, 1), (0.4f, 1.03f), (0.8f, 1))], loops: true),
-            Clip(nameof(CarState.ReturnFromDestination), DriveTime, [Track.Position(figure, (0.35f, Parked), (DriveTime, Away)).Eased(Ease.InQuad)])
+            Clip(
+                    nameof(CarState.ReturnFromDestination),
+                    DriveTime,
+                    [Track.Position(figure, (0.35f, Parked), (DriveTime, Away)).Eased(Ease.InQuad)]
+                )
                 .Calling(DriveTime, car.ReturnFromDestination_Complete),
         ]);
         return car;

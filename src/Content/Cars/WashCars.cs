@@ -40,7 +40,9 @@ public static class WashCars
                 wipeDirtValue = CarPaint.Sweep,
                 changeColorValue = CarPaint.Sweep,
                 foamAnimator = figure.Body.AddChild(CarFoam.Build(shape).Owner).Find<Animator>()!,
-                spoiler = figure.Body.AddChild(new Model(CarParts.Spoiler, "Spoiler") { LocalPosition = shape.SpoilerMount }),
+                spoiler = figure.Body.AddChild(
+                    new Model(CarParts.Spoiler, "Spoiler") { LocalPosition = shape.SpoilerMount }
+                ),
                 vinylObjectList = [.. CarParts.VinylsOf(shape).Select(mesh => figure.Body.AddChild(Vinyl(mesh)))],
                 rimsFront = AddRims(figure.FrontAxle),
                 rimsRear = AddRims(figure.RearAxle),

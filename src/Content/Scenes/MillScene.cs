@@ -39,6 +39,15 @@ public static class MillScene
         var energy = hasEnergy ? new EnergyWorld(scene, board.Rows) : null;
 
         // Cars.
+        if (energy is null)
+        {
+            scene.Add(RowChargers.Build(board.Rows));
+        }
+        else
+        {
+            CarWash.Build(scene, energy);
+            ParkingLots.Build(energy);
+        }
 
         // Offers, ads and offline income.
         Monetization.AddTo(scene);

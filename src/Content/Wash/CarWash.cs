@@ -18,26 +18,24 @@ public static class CarWash
         EnergyBay.Build,
     ];
 
-    /// <summary>Takes the chargers by column, already on the land, and returns the object that holds the roads and cars.</summary>
-    public static SceneObject Build(SceneObject land, IEnumerable<EnergyModeCharger> chargers)
+    public static void Build(SceneAssembly scene, EnergyWorld energy)
     {
         var riverFactors = new CarWashStationCapacityMultiplierData { multiplierData = [1, 3, 9] };
-        StationBase AddStation(EnergyModeCharger charger, int column)
-        {
-            var station = StationKinds[column](new(column, charger, riverFactors));
-            OpenWith(charger, station.Owner, land);
-            return station;
-        }
+        List<StationBase> stations =
+        [
+            .. energy.Columns.Select((column, i) => StationKinds[i](new(i, column.CarWashCharger, riverFactors))),
+        ];
+        stations.ForEach(station => OpenWith(station.charger, station.Owner));
 
-        var site = land.AddChild(RoadPlan.Site("Car wash", 0));
+        var site = energy.WashTheme.AddChild(RoadPlan.Site("Car wash", 0));
         site.AddChild(Forecourt.Build());
-        WashRoads.Lay(site, [.. chargers.Select(AddStation)]);
-        return site;
+        scene.AddSecondary(WashRoads.Lay(site, stations));
     }
 
-    /// <summary>Hangs something that was placed on the land under a charger, so that it appears when the column is bought.</summary>
-    public static void OpenWith(EnergyModeCharger charger, SceneObject site, SceneObject land)
+    /// <summary>Hangs a site of the land under a charger, so that it appears when the column is bought.</summary>
+    public static void OpenWith(EnergyModeCharger charger, SceneObject site)
     {
-        land.AddChild(site).SetParent(charger.Owner);
+        site.LocalPosition -= charger.Owner.LocalPosition;
+        charger.Owner.AddChild(site);
     }
 }

@@ -22,7 +22,9 @@ public static class Forecourt
             {
                 new Model(Ground, "Roads") { CastsShadow = false },
                 new Model(Gateway, "Gateway"),
-                Enumerable.Range(0, Layout.Columns).Select(i => new Model(Bed, "Flower bed") { LocalPosition = new(0, 0, Pitch * i) }),
+                Enumerable
+                    .Range(0, Layout.Columns)
+                    .Select(i => new Model(Bed, "Flower bed") { LocalPosition = new(0, 0, Pitch * i) }),
                 new Model(Tunnel, "Tunnel") { LocalPosition = new(RoadCentreX, 0, SpawnZ) },
                 new Model(Tunnel, "Tunnel") { LocalPosition = new(RoadCentreX, 0, EndZ), LocalAngles = new(0, 180, 0) },
             },
@@ -48,7 +50,10 @@ public static class Forecourt
         mesh.Tile(new(RoadCentreX, KerbY, middle), new(2 * LaneWidth + 0.5f, length), Line)
             .Tile(new(RoadCentreX, AsphaltY + 0.007f, middle), new(2 * LaneWidth, length), Palette.Road)
             .Tile(new(OuterLaneX + 1, MarkingY, middle), new(0.1f, length), Palette.Energy)
-            .Each((int)(length / dashPitch), i => mesh.Tile(new(RoadCentreX, MarkingY, SpawnZ + 1 + dashPitch * i), new(0.14f, 1.2f), Line));
+            .Each(
+                (int)(length / dashPitch),
+                i => mesh.Tile(new(RoadCentreX, MarkingY, SpawnZ + 1 + dashPitch * i), new(0.14f, 1.2f), Line)
+            );
     }
 
     private static void AddColumn(MeshBuilder mesh, int column)
@@ -58,7 +63,10 @@ public static class Forecourt
             mesh.Arrow(0, ForkZ + 0.4f);
 
         // The give-way line.
-        mesh.Each(4, i => mesh.Tile(new(RoadEdgeX - 0.15f, MarkingY, BypassZ - 0.6f + 0.5f * i), new(0.14f, 0.3f), Line));
+        mesh.Each(
+            4,
+            i => mesh.Tile(new(RoadEdgeX - 0.15f, MarkingY, BypassZ - 0.6f + 0.5f * i), new(0.14f, 0.3f), Line)
+        );
     }
 
     /// <summary>A kiosk under a striped awning, and a row of pennants, to greet the queue.</summary>
@@ -71,8 +79,19 @@ public static class Forecourt
                         .Box(new(0, 0.8f, 0), new(1.7f, 1.6f, 2.6f), Palette.Paper, 0.1f)
                         .Box(new(0.84f, 0.85f, 0), new(0.1f, 0.7f, 1.9f), Color.Hex(0x3F6F9A), 0.04f)
                         .Box(new(0.95f, 0.48f, 0), new(0.34f, 0.1f, 2.1f), Palette.Wood, 0.04f)
-                        .At(new(0, 1.74f, 0), new(0, 0, -9), roof =>
-                            roof.Each(7, i => roof.Box(new(0, 0, 0.42f * (i - 3)), new(2, 0.18f, 0.43f), i % 2 == 0 ? Palette.Roof : Color.White))
+                        .At(
+                            new(0, 1.74f, 0),
+                            new(0, 0, -9),
+                            roof =>
+                                roof.Each(
+                                    7,
+                                    i =>
+                                        roof.Box(
+                                            new(0, 0, 0.42f * (i - 3)),
+                                            new(2, 0.18f, 0.43f),
+                                            i % 2 == 0 ? Palette.Roof : Color.White
+                                        )
+                                )
                         )
             )
             .FlowerBed(new(2.95f, 0, -4.6f), new(1.5f, 3))
@@ -82,12 +101,22 @@ public static class Forecourt
     /// <summary>A grassy mound with its mouth toward +z, in which cars appear and vanish.</summary>
     private static Mesh BuildTunnel() =>
         new MeshBuilder()
-            .Prism([new(-4.2f, 0), new(4.2f, 0), new(3, 1.9f), new(1.6f, 2.5f), new(-1.6f, 2.5f), new(-3, 1.9f)], 3.8f, Palette.Leaf, 0.3f)
-            .At(new(0, 0, 1.9f), mouth =>
-                mouth
-                    .Box(new(0, 0.9f, 0), new(5.2f, 1.8f, 0.1f), Palette.Ink, 0)
-                    .Box(new(0, 2.1f, 0), new(6.4f, 0.7f, 0.6f), Palette.Stone, 0.12f)
-                    .Mirrored(Axis.X, side => side.Box(new(2.85f, 0.9f, 0), new(0.7f, 1.8f, 0.6f), Palette.Stone, 0.12f))
+            .Prism(
+                [new(-4.2f, 0), new(4.2f, 0), new(3, 1.9f), new(1.6f, 2.5f), new(-1.6f, 2.5f), new(-3, 1.9f)],
+                3.8f,
+                Palette.Leaf,
+                0.3f
+            )
+            .At(
+                new(0, 0, 1.9f),
+                mouth =>
+                    mouth
+                        .Box(new(0, 0.9f, 0), new(5.2f, 1.8f, 0.1f), Palette.Ink, 0)
+                        .Box(new(0, 2.1f, 0), new(6.4f, 0.7f, 0.6f), Palette.Stone, 0.12f)
+                        .Mirrored(
+                            Axis.X,
+                            side => side.Box(new(2.85f, 0.9f, 0), new(0.7f, 1.8f, 0.6f), Palette.Stone, 0.12f)
+                        )
             )
             .Scatter(Meadow.Plot(-1.5f, 1.5f, -1.4f, 1.2f), 1.4f, Meadow.Verge, 2.5f)
             .Build();

@@ -42,21 +42,38 @@ public static class ParkingLots
     private static readonly Mesh Buildings = new MeshBuilder()
         .FlowerBed(new(4, 0, 0), new(2.6f, 1.6f))
         .FlowerBed(new(7.6f, 0, 0), new(2.6f, 1.6f))
-        .Hose([new(-2.3f, 0.5f, 0.5f), new(-1.8f, 0.15f, 0.8f), new(-1.3f, 0.12f, 0.6f), new(-0.95f, 0.15f, 0.2f)], 0.09f, Palette.Ink)
-        .At(new(GarageX + 2, 0, 0), garage =>
-            garage
-                .Box(new(0, 0.85f, 0), new(4, 1.7f, 6.7f), Palette.Paper, 0.1f)
-                .Box(new(0, 1.8f, 0), new(4.3f, 0.26f, 6.9f), Palette.Roof, 0.1f)
-                .Each(3, i => garage.Box(new(0, 1.98f, 2.1f * (i - 1)), new(2.8f, 0.12f, 1.7f), Color.Hex(0x3F6F9A), 0.04f))
-                .Each(4, i => garage.Box(new(2, 1, 1.5f * (i - 1.5f)), new(0.08f, 0.6f, 1), Color.Hex(0x3F6F9A), 0.03f))
+        .Hose(
+            [new(-2.3f, 0.5f, 0.5f), new(-1.8f, 0.15f, 0.8f), new(-1.3f, 0.12f, 0.6f), new(-0.95f, 0.15f, 0.2f)],
+            0.09f,
+            Palette.Ink
+        )
+        .At(
+            new(GarageX + 2, 0, 0),
+            garage =>
+                garage
+                    .Box(new(0, 0.85f, 0), new(4, 1.7f, 6.7f), Palette.Paper, 0.1f)
+                    .Box(new(0, 1.8f, 0), new(4.3f, 0.26f, 6.9f), Palette.Roof, 0.1f)
+                    .Each(
+                        3,
+                        i =>
+                            garage.Box(
+                                new(0, 1.98f, 2.1f * (i - 1)),
+                                new(2.8f, 0.12f, 1.7f),
+                                Color.Hex(0x3F6F9A),
+                                0.04f
+                            )
+                    )
+                    .Each(
+                        4,
+                        i => garage.Box(new(2, 1, 1.5f * (i - 1.5f)), new(0.08f, 0.6f, 1), Color.Hex(0x3F6F9A), 0.03f)
+                    )
         )
         .Build();
 
-    /// <summary>Takes the plain chargers by column, already on the land.</summary>
-    public static void Build(SceneObject land, IEnumerable<EnergyModeCharger> chargers)
+    public static void Build(EnergyWorld energy)
     {
-        foreach (var (column, charger) in chargers.Index())
-            CarWash.OpenWith(charger, Lot(column, charger), land);
+        foreach (var (index, column) in energy.Columns.Index())
+            CarWash.OpenWith(column.PlainCharger, Lot(index, column.PlainCharger));
     }
 
     private static SceneObject Lot(int column, EnergyModeCharger charger)
@@ -69,7 +86,10 @@ public static class ParkingLots
             {
                 chargingAreaSpline = lot.Add(new Spline(Route)),
                 energyModeCharger = charger,
-                carTemplatesList = [.. CarShape.All.Select(shape => (Template<ParkingLotCarMovement>)(() => LotCar(shape)))],
+                carTemplatesList =
+                [
+                    .. CarShape.All.Select(shape => (Template<ParkingLotCarMovement>)(() => LotCar(shape))),
+                ],
                 carHolder = lot.AddChild(new SceneObject("Cars")),
                 spawnRateSeconds = 4,
                 initialSpawnDelaySeconds = 2,
@@ -91,7 +111,12 @@ public static class ParkingLots
     {
         var figure = new CarFigure(shape, CarPaint.Clean()) { LocalPosition = BelowRideHeight };
         var (label, gauge) = (new Caption { Offset = new(0, 40) }, new Gauge(110, 30, Palette.FullLine));
-        var sign = new WorldCanvas { LocalPosition = new(1.4f, -0.6f, 0), IsActive = false, Children = { gauge, label } };
+        var sign = new WorldCanvas
+        {
+            LocalPosition = new(1.4f, -0.6f, 0),
+            IsActive = false,
+            Children = { gauge, label },
+        };
         var root = new SceneObject(shape.Name) { Children = { figure, sign } };
         var car = root.Add(
             new ParkingLotCarMovement

@@ -59,9 +59,19 @@ public static class RoadPaint
             bed =>
                 bed.Box(new(0, 0.05f, 0), new(size.X, 0.26f, size.Y), Line, 0.09f)
                     .Box(new(0, 0.09f, 0), new(size.X - 0.26f, 0.26f, size.Y - 0.26f), Palette.Grass, 0.08f)
-                    .At(new(inner.X * 0.4f, 0.2f, inner.Y * 0.75f), Vector3.Zero, new(0.55f), plant => plant.Add(Flora.Bush))
+                    .At(
+                        new(inner.X * 0.4f, 0.2f, inner.Y * 0.75f),
+                        Vector3.Zero,
+                        new(0.55f),
+                        plant => plant.Add(Flora.Bush)
+                    )
                     .At(new(0, 0.2f, 0), Vector3.Zero, new(0.8f), plant => plant.Add(Flora.Daisies))
-                    .At(new(-inner.X * 0.4f, 0.2f, -inner.Y * 0.75f), Vector3.Zero, new(0.8f), plant => plant.Add(Flora.Poppies))
+                    .At(
+                        new(-inner.X * 0.4f, 0.2f, -inner.Y * 0.75f),
+                        Vector3.Zero,
+                        new(0.8f),
+                        plant => plant.Add(Flora.Poppies)
+                    )
         );
     }
 

@@ -36,7 +36,13 @@ public static class WashRoads
                 stationBase = stations[0],
             }
         );
-        site.Add(new CarWashCarLaneChanger { carDetector = site.Tripwire(InnerLaneX, LaneChangeZ), roadLane = CarWashCar.RoadLane.Right });
+        site.Add(
+            new CarWashCarLaneChanger
+            {
+                carDetector = site.Tripwire(InnerLaneX, LaneChangeZ),
+                roadLane = CarWashCar.RoadLane.Right,
+            }
+        );
         site.Add(new CarWashCarDestroyer { carDetector = site.Tripwire(InnerLaneX, EndZ, width: 4 * LaneWidth) });
         site.Children.Add(stations.Select((_, column) => Fork(column, stations.ElementAtOrDefault(column + 1))));
 
@@ -45,7 +51,9 @@ public static class WashRoads
                 new CarWashCarManager
                 {
                     carWashCarBlueprintList = WashCars.Templates,
-                    carSpawnPoint = site.AddChild(new SceneObject("Spawn point") { LocalPosition = MainRoad[0].Position }),
+                    carSpawnPoint = site.AddChild(
+                        new SceneObject("Spawn point") { LocalPosition = MainRoad[0].Position }
+                    ),
                     splineComputer = site.Add(new Spline(MainRoad)),
                     carLayerMask = LayerMask.Of(Layers.Car),
                     carControlRadius = CarShape.Length,
@@ -61,7 +69,9 @@ public static class WashRoads
             {
                 carWashCarDetectorEnter = fork.Tripwire(0, ForkZ - 0.03f),
                 carWashCarDetectorMainRoadExit = fork.Tripwire(InnerLaneX, MergeZ + 0.2f),
-                carWashCarDetectorStationRoadExit = next is null ? null : fork.Tripwire(0, Layout.ColumnSpacing + ArrivalZ),
+                carWashCarDetectorStationRoadExit = next is null
+                    ? null
+                    : fork.Tripwire(0, Layout.ColumnSpacing + ArrivalZ),
                 canCheckStation = next is not null,
                 waitDuration = Patience,
                 targetStation = next,
@@ -74,7 +84,8 @@ public static class WashRoads
         fork.Add(
             new GiveWayLine
             {
-                approach = fork.Zone(Layers.CarSensor, InnerLaneX, 2.5f, new(0.6f, 5.4f)).Owner.Add(new CarWashCarVehicleCensor()),
+                approach = fork.Zone(Layers.CarSensor, InnerLaneX, 2.5f, new(0.6f, 5.4f))
+                    .Owner.Add(new CarWashCarVehicleCensor()),
                 barrier = fork.Zone(Layers.Car, RoadEdgeX + 0.1f, BypassZ, new(TripwireThickness, 1)),
             }
         );

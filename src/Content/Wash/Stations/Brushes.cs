@@ -32,13 +32,19 @@ public static class Brushes
         Vector3 Side(float x, float z) => new(x, 0.8f, z);
 
         WashBrush SideBrush(float side) =>
-            Brush(site.Part(Trolley, Side(1.4f * side, 1.1f * side)), Upright, Vector3.Zero,
+            Brush(
+                site.Part(Trolley, Side(1.4f * side, 1.1f * side)),
+                Upright,
+                Vector3.Zero,
                 (0, Side(1.05f * side, 1.1f * side)),
                 (Period / 2, Side(1.05f * side, -1.1f * side)),
                 (Period, Side(1.05f * side, 1.1f * side))
             );
 
-        return site.Open("Brush", Violet, Frame,
+        return site.Open(
+            "Brush",
+            Violet,
+            Frame,
             new CarWashBrushStation
             {
                 charger = site.Charger,
@@ -49,7 +55,10 @@ public static class Brushes
                 doneDuration = 3,
                 leftBrush = SideBrush(-1),
                 rightBrush = SideBrush(1),
-                horizontalBrush = Brush(site.Part(Hanger, new(0, 2.1f, -1)), Roller, new(0, 0, 90),
+                horizontalBrush = Brush(
+                    site.Part(Hanger, new(0, 2.1f, -1)),
+                    Roller,
+                    new(0, 0, 90),
                     (0, new(0, 1.7f, -1)),
                     (Period * 0.3f, new(0, 1.7f, 0.3f)),
                     (Period * 0.5f, new(0, 1.4f, 1)),
@@ -87,11 +96,27 @@ public static class Brushes
     {
         const int layers = 4;
         const int tufts = 8;
-        var mesh = new MeshBuilder().Cylinder(new(0, -length / 2, 0), new(0, length / 2 + 0.06f, 0), 0.14f, Color.White, 8);
-        return mesh.Each(layers * tufts, i =>
-                mesh.At(new(0, length * ((i / tufts + 0.5f) / layers - 0.5f), 0), new(0, 45 * i + 16 * (i / tufts), 0), tuft =>
-                    tuft.Box(new(0, 0, 0.24f), new(0.22f, length / layers, 0.34f), i / 2 % 2 == 0 ? first : second, 0.05f)
-                )
+        var mesh = new MeshBuilder().Cylinder(
+            new(0, -length / 2, 0),
+            new(0, length / 2 + 0.06f, 0),
+            0.14f,
+            Color.White,
+            8
+        );
+        return mesh.Each(
+                layers * tufts,
+                i =>
+                    mesh.At(
+                        new(0, length * ((i / tufts + 0.5f) / layers - 0.5f), 0),
+                        new(0, 45 * i + 16 * (i / tufts), 0),
+                        tuft =>
+                            tuft.Box(
+                                new(0, 0, 0.24f),
+                                new(0.22f, length / layers, 0.34f),
+                                i / 2 % 2 == 0 ? first : second,
+                                0.05f
+                            )
+                    )
             )
             .Build();
     }

@@ -11,19 +11,63 @@ public static class EnergyBay
     private static readonly Vector3 CoilTop = new(BackX + 0.1f, 1.95f, -1.15f);
 
     private static readonly Mesh Frame = Plinth(Green)
-        .At(BatteryFoot, battery =>
-            battery
-                .Cylinder(new(0, -0.45f, 0), Vector3.Zero, 0.48f, Palette.Ink, 12, bevel: 0.06f)
-                .Cylinder(Vector3.Zero, new(0, CellHeight, 0), 0.36f, Palette.Ink.Lighter(0.55f), 12)
-                .Cylinder(new(0, CellHeight, 0), new(0, CellHeight + 0.14f, 0), 0.43f, Palette.Ink, 12, bevel: 0.05f)
-                .Cylinder(new(0, CellHeight, 0), new(0, CellHeight + 0.3f, 0), 0.17f, Palette.Gold, 10, bevel: 0.04f)
+        .At(
+            BatteryFoot,
+            battery =>
+                battery
+                    .Cylinder(new(0, -0.45f, 0), Vector3.Zero, 0.48f, Palette.Ink, 12, bevel: 0.06f)
+                    .Cylinder(Vector3.Zero, new(0, CellHeight, 0), 0.36f, Palette.Ink.Lighter(0.55f), 12)
+                    .Cylinder(
+                        new(0, CellHeight, 0),
+                        new(0, CellHeight + 0.14f, 0),
+                        0.43f,
+                        Palette.Ink,
+                        12,
+                        bevel: 0.05f
+                    )
+                    .Cylinder(
+                        new(0, CellHeight, 0),
+                        new(0, CellHeight + 0.3f, 0),
+                        0.17f,
+                        Palette.Gold,
+                        10,
+                        bevel: 0.04f
+                    )
         )
-        .At(CoilTop, coil =>
-            coil.Cone(new(0, -CoilTop.Y, 0), Vector3.Zero, 0.36f, Color.White, 10, tipRadius: 0.1f)
-                .Each(3, i => coil.Torus(new(0, -0.45f - 0.32f * i, 0), Vector3.UnitY, 0.24f + 0.06f * i, 0.14f, Palette.Accent, 10))
+        .At(
+            CoilTop,
+            coil =>
+                coil.Cone(new(0, -CoilTop.Y, 0), Vector3.Zero, 0.36f, Color.White, 10, tipRadius: 0.1f)
+                    .Each(
+                        3,
+                        i =>
+                            coil.Torus(
+                                new(0, -0.45f - 0.32f * i, 0),
+                                Vector3.UnitY,
+                                0.24f + 0.06f * i,
+                                0.14f,
+                                Palette.Accent,
+                                10
+                            )
+                    )
         )
-        .At(new(0, 0.09f, 0), new(90, -90, 0), floor =>
-            floor.Prism([new(0.25f, 0.8f), new(-0.5f, -0.12f), new(-0.05f, -0.12f), new(-0.25f, -0.8f), new(0.5f, 0.16f), new(0.05f, 0.16f)], 0.03f, Palette.Gold, 0.01f)
+        .At(
+            new(0, 0.09f, 0),
+            new(90, -90, 0),
+            floor =>
+                floor.Prism(
+                    [
+                        new(0.25f, 0.8f),
+                        new(-0.5f, -0.12f),
+                        new(-0.05f, -0.12f),
+                        new(-0.25f, -0.8f),
+                        new(0.5f, 0.16f),
+                        new(0.05f, 0.16f),
+                    ],
+                    0.03f,
+                    Palette.Gold,
+                    0.01f
+                )
         )
         .Build();
 

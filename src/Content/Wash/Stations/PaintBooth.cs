@@ -18,7 +18,10 @@ public static class PaintBooth
     private static readonly Mesh ShortPole = Pole(1.1f);
 
     public static StationBase Build(StationSite site) =>
-        site.Open("Paint", Orange, Frame,
+        site.Open(
+            "Paint",
+            Orange,
+            Frame,
             new CarWashSprayStation
             {
                 charger = site.Charger,
@@ -45,7 +48,11 @@ public static class PaintBooth
                 .Emit(new(0, 0, 0.42f), WashEffects.Mist());
 
         var pass = Track.Position(pole, (0, home), (1, home with { Z = -home.Z }), (2, home));
-        return new() { sprayList = [.. gunHeights.Select(AddGun)], animator = pole.Add(StationClips.Looping("work", 2, pass)) };
+        return new()
+        {
+            sprayList = [.. gunHeights.Select(AddGun)],
+            animator = pole.Add(StationClips.Looping("work", 2, pass)),
+        };
     }
 
     private static Mesh Pole(float height) =>
@@ -58,18 +65,25 @@ public static class PaintBooth
     {
         var mesh = Plinth(Orange);
         var random = new Random(3);
-        return mesh.Each(5, i =>
-                mesh.At(new(BackX - 0.2f, 0.78f, 0.62f * (i - 2)), can =>
-                    can.Cylinder(Vector3.Zero, new(0, 0.5f, 0), 0.26f, Palette.Steel, 10)
-                        .Cylinder(new(0, 0.1f, 0), new(0, 0.4f, 0), 0.27f, CarPaint.Fresh[i * 3 % 8], 10)
-                        .Cylinder(new(0, 0.4f, 0), new(0, 0.52f, 0), 0.21f, CarPaint.Fresh[i * 3 % 8], 10)
-                )
+        return mesh.Each(
+                5,
+                i =>
+                    mesh.At(
+                        new(BackX - 0.2f, 0.78f, 0.62f * (i - 2)),
+                        can =>
+                            can.Cylinder(Vector3.Zero, new(0, 0.5f, 0), 0.26f, Palette.Steel, 10)
+                                .Cylinder(new(0, 0.1f, 0), new(0, 0.4f, 0), 0.27f, CarPaint.Fresh[i * 3 % 8], 10)
+                                .Cylinder(new(0, 0.4f, 0), new(0, 0.52f, 0), 0.21f, CarPaint.Fresh[i * 3 % 8], 10)
+                    )
             )
-            .Each(8, i =>
-            {
-                var splash = random.InsideBox(new(0.6f, 0, 0.1f)) + new Vector3(0, 0.08f, 0.36f * (i - 3.5f));
-                mesh.Ellipsoid(splash, new(0.2f, 0.025f, 0.17f), CarPaint.Fresh[i], 9);
-            })
+            .Each(
+                8,
+                i =>
+                {
+                    var splash = random.InsideBox(new(0.6f, 0, 0.1f)) + new Vector3(0, 0.08f, 0.36f * (i - 3.5f));
+                    mesh.Ellipsoid(splash, new(0.2f, 0.025f, 0.17f), CarPaint.Fresh[i], 9);
+                }
+            )
             .Build();
     }
 }

@@ -53,7 +53,10 @@ public sealed class SpoilerRobot
     public static StationBase Build(StationSite site)
     {
         var handler = site.Root.Add(new CarSpoilerAnimEventHandler());
-        return site.Open("Spoiler", Red, Frame,
+        return site.Open(
+            "Spoiler",
+            Red,
+            Frame,
             new CarWashSpoilerStation
             {
                 charger = site.Charger,
@@ -74,9 +77,25 @@ public sealed class SpoilerRobot
             Clips =
             {
                 Clip("idle", 0, Move((0, Resting))).Calling(0, () => _load.IsActive = false),
-                Clip("start", 1.8f, Move((0, Resting), (0.5f, Rack), (0.6f, Rack), (1.1f, Rack + Vector3.UnitY * 1.3f), (1.8f, Offered)), next: "hold")
+                Clip(
+                        "start",
+                        1.8f,
+                        Move(
+                            (0, Resting),
+                            (0.5f, Rack),
+                            (0.6f, Rack),
+                            (1.1f, Rack + Vector3.UnitY * 1.3f),
+                            (1.8f, Offered)
+                        ),
+                        next: "hold"
+                    )
                     .Calling(0.55f, () => _load.IsActive = true),
-                Clip("hold", 2, Move((0, Offered), (1, Offered + new Vector3(0, 0.2f, 0.25f)), (2, Offered)), loops: true),
+                Clip(
+                    "hold",
+                    2,
+                    Move((0, Offered), (1, Offered + new Vector3(0, 0.2f, 0.25f)), (2, Offered)),
+                    loops: true
+                ),
             },
         };
         foreach (var shape in CarShape.All)

@@ -6,7 +6,13 @@ public static class StationClips
     public static Animator Looping(string state, float period, params Track[] tracks) =>
         new() { Clips = { new("idle"), Clip(state, period, tracks, loops: true), new("stop") } };
 
-    public static AnimationClip Clip(string state, float length, Track[] tracks, bool loops = false, string? next = null)
+    public static AnimationClip Clip(
+        string state,
+        float length,
+        Track[] tracks,
+        bool loops = false,
+        string? next = null
+    )
     {
         var clip = new AnimationClip(state, length) { Loops = loops, Next = next };
         clip.Tracks.AddRange(tracks);

@@ -12,26 +12,49 @@ public static class TyreLift
     private static readonly Color Amber = Color.Hex(0xF2B01E);
 
     private static readonly Mesh Frame = Plinth(Amber)
-        .At(Vector3.Zero, wall =>
-            wall.Each(3, i => wall.At(new(BackX, 1.2f, 0.98f * (i - 1)), new(-25, 90, 0), new(1.4f), show => show.Wheel(i == 1 ? CarShape.Trim : Palette.Alert, i == 1 ? Palette.Gold : Color.White, 5)))
+        .At(
+            Vector3.Zero,
+            wall =>
+                wall.Each(
+                    3,
+                    i =>
+                        wall.At(
+                            new(BackX, 1.2f, 0.98f * (i - 1)),
+                            new(-25, 90, 0),
+                            new(1.4f),
+                            show =>
+                                show.Wheel(
+                                    i == 1 ? CarShape.Trim : Palette.Alert,
+                                    i == 1 ? Palette.Gold : Color.White,
+                                    5
+                                )
+                        )
+                )
         )
         .Build();
 
     private static readonly Mesh Platform = new MeshBuilder()
         .Box(new(0, 0.07f, 0), new(1.6f, 0.1f, 2.5f), Palette.Ink.Lighter(0.2f), 0.03f)
-        .Mirrored(Axis.X, side => side.Each(5, i => side.Tile(new(0.66f, 0.125f, 0.48f * (i - 2)), new(0.22f, 0.24f), Palette.Energy)))
+        .Mirrored(
+            Axis.X,
+            side => side.Each(5, i => side.Tile(new(0.66f, 0.125f, 0.48f * (i - 2)), new(0.22f, 0.24f), Palette.Energy))
+        )
         .Mirrored(Axis.Z, end => end.Cylinder(new(0, -LiftHeight, 0.7f), new(0, 0.05f, 0.7f), 0.2f, Palette.Steel, 10))
         .Build();
 
     /// <summary>Two wrenches that point along -x, one for each axle.</summary>
     private static readonly Mesh Wrenches = new MeshBuilder()
-        .Mirrored(Axis.Z, end =>
-            end.At(new(0, 0, CarShape.AxleZ), wrench =>
-                wrench
-                    .Cylinder(new(0.3f, 0, 0), new(-0.1f, 0, 0), 0.19f, Palette.Alert, 10, bevel: 0.05f)
-                    .Cylinder(Vector3.Zero, new(-0.32f, 0, 0), 0.09f, Palette.Steel, 6)
-                    .Box(new(0.12f, -0.5f, 0), new(0.16f, 0.9f, 0.16f), Palette.Ink, 0.04f)
-            )
+        .Mirrored(
+            Axis.Z,
+            end =>
+                end.At(
+                    new(0, 0, CarShape.AxleZ),
+                    wrench =>
+                        wrench
+                            .Cylinder(new(0.3f, 0, 0), new(-0.1f, 0, 0), 0.19f, Palette.Alert, 10, bevel: 0.05f)
+                            .Cylinder(Vector3.Zero, new(-0.32f, 0, 0), 0.09f, Palette.Steel, 6)
+                            .Box(new(0.12f, -0.5f, 0), new(0.16f, 0.9f, 0.16f), Palette.Ink, 0.04f)
+                )
         )
         .Build();
 
@@ -51,9 +74,17 @@ public static class TyreLift
         }
 
         Track Nod(SceneObject tool) =>
-            Track.Position(tool, (0, tool.LocalPosition), (0.5f, tool.LocalPosition + Vector3.UnitY * 0.14f), (1, tool.LocalPosition));
+            Track.Position(
+                tool,
+                (0, tool.LocalPosition),
+                (0.5f, tool.LocalPosition + Vector3.UnitY * 0.14f),
+                (1, tool.LocalPosition)
+            );
 
-        return site.Open("Tyres", Amber, Frame,
+        return site.Open(
+            "Tyres",
+            Amber,
+            Frame,
             new CarWashTireChange
             {
                 charger = site.Charger,
@@ -63,7 +94,16 @@ public static class TyreLift
                 tireChangeTime = SwapTime,
                 carPaddockHolder = lift,
                 animator = site.Root.Add(
-                    new Animator { Clips = { new("idle"), Clip("start", 1, [Nod(near), Nod(far)], loops: true), work, new("stop") } }
+                    new Animator
+                    {
+                        Clips =
+                        {
+                            new("idle"),
+                            Clip("start", 1, [Nod(near), Nod(far)], loops: true),
+                            work,
+                            new("stop"),
+                        },
+                    }
                 ),
             }
         );
@@ -75,6 +115,16 @@ public static class TyreLift
     {
         var hub = new Vector3(1.06f * side, LiftHeight + CarShape.WheelRadius + RoadPlan.SurfaceY, 0);
         var away = hub with { X = 1.4f * side };
-        return Track.Position(tool, (0, Parked(side)), (0.7f, away), (1, hub), (1.25f, away), (SwapTime, hub), (2, hub), (2.4f, away), (3, Parked(side)));
+        return Track.Position(
+            tool,
+            (0, Parked(side)),
+            (0.7f, away),
+            (1, hub),
+            (1.25f, away),
+            (SwapTime, hub),
+            (2, hub),
+            (2.4f, away),
+            (3, Parked(side))
+        );
     }
 }

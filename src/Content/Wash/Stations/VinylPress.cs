@@ -33,13 +33,27 @@ public static class VinylPress
     {
         var head = site.Part(Head, Back);
         var ram = new Strut(site.Root, new(BackX - 0.2f, 1.85f, 0), 0.24f, Palette.Steel);
-        site.Part(Rolls, new(BackX - 0.1f, 1.2f, 0)).Add(new Rotator { axis = Vector3.UnitZ, rotateAngle = 50, updateType = UpdateType.Normal });
+        site.Part(Rolls, new(BackX - 0.1f, 1.2f, 0))
+            .Add(
+                new Rotator
+                {
+                    axis = Vector3.UnitZ,
+                    rotateAngle = 50,
+                    updateType = UpdateType.Normal,
+                }
+            );
         var confetti = site.Root.Emit(Down, WashEffects.Burst(Icons.Square, 26, CarPaint.Fresh));
         var handler = head.Add(new CarVinylAnimEventHandler());
         handler.OnPress += confetti.Play;
 
         Track[] Move(params (float, Vector3)[] keys) =>
-            [new(() => head.LocalPosition, place => ram.Reach((head.LocalPosition = place) + new Vector3(0, 0.5f, 0)), keys)];
+            [
+                new(
+                    () => head.LocalPosition,
+                    place => ram.Reach((head.LocalPosition = place) + new Vector3(0, 0.5f, 0)),
+                    keys
+                ),
+            ];
 
         var animator = new Animator
         {
@@ -48,12 +62,31 @@ public static class VinylPress
                 // The station goes idle at the stamp, so that is where this begins.
                 Clip("idle", 0.9f, Move((0, Down), (0.2f, Above), (0.9f, Back))),
                 Clip("start", 0.8f, Move((0, Back), (0.8f, Ready)), next: "hover"),
-                Clip("hover", 1.6f, Move((0, Ready), (0.8f, Ready + new Vector3(0, 0.2f, 0)), (1.6f, Ready)), loops: true),
-                Clip("work", StampTime, Move((0, Ready), (0.8f, Above), (1.1f, Down), (1.5f, Above), (2.1f, Above * 1.15f), (2.3f, Down)))
+                Clip(
+                    "hover",
+                    1.6f,
+                    Move((0, Ready), (0.8f, Ready + new Vector3(0, 0.2f, 0)), (1.6f, Ready)),
+                    loops: true
+                ),
+                Clip(
+                        "work",
+                        StampTime,
+                        Move(
+                            (0, Ready),
+                            (0.8f, Above),
+                            (1.1f, Down),
+                            (1.5f, Above),
+                            (2.1f, Above * 1.15f),
+                            (2.3f, Down)
+                        )
+                    )
                     .Calling(StampTime, handler.FireOnPress),
             },
         };
-        return site.Open("Vinyl", Teal, Frame,
+        return site.Open(
+            "Vinyl",
+            Teal,
+            Frame,
             new CarWashVinylStation
             {
                 charger = site.Charger,
@@ -68,8 +101,21 @@ public static class VinylPress
 
     private static Mesh BuildRolls() =>
         new MeshBuilder()
-            .Mirrored(Axis.Z, end =>
-                end.Each(3, i => end.Cylinder(new(0, 0, 0.5f + 0.32f * i), new(0, 0, 0.8f + 0.32f * i), 0.36f, CarPaint.Fresh[(7 + i * 3) % 8], 8, bevel: 0.03f))
+            .Mirrored(
+                Axis.Z,
+                end =>
+                    end.Each(
+                        3,
+                        i =>
+                            end.Cylinder(
+                                new(0, 0, 0.5f + 0.32f * i),
+                                new(0, 0, 0.8f + 0.32f * i),
+                                0.36f,
+                                CarPaint.Fresh[(7 + i * 3) % 8],
+                                8,
+                                bevel: 0.03f
+                            )
+                    )
             )
             .Build();
 }

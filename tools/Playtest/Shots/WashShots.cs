@@ -1,0 +1,58 @@
+namespace Millrace.Playtest;
+
+public sealed class WashShots : IShotScenario
+{
+    public void Take(ShotCamera camera)
+    {
+        FirstStation(camera);
+        EveryStation(camera);
+        Lots(camera);
+        RowChargers(camera);
+    }
+
+    private static void FirstStation(ShotCamera camera)
+    {
+        using var game = WashDriver.StartAtWash(columns: 1);
+        game.Play(9);
+        camera.Save(game, "wash-first-station");
+        game.PlayUntil(() => game.WashCars().Any(car => car.IsWaiting()));
+        game.Play(1.3f);
+        camera.Save(game, "wash-waiting");
+        game.Play(1.6f);
+        camera.Save(game, "wash-giving-up");
+    }
+
+    private static void EveryStation(ShotCamera camera)
+    {
+        using var game = WashDriver.StartAtWash(Layout.Columns, rows: 2, pinLevel: 6);
+        game.Play(70);
+        for (var column = 1; column < Layout.Columns; column++)
+        {
+            var station = game.Station(column);
+            var isFull = false;
+            game.PanToColumn(column);
+            game.PlayUntil(() => !station.IsServing(), 60);
+            game.PlayUntil(station.IsServing, 120);
+            station.charger.OnChargeComplete += () => isFull = true;
+            game.PlayUntil(() => isFull);
+            game.Play(1.7f);
+            camera.Save(game, $"wash-station-{column}");
+        }
+    }
+
+    private static void Lots(ShotCamera camera)
+    {
+        using var game = WashDriver.StartAtWash(columns: 3, rows: 2, pinLevel: 5, hasWashTheme: false);
+        game.PanToColumn(1);
+        game.Play(12);
+        camera.Save(game, "wash-parking-lots");
+    }
+
+    private static void RowChargers(ShotCamera camera)
+    {
+        var saves = SavedGame.PastTutorials().WithAreas(2, 3).WithBoard("12 11 10 9 / 6 5 4 3 / 2 1 / 1");
+        using var game = GameHost.Start(new() { Saves = saves, Remote = { ["v9_has_energy_system"] = false } });
+        game.Play(7);
+        camera.Save(game, "wash-row-chargers");
+    }
+}
