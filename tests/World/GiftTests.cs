@@ -80,7 +80,7 @@ public sealed class GiftTests
     [Fact]
     public void Every_fourth_bonus_gift_is_a_step_better_than_the_last_one()
     {
-        using var game = Start("2", (GiftType, 2), ("v4_gift_box_max_prob_level", 2), ("v1_gift_box_wait_time", 15));
+        using var game = Start("", (GiftType, 2), ("v4_gift_box_max_prob_level", 2), ("v1_gift_box_wait_time", 15));
         var seen = new List<string>();
 
         for (var gift = 0; gift < 8; gift++)
@@ -90,6 +90,7 @@ public sealed class GiftTests
                 $"{popup.GetAdditionalTextField(0)!.Text[^1]}{new string('*', popup.additionalRootList.Count(mark => mark.IsActive))}"
             );
             Claim(game);
+            game.Move(game.JettyCell(0), game.Cell(gift / 4, gift % 4));
         }
 
         Assert.Equal("2 2* 2** 7*** 2 2* 2** 8***", string.Join(' ', seen));
@@ -133,7 +134,7 @@ public sealed class GiftTests
     [Fact]
     public void A_box_whose_fade_a_full_board_cut_short_still_makes_way_for_the_next()
     {
-        using var game = Start("1 1 3 4 / 5 6 7 8");
+        using var game = Start("1");
         var box = game.AwaitGift();
         box.FadeGift();
 
@@ -141,7 +142,7 @@ public sealed class GiftTests
             game.Find<MergeUIManager>().GiveGift("9");
         game.Play(10);
         Assert.False(box.Owner.IsActive);
-        game.Move(game.Cell(0, 1), game.Cell(0, 0));
+        game.Move(game.JettyCell(0), game.Cell(0, 1));
         game.Play(90);
         Assert.True(box.Owner.IsActiveInScene);
 

@@ -59,6 +59,23 @@ public sealed class TrainTests
         Assert.Equal(2, Scene.FindAll<Model>().Count(model => model.Name == "Flowers"));
     }
 
+    [Fact]
+    public void Running_trains_stay_on_screen_and_clear_of_every_button()
+    {
+        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials().WithAreas(9, 10));
+        Assert.Equal(2, RunningTrains().Count);
+
+        for (var second = 0; second < 12; second++)
+        {
+            game.Play(1);
+            var outline =
+                from train in RunningTrains()
+                from end in new[] { -0.5f, 0, 0.5f }
+                select game.ScreenPointOf(train.ToWorld(new(0.5f, 1, end * TrainModels.Length)));
+            Assert.All(outline, point => Assert.True(Screen.Rect.Contains(point) && !Ui.IsOver(point), $"At {point}"));
+        }
+    }
+
     private static GameHost Start(decimal balance, params (string Key, object Value)[] remote)
     {
         var setup = new GameSetup { Saves = SavedGame.PastTutorials(balance), Remote = remote.ToDictionary() };

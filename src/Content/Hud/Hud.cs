@@ -10,8 +10,8 @@ public sealed class Hud
     private readonly Label _balance = new Caption("0", 60) { Size = new(270, 84), Offset = new(38, 0) };
     private readonly Label _newAreaCost = new Caption(fontSize: Caption.Small)
     {
-        Size = new(160, 44),
-        Offset = new(102, 0),
+        Size = new(180, 36),
+        Offset = new(24, -16),
     };
 
     public Hud(SceneAssembly scene)
@@ -157,15 +157,14 @@ public sealed class Hud
         );
 
     private Button BuildNewAreaKey() =>
-        new ToyButton("New area", Palette.Accent, 400, 70)
+        new ToyButton("New area", Palette.Accent, 250, 88)
         {
-            Anchor = Anchors.Top,
-            Offset = new(0, -220),
-            Rounding = Image.Round,
+            Anchor = Anchors.BottomRight,
+            Offset = new(-24, 254),
             Content =
             {
-                new Picture(HudIcons.Flag, 38) { Offset = new(-158, 0) },
-                new Caption("New area", Caption.Small) { Offset = new(-62, 0) },
+                new Picture(HudIcons.Flag, 42) { Offset = new(-90, 0) },
+                new Caption("New area", Caption.Small) { Offset = new(24, 17) },
                 _newAreaCost,
             },
         };

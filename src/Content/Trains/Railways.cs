@@ -13,9 +13,9 @@ public static class Railways
     private static readonly Line RightBank = new(
         "Level_1_Area9",
         TrainModels.Timber,
-        From: new(Layout.RightTrackX, 0, 0.4f),
-        To: new(Layout.RightTrackX, 0, 12.4f),
-        SignAt: new(Layout.RightTrackX - 0.1f, 0, 9.4f),
+        From: new(Layout.RightTrackX, 0, 1.2f),
+        To: new(Layout.RightTrackX, 0, 12.8f),
+        SignAt: new(Layout.RightTrackX - 0.15f, 0, 10.4f),
         TrainModels.Chimney
     );
 
@@ -23,8 +23,8 @@ public static class Railways
         "Level_1_Area10",
         TrainModels.Express,
         From: new(-5.4f, 0, Layout.FarTrackZ),
-        To: new(7.2f, 0, Layout.FarTrackZ),
-        SignAt: new(5.2f, 0.6f, Layout.FarTrackZ)
+        To: new(6.5f, 0, Layout.FarTrackZ),
+        SignAt: new(4.3f, 0.2f, Layout.FarTrackZ)
     );
 
     public static SceneObject Build()
@@ -95,12 +95,12 @@ public static class Railways
                 {
                     PlaysWhenEnabled = true,
                     Burst = 6,
-                    Rate = 5,
+                    Rate = 3,
                     Spread = 16,
                     Speed = new(1.1f, 1.6f),
                     Lifetime = new(1, 1.4f),
-                    Size = new(0.35f, 0.5f),
-                    EndSize = 2.4f,
+                    Size = new(0.3f, 0.42f),
+                    EndSize = 1.9f,
                     FadeFrom = 0.3f,
                     StartColor = Color.White.WithAlpha(0.9f),
                 },

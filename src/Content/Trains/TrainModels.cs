@@ -1,10 +1,12 @@
 namespace Millrace.Content;
 
-/// <summary>The two toy trains. Each points along +z, with its middle at the origin and its wheels on the rails.</summary>
+/// <summary>The two toy trains. Each lies along z, with its middle at the origin and its wheels on the rails.</summary>
 public static class TrainModels
 {
-    public const float Length = 6.4f;
+    public const float Length = 6.5f * Scale;
 
+    /// <summary>The right bank is narrow: any larger, and the screen's edge would cut the train.</summary>
+    private const float Scale = 0.88f;
     private const float CarSpacing = 2.15f;
     private const float DeckY = 0.62f;
 
@@ -12,11 +14,11 @@ public static class TrainModels
     private static readonly Color Glass = Color.Hex(0x9FE0F7);
     private static readonly Color Teal = Color.Hex(0x1FA99A);
 
-    public static readonly Mesh Timber = Couple(SteamEngine, LogWagon, SackWagon);
-    public static readonly Mesh Express = Couple(Railcar, Coach, mesh => mesh.At(default, new(0, 180, 0), Railcar));
+    public static readonly Mesh Timber = Couple(SackWagon, LogWagon, Reversed(SteamEngine));
+    public static readonly Mesh Express = Couple(Railcar, Coach, Reversed(Railcar));
 
     /// <summary>The top of the steam engine's chimney.</summary>
-    public static Vector3 Chimney => new(0, 2.05f, CarSpacing + 0.62f);
+    public static Vector3 Chimney => new Vector3(0, 2.05f, -CarSpacing - 0.62f) * Scale;
 
     /// <summary>The same train after years in a siding.</summary>
     public static Mesh Weathered(Mesh train) =>
@@ -32,10 +34,15 @@ public static class TrainModels
 
     private static Mesh Couple(params Action<MeshBuilder>[] cars)
     {
-        var mesh = new MeshBuilder().Box(new(0, 0.5f, 0), new(0.2f, 0.12f, 2 * CarSpacing), Palette.Ink, bevel: 0);
-        return mesh.Each(cars.Length, i => mesh.At(new(0, 0, CarSpacing * (1 - i)), car => cars[i](Chassis(car))))
-            .Build();
+        return new MeshBuilder().At(Vector3.Zero, Vector3.Zero, new(Scale), Train).Build();
+
+        void Train(MeshBuilder mesh) =>
+            mesh.Box(new(0, 0.5f, 0), new(0.2f, 0.12f, 2 * CarSpacing), Palette.Ink, bevel: 0)
+                .Each(cars.Length, i => mesh.At(new(0, 0, CarSpacing * (1 - i)), car => cars[i](Chassis(car))));
     }
+
+    private static Action<MeshBuilder> Reversed(Action<MeshBuilder> car) =>
+        mesh => mesh.At(Vector3.Zero, new(0, 180, 0), car);
 
     private static MeshBuilder Chassis(MeshBuilder mesh) =>
         mesh.Box(new(0, DeckY - 0.1f, 0), new(1.05f, 0.2f, 1.9f), Palette.Ink)

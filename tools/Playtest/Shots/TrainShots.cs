@@ -15,7 +15,7 @@ public sealed class TrainShots : IShotScenario
         game.Find<ScoreManager>().IncreaseScore(60e6m);
         game.Click("Buy Level_1_Area9");
         game.Click("Buy Level_1_Area10");
-        game.Play(2.4f);
+        game.Play(1.6f);
         camera.Save(game, "trains-running");
     }
 }
