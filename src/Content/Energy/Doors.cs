@@ -17,6 +17,9 @@ public static class Doors
         )
         .Build();
 
+    /// <summary>Where the cable of the line's first prop ends.</summary>
+    private static readonly Vector3 Plug = WheelStands.Reel + new Vector3(CellX(0) - CellSize - BeltX, 0, 0);
+
     /// <summary>White, to be tinted. Its cable comes from the line's first cell.</summary>
     private static readonly Mesh Arch = new MeshBuilder()
         .Hose(
@@ -33,7 +36,7 @@ public static class Doors
             0.14f,
             Color.White
         )
-        .Hose([new(PostX, 0.6f, 0), new(-BasinHalfWidth - BeltX + 0.1f, 0.6f, 0)], 0.1f, Color.White)
+        .Hose([new(PostX, 0.6f, 0), Plug with { Z = -0.3f }, Plug, Plug + Vector3.UnitX * 0.2f], 0.13f, Color.White)
         .Build();
 
     public static SceneObject Build(int row, IReadOnlyList<MergePoint> cells)

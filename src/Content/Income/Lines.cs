@@ -13,8 +13,7 @@ public static class Lines
 
     private static SceneObject Line(int row, List<MergePoint> cells)
     {
-        // Where the first prop's cable ends.
-        var sign = new MultiplierSign { LocalPosition = WheelStands.Reel with { X = -Layout.BasinHalfWidth - 0.4f } };
+        var sign = new MultiplierSign { LocalPosition = new(-Layout.BasinHalfWidth - 0.45f, 0.5f, 0) };
         var finale = Finale();
         return new($"Line {row}")
         {

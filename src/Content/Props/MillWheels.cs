@@ -10,7 +10,7 @@ internal static class MillWheels
             WheelDesign.Of("Plank paddle", 0xD98F45, WheelStands.Timber, PlankPaddle),
             WheelDesign.Of("Mill wheel", 0x23963F, WheelStands.Timber, MillWheel),
             WheelDesign.Of("Riverboat wheel", 0xE8473C, WheelStands.Timber, RiverboatWheel),
-            WheelDesign.Of("Iron wheel", 0x2F55C8, WheelStands.Timber, IronWheel) with
+            WheelDesign.Of("Iron wheel", 0x2640B8, WheelStands.Timber, IronWheel) with
             {
                 Gloss = 0.3f,
             },
@@ -47,14 +47,20 @@ internal static class MillWheels
                 10,
                 tread =>
                     tread.BothEnds(half =>
-                        half.Beam(new(0, 0.94f, 0.14f), new(0.46f, 0.94f, -0.14f), new(0.13f, 0.32f), Palette.Foam, 0)
+                        half.Beam(
+                                new(0, 0.94f, 0.14f),
+                                new(0.46f, 0.94f, -0.14f),
+                                new(0.13f, 0.3f),
+                                Color.Hex(0x8FB4FF),
+                                0
+                            )
                             .Box(new(0.64f, 0.54f, 0), new(0.12f), Palette.Energy, 0)
                     )
             );
 
     private static void CopperScrew(MeshBuilder mesh, Color copper)
     {
-        var crest = WheelParts.Helix(0.78f, 2.5f, 35, _ => 0.92f);
+        var crest = WheelParts.Helix(0.74f, 2.5f, 35, _ => 0.92f);
         mesh.Drum(0, 1.9f, 0.32f, copper.Darker(0.45f))
             .Thread(crest, 0.3f, 0.24f, copper)
             .Hose(crest, 0.09f, copper.Lighter(0.35f), 5);

@@ -34,14 +34,14 @@ internal static class PropEffects
         new()
         {
             PlaysWhenEnabled = true,
-            Rate = 14,
+            Rate = 18,
             Extents = new(1, 0, 1.05f),
             Direction = new(0, 1, 0.2f),
             Spread = 28,
-            Speed = (2.4f, 4.2f),
+            Speed = (3.2f, 5.4f),
             Gravity = 10,
-            Lifetime = (0.45f, 0.7f),
-            Size = (0.16f, 0.32f),
+            Lifetime = (0.55f, 0.85f),
+            Size = (0.2f, 0.36f),
             EndSize = 0.4f,
             StartColor = Palette.Foam,
         };

@@ -77,7 +77,7 @@ public static class PropTemplates
                 greenEnergy = cable.Green,
                 yellowEnergy = cable.Yellow,
                 dollarNumber = Run.State<Assets>().Earnings,
-                dollarParticleOffset = new(0, 1.2f, 0),
+                dollarParticleOffset = new(0, 0.3f, 0),
             }
         );
     }
@@ -115,7 +115,7 @@ public static class PropTemplates
                 Color = Palette.Energy,
                 OutlineColor = Palette.Ink,
                 FontSize = 42,
-                Rise = 70,
+                Rise = 60,
             };
     }
 }

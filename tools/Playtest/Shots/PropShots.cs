@@ -25,6 +25,10 @@ public sealed class PropShots : IShotScenario
             game.BuyUpgrade(UpgradeNames.TurbineSpeed);
             game.Play(1);
             camera.Save(game, "props-upgrades");
+            game.Click(UpgradePanel.CloseName);
+            game.GoToCustomerArea();
+            game.KeepTapping(0.6f);
+            camera.Save(game, "props-customer-boost");
         }
 
         using (var game = Start("1 2 3 4 / 2 . 7 5", "", hasEnergy: false))
