@@ -118,7 +118,7 @@ public sealed class GameManagerTests
         };
 
         Array.ForEach([0, 1, 2, 1], levels.LoadLevel);
-        Assert.Equal([1, 2], levels.PreviousLevelList);
+        Assert.Equal([1, 2], levels.previousLevelList);
         levels.LoadLevel(9);
         Assert.Equal("c", game.Find<LevelMono>().Owner.Name);
 

@@ -13,7 +13,7 @@ public sealed class LevelManager : ManagerBase
     /// <summary>How many of the first levels a random pick skips.</summary>
     public int tutorialLevelCount;
 
-    /// <summary>How many recent levels <see cref="PreviousLevelList"/> keeps.</summary>
+    /// <summary>How many recent levels <see cref="previousLevelList"/> keeps.</summary>
     public int previousLevelCount;
 
     private LevelMono? _currentLevel;
@@ -26,7 +26,7 @@ public sealed class LevelManager : ManagerBase
     public bool IsRandom { get; set; }
 
     /// <summary>The distinct levels loaded last, oldest first.</summary>
-    public Queue<int> PreviousLevelList { get; private set; } = [];
+    public Queue<int> previousLevelList { get; private set; } = [];
 
     public override void Construct() => MakeSingleton<LevelManager>();
 
@@ -51,7 +51,7 @@ public sealed class LevelManager : ManagerBase
         Remember(levelIndex);
         OnBeforeLevelLoad?.Invoke();
         CurrentLevelIndex = _coreSaveData?.LevelIndex ?? CurrentLevelIndex;
-        _coreSaveData?.SetPreviousLevelList(PreviousLevelList);
+        _coreSaveData?.SetPreviousLevelList(previousLevelList);
 
         if (_currentLevel.Exists())
         {
@@ -89,7 +89,7 @@ public sealed class LevelManager : ManagerBase
 
     public void SetCurrentLevelIndex(int index) => CurrentLevelIndex = index;
 
-    public void SetPreviousLevelList(Queue<int> queue) => PreviousLevelList = new(queue);
+    public void SetPreviousLevelList(Queue<int> queue) => previousLevelList = new(queue);
 
     public void FireOnAfterLevelLoad() => OnAfterLevelLoad?.Invoke();
 
@@ -97,12 +97,12 @@ public sealed class LevelManager : ManagerBase
 
     private void Remember(int levelIndex)
     {
-        if (PreviousLevelList.Contains(levelIndex))
+        if (previousLevelList.Contains(levelIndex))
             return;
-        if (PreviousLevelList.Count >= previousLevelCount)
-            PreviousLevelList.TryDequeue(out _);
-        if (previousLevelCount != 0 && PreviousLevelList.Count <= previousLevelCount)
-            PreviousLevelList.Enqueue(levelIndex);
+        if (previousLevelList.Count >= previousLevelCount)
+            previousLevelList.TryDequeue(out _);
+        if (previousLevelCount != 0 && previousLevelList.Count <= previousLevelCount)
+            previousLevelList.Enqueue(levelIndex);
     }
 
     // Winning the only level of a list stores the index -1, so both ends are clamped.
