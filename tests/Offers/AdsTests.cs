@@ -120,6 +120,47 @@ public sealed class AdsTests
         Assert.False(Ui.IsOver(new(540, 30)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_opener_opens_only_for_a_finished_ad_and_leaves_either_way(bool isFinished)
+    {
+        using var bench = new OfferBench();
+        var door = Scene.Add(new SceneObject { IsActive = false });
+        var opener = Scene.Add(new SceneObject()).Add(new ObjectOpenerAdReward { openOnPurchase = [door] });
+
+        opener.CheckAd();
+        if (isFinished)
+            bench.Game.FinishAd();
+        else
+            bench.Game.SkipAd();
+
+        Assert.Equal(isFinished, door.IsActive);
+        Assert.True(opener.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_checker_waits_for_a_delayed_start_and_announces_it_once()
+    {
+        using var bench = new OfferBench(("mt_delay_ads_init_duration", 4));
+        var notices = new List<string>();
+        var holder = Scene.Add(new SceneObject());
+        holder.Add(
+            new AdChecker
+            {
+                waitForAdsEvent = { () => notices.Add("wait") },
+                onAdsInitEvent = { () => notices.Add("ready") },
+            }
+        );
+        bench.Game.Play(3.5f);
+        Assert.Equal(["wait"], notices);
+
+        bench.Game.Play(1);
+        holder.IsActive = false;
+        holder.IsActive = true;
+        Assert.Equal(["wait", "ready"], notices);
+    }
+
     [Fact]
     public void The_review_card_blocks_nothing_and_leaves_by_itself()
     {

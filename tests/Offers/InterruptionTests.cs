@@ -3,7 +3,9 @@ namespace Millrace.Tests;
 /// <summary>An ad or a popup that comes up in the middle of play.</summary>
 public sealed class InterruptionTests : IDisposable
 {
-    private readonly GameHost _game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(1000).WithBoard("1", jetty: "2"));
+    private readonly GameHost _game = BoardDriver.StartAtBoard(
+        SavedGame.PastTutorials(1000).WithBoard("1", jetty: "2")
+    );
 
     public InterruptionTests() => _game.Play(1.5f);
 

@@ -161,6 +161,29 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_world_popup_again_only_restarts_its_closing_delay()
+    {
+        var opener = Scene
+            .Add(new SceneObject())
+            .Add(
+                new PopupWorldOpener
+                {
+                    targetPopup = Popups.Gift,
+                    autoClose = true,
+                    autoCloseDuration = 3,
+                }
+            );
+        opener.Open();
+        Game.Play(2);
+        opener.Open();
+        Game.Play(2);
+        Assert.Single(Scene.FindAll<PopupOffer>());
+
+        Game.Play(1.1f);
+        Assert.Empty(Scene.FindAll<PopupOffer>());
+    }
+
+    [Fact]
     public void Queued_popups_come_one_at_a_time_after_a_delay_and_not_while_the_queue_is_stopped()
     {
         var opened = new List<int>();

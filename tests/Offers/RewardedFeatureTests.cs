@@ -143,7 +143,7 @@ public sealed class RewardedFeatureTests
     private static Feature BoardArea(GameHost game)
     {
         var name = BoardAreas.NameOf(4);
-        return new($"Buy {name}", () => game.Find<GameManager>().MergeSaveData.OpenedMergeAreaNameList.Count(name.Equals));
+        return new("Area 4", () => game.Find<GameManager>().MergeSaveData.OpenedMergeAreaNameList.Count(name.Equals));
     }
 
     /// <summary>No upgrade is sold for an ad as authored, so one is turned into such.</summary>
@@ -154,7 +154,10 @@ public sealed class RewardedFeatureTests
         game.Click(MergeScreen.UpgradesName);
         game.Play(1);
         tile.CheckHaveMoneySetButtonStatus();
-        return new(tile.upgradeButton.Name, () => game.Find<UpgradeManager>().GetUpgradeData(tile.upgradeData.upgradeName)!.level);
+        return new(
+            tile.upgradeButton.Name,
+            () => game.Find<UpgradeManager>().GetUpgradeData(tile.upgradeData.upgradeName)!.level
+        );
     }
 
     private static Feature Pin(GameHost game)

@@ -19,10 +19,10 @@ public static class Windmill
         .Build();
 
     private static readonly Mesh Tower = new MeshBuilder()
-        .Lathe(Palette.Paper, 8, (0.74f, 0.3f), (0.5f, 2.3f))
+        .Lathe(Palette.Paper, 8, (0.74f, 0.3f), (0.44f, 3.2f))
         .Lathe(Palette.Wood, 8, (0.6f, 1.05f), (0.82f, 1.1f), (0.82f, 1.2f), (0.6f, 1.2f))
-        .Lathe(Palette.Roof, 8, (0, 2.25f), (0.68f, 2.25f), (0.5f, 2.75f), (0, 3.15f))
-        .Sphere(new(0, 3.18f, 0), 0.1f, Palette.Gold, sides: 6)
+        .Lathe(Palette.Roof, 8, (0, 3.15f), (0.56f, 3.15f), (0.42f, 3.6f), (0, 3.95f))
+        .Sphere(new(0, 3.98f, 0), 0.1f, Palette.Gold, sides: 6)
         .Box(new(0, 0.6f, -0.66f), new(0.34f, 0.6f, 0.14f), Palette.Neutral)
         .Build();
 
@@ -32,8 +32,8 @@ public static class Windmill
             Axis.Z,
             4,
             sail =>
-                sail.Box(new(0, 0.62f, 0), new(0.09f, 1.24f, 0.09f), Palette.Wood, 0.02f)
-                    .Box(new(0.2f, 0.78f, 0.02f), new(0.36f, 0.86f, 0.04f), Color.White, 0.01f)
+                sail.Box(new(0, 0.55f, 0), new(0.1f, 1.1f, 0.1f), Palette.Wood.Darker(0.25f), 0.02f)
+                    .Box(new(0.2f, 0.7f, 0.02f), new(0.34f, 0.76f, 0.04f), Palette.Gold.Lighter(0.4f), 0.01f)
         )
         .Build();
 
@@ -89,8 +89,8 @@ public static class Windmill
         };
         var hub = new SceneObject("Hub")
         {
-            LocalPosition = new(0, 2.5f, -0.85f),
-            LocalAngles = new(22, 0, 0),
+            LocalPosition = new(0, 3.5f, -0.85f),
+            LocalAngles = new(28, 0, 0),
             Children = { sails },
         };
         return new(Tower, "Mill")

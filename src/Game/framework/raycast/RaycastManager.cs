@@ -23,7 +23,7 @@ public sealed class RaycastManager : ManagerBase
 
     public void StartTouch(Vector3 mousePos)
     {
-        if (_mainCamera is null)
+        if (_mainCamera is null || Ui.IsOverModal(mousePos.AsVector2()))
             return;
 
         var ray = _mainCamera.ScreenToRay(mousePos.AsVector2());
