@@ -65,6 +65,16 @@ public class DragTests
     }
 
     [Fact]
+    public void A_prop_caught_in_the_air_lands_first_and_goes_home_to_its_new_cell()
+    {
+        using var game = Start("1 . 2");
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        game.Move(game.Cell(0, 1), game.Cell(0, 2));
+        Assert.Equal(". 1 2 .", game.DrawBoard());
+        game.AssertBoardAtRest();
+    }
+
+    [Fact]
     public void A_crash_at_any_moment_of_an_animated_merge_costs_no_prop()
     {
         for (var frames = 10; frames < 90; frames += 9)
@@ -116,36 +126,57 @@ public class DragTests
     }
 
     [Theory]
-    [InlineData(false, 0, 1)]
-    [InlineData(false, 1, 2)]
-    [InlineData(true, 0, 3)]
-    [InlineData(true, 1, 4)]
-    public void Hasty_random_play_never_loses_or_doubles_a_prop(bool fillAll, float mergeEffect, int seed)
+    [InlineData(false, 0, false, 1)]
+    [InlineData(false, 1, false, 2)]
+    [InlineData(true, 0, false, 3)]
+    [InlineData(true, 1, false, 4)]
+    [InlineData(false, 0, true, 5)]
+    [InlineData(true, 1, true, 6)]
+    public void Hasty_random_play_never_loses_or_doubles_a_prop(bool fillAll, float mergeEffect, bool lifts, int seed)
     {
         var saves = SavedGame.PastTutorials(1e9m).WithAreas(2).WithBoard("1 1 2 . / 1 2");
-        using var game = Start(saves, (FillAll, fillAll), (MergeEffect, mergeEffect), ("mt_destroy_ads", true));
+        var thresholds = ("v2_button_level_cost_values", lifts ? "15,30,60,120,240" : "");
+        using var game = Start(
+            saves,
+            (FillAll, fillAll),
+            (MergeEffect, mergeEffect),
+            thresholds,
+            ("mt_destroy_ads", true)
+        );
         var random = new Random(seed);
-        var (worth, merges) = (Worth(game), 0);
-        for (var round = 0; round < 6; round++)
+        var (count, worth, bought, merges) = (game.Cells().Count(cell => cell.HasMergeable), Worth(game), 0, 0);
+        for (var round = 0; round < 8; round++)
         {
-            game.Find<MergeUIManager>().OnBuyNewPiece.Add((_, _) => worth++);
+            game.Find<MergeUIManager>().OnBuyNewPiece.Add((_, _) => bought++);
             game.Find<MergeUIManager>().OnMergeBegin.Add(() => merges++);
             PlayHastily(game, random);
             game.Play(3);
 
-            Assert.Equal(worth, Worth(game));
-            if (!fillAll)
-                Assert.All(
-                    game.Cells().Where(cell => cell.HasMergeable),
-                    cell => Assert.Equal(IsFed(cell), cell.IsWaterFilledPoint)
-                );
+            Assert.Equal(count + bought - merges, game.Cells().Count(cell => cell.HasMergeable));
+            if (!lifts)
+                Assert.Equal(worth + bought, Worth(game));
+            Assert.Equal(
+                FedProps(game, fillAll),
+                game.Cells().Where(cell => cell.HasMergeable && cell.IsWaterFilledPoint).ToHashSet()
+            );
             game.AssertBoardAtRest();
             game.Play(1);
         }
         Assert.InRange(merges, 25, int.MaxValue);
+    }
 
-        static bool IsFed(MergePoint? cell) =>
-            cell is { HasMergeable: true } && (cell.IsFirstBefore || IsFed(cell.BeforePoint));
+    /// <summary>The cells whose props an unbroken run of props links to the source row.</summary>
+    private static HashSet<MergePoint> FedProps(GameHost game, bool fillAll)
+    {
+        HashSet<MergePoint> fed = [];
+        game.Cells().FindAll(cell => cell.IsFirstBefore).ForEach(Flood);
+        return fed;
+
+        void Flood(MergePoint cell)
+        {
+            if (cell.HasMergeable && fed.Add(cell))
+                cell.Neighbours.Where(next => fillAll || next == cell.AfterPoint).ToList().ForEach(Flood);
+        }
     }
 
     /// <summary>The board counted in level-1 props, which no move or merge may change.</summary>

@@ -24,6 +24,34 @@ public class MergeScreenTests
         Assert.False(game.Find<MergeUIManager>().buyNewPieceButton.IsInteractable);
     }
 
+    [Fact]
+    public void A_line_bought_placed_and_merged_by_pointer_earns_what_the_rules_give_before_and_after_a_restart()
+    {
+        using var game = Start(SavedGame.PastTutorials(1000));
+        for (var column = 0; column < Layout.CellsPerRow; column++)
+        {
+            game.BuyProp();
+            game.Play(0.4f);
+            game.Move(game.JettyCell(0), game.Cell(0, column));
+        }
+
+        Assert.Equal("2 1 1 1", game.DrawBoard());
+        Assert.Equal("1", Assert.Single(game.Events(), logged => logged.Name == "prop_merged")["merge_level"]);
+        Assert.Equal(4, game.Events().Count(logged => logged.Name == "new_piece_purchased_with_money"));
+        var income = Economy.Current.PropIncome;
+        var expected = (income.GetCost(2) + 3 * income.GetCost(1)) * 1.1m;
+        Assert.Equal(expected, NextPayment());
+        game.Restart();
+        Assert.Equal(expected, NextPayment());
+
+        decimal NextPayment()
+        {
+            var before = Economy.Current.Balance.Value;
+            game.PlayUntil(() => Economy.Current.Balance.Value != before, 3);
+            return Economy.Current.Balance.Value - before;
+        }
+    }
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 8)]
@@ -161,7 +189,11 @@ public class MergeScreenTests
         using var game = Start(saves, ("v2_button_level_cost_values", "1,lots"));
 
         Assert.Equal("2 . 3 .", game.DrawBoard());
-        Assert.Equal(5, game.Warnings.Count);
+        Assert.All(
+            ["too,short", "Nowhere", "Wheels 99", "Gears 1", "v2_button_level_cost_values"],
+            (string culprit) =>
+                Assert.Single(game.Warnings, warning => warning.Contains(culprit, StringComparison.Ordinal))
+        );
         Assert.Equal([40000, 200000, 1000000], game.Find<MergeUIManager>().buttonLevelValueCosts);
     }
 }

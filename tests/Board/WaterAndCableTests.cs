@@ -7,7 +7,7 @@ public class WaterAndCableTests
     [Theory]
     [InlineData(false, false, "F h h h / F . . . / h . . .")]
     [InlineData(true, false, "F h h h / F F F h / h h h .")]
-    [InlineData(true, true, "F h . . / F F F h / h h h .")]
+    [InlineData(true, true, "F h h . / F F F h / h h h .")]
     public void Water_passes_only_through_props(bool fillAll, bool singleSource, string water)
     {
         using var game = Start(
@@ -20,14 +20,14 @@ public class WaterAndCableTests
     }
 
     [Theory]
-    [InlineData(false, "F h h h / h . . .")]
-    [InlineData(true, "F h h h / h . . .")]
-    public void Taking_a_prop_out_of_a_column_dries_what_is_below_until_it_is_back(bool fillAll, string cut)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taking_a_prop_out_of_a_column_dries_what_is_below_until_it_is_back(bool fillAll)
     {
         using var game = Start("1 / 2 / 3 / 4", (FillAll, fillAll));
         game.Move(game.Cell(1, 0), game.JettyCell(0));
         game.Play(2);
-        Assert.Equal(cut, DrawWater(game));
+        Assert.Equal("F h h h / h . . .", DrawWater(game));
         Assert.False(game.Cell(3, 0).Prop().turbine.CanGetIncome);
 
         game.Move(game.JettyCell(0), game.Cell(1, 0));

@@ -143,7 +143,7 @@ public static class BasinModels
 
         void Berth(int column) =>
             mesh.Box(new(CellX(column), 0, 0), new(2.56f, 0.1f, 2.5f), Palette.Wood.Darker(0.16f), 0.05f)
-                .Box(new(CellX(column), 0.02f, 0), new(2.32f, 0.1f, 2.26f), Color.Hex(0xEBC48E), 0.05f);
+                .Box(new(CellX(column), 0.02f, 0), new(2.32f, 0.1f, 2.26f), Color.Hex(0xF6E7C4), 0.05f);
 
         void Piles(int i) =>
             mesh.Mirrored(

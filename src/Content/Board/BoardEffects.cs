@@ -6,9 +6,9 @@ internal sealed class BoardEffects : SceneObject
     private readonly ParticleEmitter _sparkles = new()
     {
         Sprite = Icons.Sparkle,
-        Burst = 22,
+        Burst = 28,
         Spread = 110,
-        Speed = (5, 11),
+        Speed = (7, 15),
         Drag = 3.5f,
         Gravity = 3,
         Lifetime = (0.5f, 0.85f),
@@ -81,7 +81,7 @@ internal sealed class BoardEffects : SceneObject
 
     private void Fuse(MergeableObject merged)
     {
-        PropBounce.Of(merged).Pop(from: 1.55f, 0.7f, Ease.OutElastic);
+        PropBounce.Of(merged).Pop(from: 1.6f, 0.35f, Ease.OutBack);
         PlayAt(_sparkles, merged.GetTransform().Position + Vector3.UnitY * 1.6f);
     }
 }

@@ -6,7 +6,8 @@ internal sealed class DragFeel : Component
     private const float HeldSize = 1.16f;
 
     private static readonly Mesh Frame = new MeshBuilder()
-        .Around(Axis.Y, 4, side => side.Box(new(0, 0, 1.38f), new(3, 0.14f, 0.24f), Color.White, 0.06f))
+        .Tile(Vector3.Zero, new(2.6f), Color.White.WithAlpha(0.45f))
+        .Around(Axis.Y, 4, side => side.Box(new(0, 0, 1.4f), new(3.16f, 0.2f, 0.36f), Color.White, 0.09f))
         .Build();
 
     private readonly List<(MergePoint Cell, Model Frame)> _frames = [];
@@ -28,8 +29,8 @@ internal sealed class DragFeel : Component
             var frame = new Model(Frame, "Frame")
             {
                 IsActive = false,
-                LocalPosition = new(0, 0.2f, 0),
-                Material = new() { Glow = 0.8f },
+                LocalPosition = new(0, 0.24f, 0),
+                Material = new() { Glow = 1, IsTransparent = true },
                 CastsShadow = false,
             };
             _frames.Add((cell, cell.Owner.AddChild(frame)));

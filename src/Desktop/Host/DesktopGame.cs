@@ -71,6 +71,8 @@ internal sealed class DesktopGame
         if (_window.IsInFront != _run.HasFocus)
             SetFocus(_window.IsInFront);
         _window.Mouse.Feed(_run.HasFocus ? _run.Pointer : null);
+        if (_window.WasSpacePressed)
+            Keyboard.Press(Key.Space);
 
         if (_run.HasFocus)
             PlayPicture();

@@ -5,6 +5,7 @@ public sealed class BoardShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         Playing(camera);
+        AnimatedMerge(camera);
         Variant(camera, "board-fresh", SavedGame.PastTutorials(), []);
         Variant(camera, "board-full", SavedGame.PastTutorials(5e6m).WithAreas().WithBoard(FullBoard(), "1 2"), []);
         Variant(
@@ -33,6 +34,16 @@ public sealed class BoardShots : IShotScenario
         using var game = BoardDriver.StartAtBoard(saves, remote);
         game.Play(5);
         camera.Save(game, name);
+    }
+
+    private static void AnimatedMerge(ShotCamera camera)
+    {
+        var saves = SavedGame.PastTutorials().WithBoard("6 4 4");
+        using var game = BoardDriver.StartAtBoard(saves, new() { ["v2_merge_effect_duration"] = 1 });
+        game.Play(2);
+        game.Move(game.Cell(0, 2), game.Cell(0, 1));
+        game.Play(0.55f);
+        camera.Save(game, "board-merge-animated");
     }
 
     private static void Playing(ShotCamera camera)

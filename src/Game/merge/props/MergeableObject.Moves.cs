@@ -46,7 +46,7 @@ public sealed partial class MergeableObject
 
     public void OpenTouch()
     {
-        if (IsInteractable || IsMerging)
+        if (IsInteractable)
             return;
         mergeTouchDetector.OnTouchEnd.Add(TouchEnd);
         mergeFollower.Subscribe();
@@ -73,6 +73,7 @@ public sealed partial class MergeableObject
         IsMerging = true;
         StopMoving();
         CloseTouch();
+        mergeTouchDetector.IsEnabled = false;
         GetTransform().SetParent(snapPoint);
         GetTransform().LocalPosition = Vector3.Zero;
     }
