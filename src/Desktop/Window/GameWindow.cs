@@ -43,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal Mouse Mouse { get; } = new();
     internal bool IsClosing => Raylib.WindowShouldClose();
+    internal bool WasSpacePressed => Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.Space);
     internal bool IsInFront => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
     internal bool NeedsRedrawing => (X11Events.WasUncovered || _drawnSize != PixelSize) && !Raylib.IsWindowMinimized();
 
