@@ -7,13 +7,17 @@ public static class Lines
 
     public static void Build(SceneAssembly scene, IEnumerable<IEnumerable<MergePoint>> rows)
     {
+        // In the older layout a charger stands beside the row, so the sign moves down to the end of the cable.
+        var signZ = scene.HasEnergy ? 0 : WheelStands.Reel.Z - 0.15f;
         scene.AddSecondary(new LineMultiplierController());
-        scene.Add(new SceneObject("Lines") { Children = { rows.Select((cells, row) => Line(row, [.. cells])) } });
+        scene.Add(
+            new SceneObject("Lines") { Children = { rows.Select((cells, row) => Line(row, [.. cells], signZ)) } }
+        );
     }
 
-    private static SceneObject Line(int row, List<MergePoint> cells)
+    private static SceneObject Line(int row, List<MergePoint> cells, float signZ)
     {
-        var sign = new MultiplierSign { LocalPosition = new(-Layout.BasinHalfWidth - 0.45f, 0.5f, 0) };
+        var sign = new MultiplierSign { LocalPosition = new(-Layout.BasinHalfWidth - 0.45f, 0.5f, signZ) };
         var finale = Finale();
         return new($"Line {row}")
         {
