@@ -96,6 +96,7 @@ public static class Windmill
         return new(Tower, "Mill")
         {
             IsActive = false,
+            LocalAngles = new(0, 22, 0),
             Children = { hub },
             Components = { new Animator { Clips = { turning } } },
         };

@@ -24,7 +24,6 @@ public sealed class AdCard : Canvas
             new Backdrop { Color = Palette.Ink.WithAlpha(0.94f) },
             new Card(820, 780)
             {
-                Components = { new PopIn() },
                 Children =
                 {
                     new Picture(Icons.Ad, 170) { Offset = new(0, 250), Color = Palette.Ad },
