@@ -51,13 +51,18 @@ public class DragTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_merge_takes_its_target_out_of_the_players_hand(float mergeEffect)
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void Grabbing_either_prop_of_a_coming_merge_does_not_split_it(float mergeEffect, int grabbedColumn)
     {
         using var game = Start("1 1", (MergeEffect, mergeEffect));
-        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
-        game.Drag(game.Cell(0, 1), game.Cell(2, 2), frames: 20);
+
+        // Sent off from its own cell, so that the two props are still apart when one is grabbed.
+        game.Cell(0, 1).MergeableEnter(game.Cell(0, 0).Prop());
+        game.Cell(0, 0).Prop().GoToPoint();
+        game.Drag(game.Cell(0, grabbedColumn), game.Cell(2, 2), frames: 20);
         game.Play(2);
 
         Assert.Equal(". 2 . .", game.DrawBoard());
