@@ -27,10 +27,10 @@ public sealed class Areas
             ToCustomersName,
             CarWashingThemeSwitcher.IsThemeOn ? ToCustomersName : "To the chargers",
             Icons.Car,
-            Icons.ArrowDown,
+            arrowAngle: 180,
             bottom: 258
         );
-        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, Icons.ArrowUp, bottom: 1622);
+        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, bottom: 1622);
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };
         var customerScreen = new UiElement("Customer area") { Stretch = Stretch.Both, Children = { buttonRoot } };
@@ -81,7 +81,7 @@ public sealed class Areas
 
     public void ShowInCustomerArea(SceneObject target) => Switch(target, inCustomerArea: true);
 
-    private static ToyButton Signpost(string name, string text, Sprite icon, Sprite arrow, float bottom) =>
+    private static ToyButton Signpost(string name, string text, Sprite icon, float arrowAngle, float bottom) =>
         new(name, Palette.Accent, 420, 84)
         {
             IsActive = false,
@@ -92,7 +92,7 @@ public sealed class Areas
             {
                 new Picture(icon, 52) { Offset = new(-160, 0) },
                 new Caption(text, 34) { Offset = new(6, 0) },
-                new Picture(arrow, 34) { Offset = new(166, 0) },
+                new Picture(Icons.ArrowUp, 34) { LocalAngles = new(0, 0, arrowAngle), Offset = new(166, 0) },
             },
         };
 

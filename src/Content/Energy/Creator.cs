@@ -16,33 +16,29 @@ public static class Creator
 
     private static readonly Color Copper = Color.Hex(0xE08A4B);
 
+    /// <summary>Low and near the front, to stay clear of the HUD.</summary>
+    private static readonly Vector3 CoilFoot = new(0, 2.35f, 0.35f);
+
     private static readonly Mesh House = new MeshBuilder()
-        .Box(new(0, 0.15f, 1.1f), new(3.7f, 0.3f, 3.9f), Palette.Rock, 0.1f)
-        .Box(new(0, 1.5f, 1.1f), new(3.2f, 2.6f, 3.3f), Palette.Paper, 0.16f)
-        .Box(new(0, 1.35f, -0.55f), new(2.3f, 1.9f, 0.3f), Conveyors.Rail, 0.12f)
-        .Box(new(0, 1.25f, -0.62f), new(1.75f, 1.5f, 0.24f), Palette.Ink, 0.1f)
-        .Box(new(0, 2.95f, 1.2f), new(3.7f, 0.5f, 3.6f), Palette.Roof, 0.22f)
-        .Box(new(0, 3.3f, 1.2f), new(2.6f, 0.36f, 2.5f), Palette.Roof.Lighter(0.14f), 0.16f)
-        .Cylinder(new(0, 3.4f, 1.2f), new(0, 4.5f, 1.2f), 0.3f, Palette.Steel, sides: 8)
-        .Add(Coil())
+        .Box(new(0, 0.15f, 0.7f), new(3.7f, 0.3f, 3.1f), Palette.Rock, 0.1f)
+        .Box(new(0, 1.15f, 0.7f), new(3.2f, 1.9f, 2.5f), Palette.Paper, 0.16f)
+        .Box(new(0, 1.15f, -0.55f), new(2.3f, 1.6f, 0.3f), Conveyors.Rail, 0.12f)
+        .Box(new(0, 1.1f, -0.62f), new(1.75f, 1.2f, 0.24f), Palette.Ink, 0.1f)
+        .Box(new(0, 2.2f, 0.8f), new(3.6f, 0.42f, 2.8f), Palette.Roof, 0.2f)
+        .At(CoilFoot, coil => coil.Each(3, i => coil.Torus(new(0, 0.14f + 0.22f * i, 0), Vector3.UnitY, 0.82f - 0.16f * i, 0.24f, i == 1 ? Palette.Steel : Copper, 12)))
         .Mirrored(
             Axis.X,
             side =>
-                side.Cylinder(new(1.35f, 3.1f, -0.15f), new(1.35f, 3.65f, -0.15f), 0.16f, Palette.Steel, sides: 6)
-                    .Sphere(new(1.35f, 3.72f, -0.15f), 0.22f, Palette.Energy, sides: 8)
+                side.Cylinder(new(1.35f, 2.3f, -0.1f), new(1.35f, 2.9f, -0.1f), 0.16f, Palette.Steel, sides: 6)
+                    .Sphere(new(1.35f, 2.97f, -0.1f), 0.22f, Palette.Energy, sides: 8)
         )
-        .Build();
-
-    private static readonly Mesh Spark = new MeshBuilder()
-        .Sphere(Vector3.Zero, 0.62f, Color.Hex(0xFFC81F))
-        .At(Vector3.Zero, new(55, 0, 0), face => face.Bolt(new(0, 0, -0.62f), 0.44f, Color.White))
         .Build();
 
     public static EnergyCreator Build(IEnumerable<EnergyCarrier> carriers, MultiplierPinController pins)
     {
-        var spark = new Model(Spark, "Spark")
+        var spark = new Model(EnergyPieces.Orb, "Spark")
         {
-            LocalPosition = new(0, 4.9f, 1.2f),
+            LocalPosition = CoilFoot + Vector3.UnitY,
             Material = { Glow = 0.6f, Gloss = 0.6f },
         };
         var house = new Model(House, "House") { Children = { spark } };
@@ -51,7 +47,7 @@ public static class Creator
             TimeParameter = "motionTime",
             Tracks =
             {
-                Track.Size(spark, (0, 1.2f), (0.45f, 0.85f), (1, 1.2f)),
+                Track.Size(spark, (0, 1.5f), (0.45f, 1.1f), (1, 1.5f)),
                 Track.Scale(house, (0, Vector3.One), (0.3f, new(1.025f, 0.96f, 1.025f)), (0.7f, Vector3.One)),
             },
         };
@@ -78,15 +74,5 @@ public static class Creator
                 multiplierPinController = pins,
             }
         );
-    }
-
-    private static Mesh Coil()
-    {
-        var coil = new MeshBuilder();
-        return coil.Each(
-                3,
-                i => coil.Torus(new(0, 3.65f + 0.28f * i, 1.2f), Vector3.UnitY, 0.7f - 0.13f * i, 0.22f, Copper, 12)
-            )
-            .Build();
     }
 }

@@ -12,7 +12,7 @@ public static class EnergyPieces
     private static readonly Vector3 Lean = new(55, 0, 0);
     private static readonly Vector3 FacingCustomerArea = new(0, 90, 0);
 
-    private static readonly Mesh Orb = new MeshBuilder()
+    public static readonly Mesh Orb = new MeshBuilder()
         .Sphere(Vector3.Zero, Radius, Color.Hex(0xFFC81F), sides: 12)
         .At(Vector3.Zero, Lean, face => face.Bolt(new(0, 0, -Radius), 0.33f, Color.White))
         .Build();
@@ -36,7 +36,7 @@ public static class EnergyPieces
             Children =
             {
                 new Model(Halo, "Halo") { CastsShadow = false, Material = { Glow = 1, IsTransparent = true } },
-                new SceneObject("Number size") { LocalScale = new(1.15f), Children = { number } },
+                number,
             },
         };
         var root = new SceneObject("Energy piece")
@@ -51,7 +51,7 @@ public static class EnergyPieces
                 numberCreator = glyphs,
                 numberParent = number,
                 numberParentOffsetRotation = Lean,
-                numberParentOffsetPosition = new(0, 0.72f, 0.58f),
+                numberParentOffsetPosition = new(0, 0.85f, 0.6f),
                 meshRoot = orb,
                 secondPathAxis = FacingCustomerArea,
                 carrierPathAxis = FacingCustomerArea,
