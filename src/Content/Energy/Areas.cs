@@ -30,7 +30,7 @@ public sealed class Areas
             arrowAngle: 180,
             bottom: 258
         );
-        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, bottom: 1622);
+        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, bottom: 1628);
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };
         var customerScreen = new UiElement("Customer area") { Stretch = Stretch.Both, Children = { buttonRoot } };
@@ -82,7 +82,7 @@ public sealed class Areas
     public void ShowInCustomerArea(SceneObject target) => Switch(target, inCustomerArea: true);
 
     private static ToyButton Signpost(string name, string text, Sprite icon, float arrowAngle, float bottom) =>
-        new(name, Palette.Accent, 420, 84)
+        new(name, Palette.Accent, 420, 78)
         {
             IsActive = false,
             Anchor = Anchors.Bottom,

@@ -32,20 +32,7 @@ public static class Chargers
             Axis.Z,
             side =>
                 side.Cylinder(new(0, 0, 1.75f), new(0, 0.4f, 1.75f), 0.58f, Conveyors.Frame, bevel: 0.08f)
-                    .Cylinder(
-                        new(0, 0.4f + TankHeight, 1.75f),
-                        new(0, 0.6f + TankHeight, 1.75f),
-                        0.54f,
-                        Palette.Steel,
-                        bevel: 0.07f
-                    )
-                    .Cylinder(
-                        new(0, 0.6f + TankHeight, 1.75f),
-                        new(0, 0.8f + TankHeight, 1.75f),
-                        0.2f,
-                        Palette.Gold,
-                        sides: 8
-                    )
+                    .Torus(new(0, 0.4f + TankHeight, 1.75f), Vector3.UnitY, 0.5f, 0.16f, Palette.Paper, 12)
         )
         .Build();
 
@@ -84,7 +71,7 @@ public static class Chargers
             {
                 new Model(Glass, "Glass")
                 {
-                    LocalPosition = new(0, 0.4f, 0),
+                    LocalPosition = new(0, 0.38f, 0),
                     Material =
                     {
                         Tint = Palette.Foam.WithAlpha(0.35f),
