@@ -10,7 +10,12 @@ public sealed class AreaTests
     [Theory]
     [InlineData(true, Customers, Production, "up area")]
     [InlineData(false, Production, Customers, "down area")]
-    public void Each_area_has_its_own_view_and_controls(bool isCustomerFirst, string first, string second, string reported)
+    public void Each_area_has_its_own_view_and_controls(
+        bool isCustomerFirst,
+        string first,
+        string second,
+        string reported
+    )
     {
         using var game = Start(Idle(5000), ("v9_is_first_area_down", isCustomerFirst));
         bool SeesBoard() => Screen.Rect.Contains(game.ScreenPointOf(Layout.Cell(3, 1)));
@@ -81,9 +86,14 @@ public sealed class AreaTests
     [InlineData(true, 9)]
     public void A_player_whose_next_tutorial_is_in_the_other_area_is_pointed_there(bool hasMerged, int hint)
     {
-        var saves = Idle().With(saved => (saved.Core.TutorialComplete, saved.Tutorial.IsTutorialComplete) = (hasMerged, !hasMerged));
+        var saves = Idle()
+            .With(saved => (saved.Core.TutorialComplete, saved.Tutorial.IsTutorialComplete) = (hasMerged, !hasMerged));
         using var game = Start(saves, ("v9_is_first_area_down", !hasMerged));
-        var cues = Scene.Find<TutorialUIController>() ?? Scene.Add(new SceneObject()).Add(new TutorialUIController { ignorePanel = new(), ignorePanelZoomInVersion = new() });
+        var cues =
+            Scene.Find<TutorialUIController>()
+            ?? Scene
+                .Add(new SceneObject())
+                .Add(new TutorialUIController { ignorePanel = new(), ignorePanelZoomInVersion = new() });
         var cue = cues.tutorialUIDict[hint] = new() { handObject = new(), infoPanelObject = new() };
         (bool, bool) Shown() => (cue.handObject.IsActive, cue.infoPanelObject.IsActive);
         cue.CloseAllObject();
@@ -98,7 +108,13 @@ public sealed class AreaTests
 
     private static string Controls(GameHost game)
     {
-        string[] buttons = [Areas.ToProductionName, Areas.ToCustomersName, Areas.WidenRiverName, MergeScreen.UpgradesName];
+        string[] buttons =
+        [
+            Areas.ToProductionName,
+            Areas.ToCustomersName,
+            Areas.WidenRiverName,
+            MergeScreen.UpgradesName,
+        ];
         var areas = game.Find<CameraAreaManager>();
         var controls = buttons.Intersect(game.ClickableButtons().Select(button => button.Name)).ToList();
         if (areas.gameBoostBar.IsActive)

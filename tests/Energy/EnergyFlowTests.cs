@@ -8,7 +8,10 @@ public sealed class EnergyFlowTests
     private const float WarmUp = 16;
     private const string Staircase = "1 2 3 4 / 2 3 / 3 / 4 / 5 / 6 / 7 / 8";
 
-    public static TheoryData<int, int> EveryRiverAndSpeed => [.. from rows in Enumerable.Range(1, 3) from columns in Enumerable.Range(1, 8) select (rows, columns)];
+    public static IEnumerable<object[]> EveryRiverAndSpeed() =>
+        from rows in Enumerable.Range(1, 3)
+        from columns in Enumerable.Range(1, 8)
+        select new object[] { rows, columns };
 
     [Theory]
     [MemberData(nameof(EveryRiverAndSpeed))]
@@ -28,7 +31,9 @@ public sealed class EnergyFlowTests
         var afterDoors = 1 + MoneyTracker.GetTotalIncome();
         foreach (var (column, pieces) in arrivals.Index())
         {
-            var afterPins = Enumerable.Range(1, rows).Aggregate(afterDoors, (value, row) => value * (1 + 0.25m * LevelOf(row, column)));
+            var afterPins = Enumerable
+                .Range(1, rows)
+                .Aggregate(afterDoors, (value, row) => value * (1 + 0.25m * LevelOf(row, column)));
             Assert.InRange(pieces.Count, 9, 11);
             Assert.Equal(pieces.Count, pieces.Distinct().Count());
             Assert.All(pieces, piece => Assert.Equal((afterDoors, afterPins), (piece.RealMoney, piece.EnergyValue)));
@@ -63,7 +68,10 @@ public sealed class EnergyFlowTests
         var arrivals = new[] { game.WatchArrivals(0), game.WatchArrivals(1) };
         game.Play(10);
 
-        Assert.All(arrivals, pieces => Assert.Equal(Enumerable.Repeat(1.25m * 1.25m, 5), pieces.Select(piece => piece.EnergyValue)));
+        Assert.All(
+            arrivals,
+            pieces => Assert.Equal(Enumerable.Repeat(1.25m * 1.25m, 5), pieces.Select(piece => piece.EnergyValue))
+        );
     }
 
     [Fact]
@@ -123,10 +131,15 @@ public sealed class EnergyFlowTests
         foreach (var goThere in (Action[])[game.GoToProductionArea, game.GoToCustomerArea])
         {
             goThere();
-            var seen = Scene.FindAll<EnergyPiece>().FindAll(piece => Screen.Rect.Contains(game.ScreenPointOf(piece.Owner)));
+            var seen = Scene
+                .FindAll<EnergyPiece>()
+                .FindAll(piece => Screen.Rect.Contains(game.ScreenPointOf(piece.Owner)));
             var view = game.Find<Camera>().Owner.Rotation;
             Assert.NotEmpty(seen);
-            Assert.All(seen, piece => Assert.InRange(Rotations.AngleBetween(piece.numberParent.Children[0].Rotation, view), 0, 3));
+            Assert.All(
+                seen,
+                piece => Assert.InRange(Rotations.AngleBetween(piece.numberParent.Children[0].Rotation, view), 0, 3)
+            );
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class PinPopupTests
     {
         using var game = Start(Idle(9)).WithoutEnergy();
         var popup = Open(game);
-        Assert.Superset(new HashSet<string> { "Level 1", "1.25X", "1.5X", "10", "x1.25" }, game.VisibleTexts().ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Level 1", "1.25X", "1.5X", "10", "x1.25" },
+            game.VisibleTexts().ToHashSet()
+        );
         Assert.False(popup.priceButton!.MyButton.IsInteractable);
 
         game.Purse().Value = 15;
@@ -36,6 +39,7 @@ public sealed class PinPopupTests
         game.Play(0.5f);
         Assert.Equal(1, game.Pin(1, 0).PinData.level);
 
+        Open(game);
         for (var ads = 0; ads < 2; ads++)
         {
             game.ClickWhenReady(PinPopup.AdButtonName);
@@ -44,7 +48,10 @@ public sealed class PinPopupTests
 
         Assert.Equal((3, 0m), (game.Pin(1, 0).PinData.level, game.Purse().Value));
         var sent = game.Events().FindAll(sent => sent.Name == "charger_upgraded");
-        Assert.Equal([("2", "Rewarded"), ("3", "Rewarded")], sent.Select(one => (one["pin_level"], one["purchase_method"])));
+        Assert.Equal(
+            [("2", "Rewarded"), ("3", "Rewarded")],
+            sent.Select(one => (one["pin_level"], one["purchase_method"]))
+        );
     }
 
     [Fact]
@@ -106,7 +113,10 @@ public sealed class PinPopupTests
             var (row, column) = (i % 3 + 1, i / 3);
             game.PanToColumn(column - column % 2);
             var bubble = Open(game, row, column).midGroundRoot!.ScreenRect;
-            Assert.True(Screen.Rect.Contains(bubble.Min) && Screen.Rect.Contains(bubble.Max), $"Pin {row}, {column}: {bubble}");
+            Assert.True(
+                Screen.Rect.Contains(bubble.Min) && Screen.Rect.Contains(bubble.Max),
+                $"Pin {row}, {column}: {bubble}"
+            );
         }
     }
 

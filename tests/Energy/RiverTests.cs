@@ -21,8 +21,14 @@ public sealed class RiverTests
 
         Assert.Equal(0, game.Purse().Value);
         Assert.Equal(
-            ["Spend_OpenNewEnergyCharger 1000 15020", "Spend_OpenNewEnergyCharger 10000 5020", "Spend_ExpandRiver 5000 20"],
-            game.Events().Where(sent => sent.Name.StartsWith("Spend_", StringComparison.Ordinal)).Select(sent => $"{sent.Name} {sent.Json["amount"]} {sent.Json["finalAmount"]}")
+            [
+                "Spend_OpenNewEnergyCharger 1000 15020",
+                "Spend_OpenNewEnergyCharger 10000 5020",
+                "Spend_ExpandRiver 5000 20",
+            ],
+            game.Events()
+                .Where(sent => sent.Name.StartsWith("Spend_", StringComparison.Ordinal))
+                .Select(sent => $"{sent.Name} {sent.Json["amount"]} {sent.Json["finalAmount"]}")
         );
         Assert.Equal(2, game.Events().Count(sent => sent.Name == "charger_unlocked_with_money"));
         Assert.Single(game.Events(), sent => sent.Name == "river_expanded_with_money");
@@ -54,7 +60,11 @@ public sealed class RiverTests
     [Theory]
     [InlineData(1, 1, 999)]
     [InlineData(3, 8, 1_000_000_000)]
-    public void A_button_left_live_buys_nothing_without_the_money_or_with_nothing_left(int rows, int columns, int balance)
+    public void A_button_left_live_buys_nothing_without_the_money_or_with_nothing_left(
+        int rows,
+        int columns,
+        int balance
+    )
     {
         using var game = Start(Idle(balance).WithRiver(rows, columns)).WithoutEnergy();
         var pins = game.Find<MultiplierPinController>();
@@ -102,17 +112,24 @@ public sealed class RiverTests
     [InlineData(1, 0, "Pin_1_0#99#1", "8....... ........ ........ land 0 chargers 1 lock 1x1")]
     [InlineData(0, -3, "Pin_1_0#0#1", "1....... ........ ........ land 0 chargers 1 lock 1x1")]
     [InlineData(9, 40, "Pin_3_7#4#1", "11111111 11111111 11111114 land -8 chargers 8")]
-    public void A_damaged_record_is_repaired_once_with_a_warning(int rows, int lastColumn, string entry, string repaired)
+    public void A_damaged_record_is_repaired_once_with_a_warning(
+        int rows,
+        int lastColumn,
+        string entry,
+        string repaired
+    )
     {
-        using var game = Start(Idle().WithRiver(rows, lastColumn + 1).With(saves => saves.Pins.MultiplierPinLevelData.Add(entry)));
+        using var game = Start(
+            Idle().WithRiver(rows, lastColumn + 1).With(saves => saves.Pins.MultiplierPinLevelData.Add(entry))
+        );
         game.Play(3);
         Assert.Equal(repaired, Describe(game));
-        Assert.NotEmpty(game.Warnings);
+        Assert.Contains(game.Warnings, IsRepair);
 
         game.Warnings.Clear();
         game.Relaunch();
         Assert.Equal(repaired, Describe(game));
-        Assert.Empty(game.Warnings);
+        Assert.DoesNotContain(game.Warnings, IsRepair);
     }
 
     [Theory]
@@ -124,18 +141,36 @@ public sealed class RiverTests
     public void Remote_column_prices_apply_unless_they_are_malformed(string text, string price, bool isWarned)
     {
         const string key = "v8_energy_mode_charger_buy_costs";
-        using var game = GameHost.Start(new() { Saves = Idle(), Remote = { [key] = text }, Culture = new("de-DE") });
+        using var game = GameHost.Start(
+            new()
+            {
+                Saves = Idle(),
+                Remote = { [key] = text },
+                Culture = new("de-DE"),
+            }
+        );
 
-        Assert.Equal(RemoteText.ToDecimal(price), game.Find<MultiplierPinController>().multiplierPinExpandPriceData.GetChargerPrice(1));
+        Assert.Equal(
+            RemoteText.ToDecimal(price),
+            game.Find<MultiplierPinController>().multiplierPinExpandPriceData.GetChargerPrice(1)
+        );
         Assert.Equal(isWarned, game.Warnings.Exists(warning => warning.Contains(key)));
     }
+
+    private static bool IsRepair(string warning) => warning.StartsWith("The saved", StringComparison.Ordinal);
 
     /// <summary>Each row's pin levels, the land's x, the working chargers, and the lock display's column and parts.</summary>
     private static string Describe(GameHost game)
     {
         var pins = game.Find<MultiplierPinController>();
-        var rows = pins.pinDict.Values.Select(row => string.Concat(row.List.Select(pin => pin.IsInit ? $"{pin.PinData.level}" : ".")));
-        var locks = Scene.FindAll<LockedPalette>().Select(palette => $" lock {palette.Owner.FindInParents<MultiplierPin>()!.column}x{palette.partList.Count(part => part.IsActive)}");
+        var rows = pins.pinDict.Values.Select(row =>
+            string.Concat(row.List.Select(pin => pin.IsInit ? $"{pin.PinData.level}" : "."))
+        );
+        var locks = Scene
+            .FindAll<LockedPalette>()
+            .Select(palette =>
+                $" lock {palette.Owner.FindInParents<MultiplierPin>()!.column}x{palette.partList.Count(part => part.IsActive)}"
+            );
         return $"{string.Join(' ', rows)} land {(int)pins.landTransform.Position.X} chargers {Scene.FindAll<EnergyModeCharger>().Count}{string.Concat(locks)}";
     }
 }

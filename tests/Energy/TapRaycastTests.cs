@@ -28,7 +28,12 @@ public sealed class TapRaycastTests
     [InlineData(true, true, 0, "ui:False")]
     [InlineData(true, false, Layer, "miss")]
     [InlineData(false, true, Layer, "start0 pick0 hold0 end0")]
-    public void A_press_on_ui_is_reported_as_the_entry_asks(bool checkUi, bool firesUiEvent, int uiLayer, string expected)
+    public void A_press_on_ui_is_reported_as_the_entry_asks(
+        bool checkUi,
+        bool firesUiEvent,
+        int uiLayer,
+        string expected
+    )
     {
         using var game = GameHost.Empty();
         var heard = Listen("1", checkUi, firesUiEvent);
@@ -43,20 +48,43 @@ public sealed class TapRaycastTests
     {
         var heard = new List<string>();
         Scene.Add(new Camera().AsObject());
-        var objects = row.Select((_, i) => Scene.Add(new SceneObject { Layer = Layer, LocalPosition = new(0, 0, 10 + 5 * i), Components = { new SphereCollider(1) } })).ToList();
+        var objects = row.Select(
+                (_, i) =>
+                    Scene.Add(
+                        new SceneObject
+                        {
+                            Layer = Layer,
+                            LocalPosition = new(0, 0, 10 + 5 * i),
+                            Components = { new SphereCollider(1) },
+                        }
+                    )
+            )
+            .ToList();
         foreach (var (i, kind) in row.Index())
         {
             if (kind == 'x')
                 objects[i].Add(new IgnoreRaycast());
             else if (kind != '?')
-                TolvikObjectHelper.AddObj<IRaycastable>(new Target(phase => heard.Add(phase + i)) { InstanceID = objects[i].Id, RaycastOrder = kind - '0' });
+                TolvikObjectHelper.AddObj<IRaycastable>(
+                    new Target(phase => heard.Add(phase + i)) { InstanceID = objects[i].Id, RaycastOrder = kind - '0' }
+                );
         }
 
-        RaycastItem authored = new() { name = "Taps", layerMask = LayerMask.Of(Layer), hitArrayCapacity = 4, checkUI = checkUi, canFireUIEvent = firesUiEvent };
-        var manager = Scene.Add(new SceneObject()).Add(new RaycastManager { raycastCatalogBlueprint = new() { raycastItemList = [authored] } });
+        RaycastItem authored = new()
+        {
+            name = "Taps",
+            layerMask = LayerMask.Of(Layer),
+            hitArrayCapacity = 4,
+            checkUI = checkUi,
+            canFireUIEvent = firesUiEvent,
+        };
+        var manager = Scene
+            .Add(new SceneObject())
+            .Add(new RaycastManager { raycastCatalogBlueprint = new() { raycastItemList = [authored] } });
         manager.Construct();
         var entry = manager.Catalog.RaycastItemDict["Taps"];
-        entry.OnClickRaycastClickDown += (isPick, id) => heard.Add(isPick ? $"pick{objects.FindIndex(one => one.Id == id)}" : "miss");
+        entry.OnClickRaycastClickDown += (isPick, id) =>
+            heard.Add(isPick ? $"pick{objects.FindIndex(one => one.Id == id)}" : "miss");
         entry.OnUIClickDown += isOnLayer => heard.Add($"ui:{isOnLayer}");
         return heard;
     }

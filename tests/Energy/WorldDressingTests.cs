@@ -12,7 +12,9 @@ public sealed class WorldDressingTests
         using var game = Start(Idle());
         game.Step();
         var taps = game.Find<TouchParticleManager>();
-        var (played, other) = isWater ? (taps.clickParticle, taps.clickNormalParticle) : (taps.clickNormalParticle, taps.clickParticle);
+        var (played, other) = isWater
+            ? (taps.clickParticle, taps.clickNormalParticle)
+            : (taps.clickNormalParticle, taps.clickParticle);
         var spot = new Vector3(x, isWater ? Layout.RiverY : 0, -23);
 
         game.Click(game.ScreenPointOf(spot));
@@ -45,9 +47,13 @@ public sealed class WorldDressingTests
     [InlineData(true, "first second third")]
     public void One_simple_look_is_kept_unless_the_energy_system_is_on(bool hasEnergy, string kept)
     {
-        using var game = GameHost.Empty(new() { Remote = { ["v9_has_energy_system"] = hasEnergy, ["v6_simple_look_mode"] = 2 } });
+        using var game = GameHost.Empty(
+            new() { Remote = { ["v9_has_energy_system"] = hasEnergy, ["v6_simple_look_mode"] = 2 } }
+        );
         List<SceneObject> looks = [new("first"), new("second"), new("third")];
-        var root = Scene.Add(new SceneObject { Children = { looks }, Components = { new SimpleLookSwitcher { lookList = looks } } });
+        var root = Scene.Add(
+            new SceneObject { Children = { looks }, Components = { new SimpleLookSwitcher { lookList = looks } } }
+        );
         game.Step();
 
         Assert.Equal(kept, string.Join(' ', root.Children.Select(look => look.Name)));
@@ -62,7 +68,11 @@ public sealed class WorldDressingTests
         {
             loopOnEnable = true,
             betweenActionTime = 1,
-            actionsForLoop = [[() => heard += "a"], [() => heard += "b"]],
+            actionsForLoop =
+            [
+                [() => heard += "a"],
+                [() => heard += "b"],
+            ],
             endLoopAction = { () => heard += "." },
         };
         Scene.Add(looper.AsObject());
@@ -92,7 +102,16 @@ public sealed class WorldDressingTests
             maxDuration = 2,
             playAnimation = { () => times.Add(Math.Round(Time.Now)) },
         };
-        var root = Scene.Add(new SceneObject { Components = { new Animator { Clips = { new("Rest"), new("Wave", 1) } }, opener } });
+        var root = Scene.Add(
+            new SceneObject
+            {
+                Components =
+                {
+                    new Animator { Clips = { new("Rest"), new("Wave", 1) } },
+                    opener,
+                },
+            }
+        );
 
         game.Play(4);
         root.IsActive = false;
@@ -113,7 +132,15 @@ public sealed class WorldDressingTests
     {
         using var game = GameHost.Empty();
         var target = new SceneObject { LocalPosition = new(5, 5, 0) };
-        var watcher = Scene.Add(new TargetLookAt { target = target, updateType = loop, lookAtY = true, reverseX = isReversed }.AsObject());
+        var watcher = Scene.Add(
+            new TargetLookAt
+            {
+                target = target,
+                updateType = loop,
+                lookAtY = true,
+                reverseX = isReversed,
+            }.AsObject()
+        );
         game.Step(3);
 
         Assert.InRange(Vector3.Distance(new(0, yaw, 0), watcher.Angles), 0, 0.01f);
@@ -125,8 +152,18 @@ public sealed class WorldDressingTests
     public void Tutorial_cues_start_hidden_and_follow_the_zoom(bool isZoomed, float rise)
     {
         using var game = GameHost.Empty(new() { Remote = { ["v5_is_zoom_activate_in_tutorial"] = isZoomed } });
-        var cue = new TutorialUIContainer { handObject = new(), infoPanelObject = new UiElement(), canEffectZoomIn = true };
-        var cues = new TutorialUIController { ignorePanel = new(), ignorePanelZoomInVersion = new(), tutorialUIDict = { [1] = cue } };
+        var cue = new TutorialUIContainer
+        {
+            handObject = new(),
+            infoPanelObject = new UiElement(),
+            canEffectZoomIn = true,
+        };
+        var cues = new TutorialUIController
+        {
+            ignorePanel = new(),
+            ignorePanelZoomInVersion = new(),
+            tutorialUIDict = { [1] = cue },
+        };
         cues.FindInfoPanelRects();
         cues.Construct();
         cues.EndInitialization();
@@ -135,7 +172,10 @@ public sealed class WorldDressingTests
         cues.OpenTargetTutorialInfoPanel(7);
         cues.SetActivateIgnorePanel(true);
 
-        Assert.Equal((true, false, rise), (cue.handObject.IsActive, cue.infoPanelObject.IsActive, cue.InfoPanelRect!.Offset.Y));
+        Assert.Equal(
+            (true, false, rise),
+            (cue.handObject.IsActive, cue.infoPanelObject.IsActive, cue.InfoPanelRect!.Offset.Y)
+        );
         Assert.Equal((!isZoomed, isZoomed), (cues.ignorePanel.IsActive, cues.ignorePanelZoomInVersion.IsActive));
     }
 }

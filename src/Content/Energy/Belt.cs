@@ -29,10 +29,31 @@ public static class Belt
 
     private static readonly Mesh Relay = new MeshBuilder()
         .Mirrored(Axis.X, side => side.Box(new(1.3f, 1.2f, 0), new(0.36f, 2.4f, 2.8f), Palette.Stone, 0.1f))
-        .Mirrored(Axis.Z, end => end.At(new(0, 0, 1.25f), gable => gable.Prism([new(-1.45f, 2.3f), new(1.45f, 2.3f), new(0, 3.2f)], 0.3f, Palette.Stone)))
+        .Mirrored(
+            Axis.Z,
+            end =>
+                end.At(
+                    new(0, 0, 1.25f),
+                    gable => gable.Prism([new(-1.45f, 2.3f), new(1.45f, 2.3f), new(0, 3.2f)], 0.3f, Palette.Stone)
+                )
+        )
         .Mirrored(
             Axis.X,
-            side => side.Each(4, i => side.At(new(0.24f + 0.44f * i, 3.26f - 0.28f * i, 0), new(0, 0, -22), course => course.Box(Vector3.Zero, new(0.62f, 0.16f, 3.3f), Palette.Roof.Lighter(0.1f - 0.03f * i))))
+            side =>
+                side.Each(
+                    4,
+                    i =>
+                        side.At(
+                            new(0.24f + 0.44f * i, 3.26f - 0.28f * i, 0),
+                            new(0, 0, -22),
+                            course =>
+                                course.Box(
+                                    Vector3.Zero,
+                                    new(0.62f, 0.16f, 3.3f),
+                                    Palette.Roof.Lighter(0.1f - 0.03f * i)
+                                )
+                        )
+                )
         )
         .Beam(new(0, 3.42f, -1.72f), new(0, 3.42f, 1.72f), new(0.34f, 0.24f), Palette.Roof.Darker(0.15f), 0.08f)
         .At(new(-1.5f, 1.15f, 0), new(0, 90, 0), wall => wall.Bolt(Vector3.Zero, 0.65f, Palette.Accent))

@@ -25,7 +25,22 @@ public static class Creator
         .Box(new(0, 1.15f, -0.55f), new(2.3f, 1.6f, 0.3f), Conveyors.Rail, 0.12f)
         .Box(new(0, 1.1f, -0.62f), new(1.75f, 1.2f, 0.24f), Palette.Ink, 0.1f)
         .Box(new(0, 2.2f, 0.8f), new(3.6f, 0.42f, 2.8f), Palette.Roof, 0.2f)
-        .At(CoilFoot, coil => coil.Each(3, i => coil.Torus(new(0, 0.14f + 0.22f * i, 0), Vector3.UnitY, 0.82f - 0.16f * i, 0.24f, i == 1 ? Palette.Steel : Copper, 12)))
+        .At(
+            CoilFoot,
+            coil =>
+                coil.Each(
+                    3,
+                    i =>
+                        coil.Torus(
+                            new(0, 0.14f + 0.22f * i, 0),
+                            Vector3.UnitY,
+                            0.82f - 0.16f * i,
+                            0.24f,
+                            i == 1 ? Palette.Steel : Copper,
+                            12
+                        )
+                )
+        )
         .Mirrored(
             Axis.X,
             side =>

@@ -8,6 +8,9 @@ public static class Doors
     private const float PostX = 1.32f;
     private const float Height = 2.55f;
 
+    /// <summary>Where the cable of a line's first prop ends; z is from the middle of the row.</summary>
+    private static readonly Vector3 CableEnd = WheelStands.Reel + Vector3.UnitX * (CellX(0) - CellSize);
+
     private static readonly Mesh Sockets = new MeshBuilder()
         .Mirrored(
             Axis.X,
@@ -36,7 +39,7 @@ public static class Doors
             0.14f,
             Color.White
         )
-        .Hose([new(PostX, 0.6f, 0), Plug with { Z = -0.3f }, Plug, Plug + Vector3.UnitX * 0.2f], 0.13f, Color.White)
+        .Hose([new(PostX, 0.6f, 0), new(CableEnd.X - BeltX, CableEnd.Y, 0)], 0.13f, Color.White)
         .Build();
 
     public static SceneObject Build(int row, IReadOnlyList<MergePoint> cells)
@@ -54,7 +57,7 @@ public static class Doors
                 new FigureSign(sign) { LocalPosition = new(0, Height + 0.1f, 0) },
             },
         };
-        var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row)));
+        var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row) + CableEnd.Z));
         var door = root.Add(new EnergyIncreaseDoor { energyTextField = sign, doorPanel = arch });
         root.Add(new EnergyLineController { mergePointList = [.. cells], energyIncreaseDoor = door });
         root.Add(new DoorLight(cells, arch.Material, field.Material));

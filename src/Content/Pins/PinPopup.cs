@@ -54,10 +54,15 @@ public static class PinPopup
         var tutorialGlow = Frame(Palette.Energy.Lighter(0.4f));
         var regularFrame = Frame(Palette.Water.Lighter(0.7f));
         tutorialGlow.IsActive = false;
-        var body = new UiElement("Bubble") { Size = new(Width, Height), Anchor = Anchors.BottomLeft, Pivot = Anchors.Bottom };
+        var body = new UiElement("Bubble")
+        {
+            Size = new(Width, Height),
+            Anchor = Anchors.BottomLeft,
+            Pivot = Anchors.Bottom,
+        };
         body.Children.Add([
             new Card(Width, Height),
- new Tail(body),
+            new Tail(body),
             new UiElement("Picture") { Offset = new(-186, 68), Children = { tutorialGlow, regularFrame, picture } },
             title,
             current,
@@ -130,7 +135,9 @@ public static class PinPopup
     /// <summary>The bubble's point, which stays over the pin however far the bubble leans to stay on screen.</summary>
     private sealed class Tail : Image
     {
-        private static readonly Icon Point = Icons.Plain(Shape.Polygon((-0.9f, 0.5f), (0.9f, 0.5f), (0, -0.55f)).Grown(0.08f));
+        private static readonly Icon Point = Icons.Plain(
+            Shape.Polygon((-0.9f, 0.5f), (0.9f, 0.5f), (0, -0.55f)).Grown(0.08f)
+        );
 
         private readonly UiElement _body;
 
@@ -139,7 +146,7 @@ public static class PinPopup
         {
             _body = body;
             (Pivot, Size, Offset) = (Anchors.Centre, new(52), new(0, -8));
- Sprite = Point;
+            Sprite = Point;
         }
 
         protected override void Arrange() => Anchor = new(Math.Clamp(_body.Pivot?.X ?? 0.5f, 0.12f, 0.88f), 0);

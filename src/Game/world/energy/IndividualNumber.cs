@@ -16,7 +16,7 @@ public sealed class IndividualNumber : Component
     /// <summary>One slot for each character, empty where there is no glyph for it.</summary>
     private readonly List<SceneObject?> _localDigitGoList = [];
 
-    // A number changes at every door, so the glyphs that the next text needs too are kept rather than built again.
+    // The glyphs that the next text needs too stay where they are; the others go back on the shelf.
     private readonly List<Glyph> _shown = [];
     private readonly List<Glyph> _spare = [];
 
@@ -42,7 +42,7 @@ public sealed class IndividualNumber : Component
             CreateNumberFromChar(text[i])?.LocalPosition = GetLocalPositionForObject(i, text.Length, text[i]);
 
         foreach (var glyph in _spare)
-            glyph.Object.Destroy();
+            GlyphShelf.Current.Put(glyph.Template, glyph.Object);
         _spare.Clear();
 
         var shift = (Math.Abs(_firstIndexPos.X) - Math.Abs(_lastIndexPos.X)) * 0.25f;
@@ -60,8 +60,8 @@ public sealed class IndividualNumber : Component
             return null;
         }
 
-        var glyph = TakeSpare(template) ?? template.Instantiate(_parent);
-        glyph.SetParent(_parent, keepWorldPose: false);
+        var glyph = TakeSpare(template) ?? GlyphShelf.Current.Take(template);
+        glyph.SetParent(_parent ?? Owner, keepWorldPose: false);
         glyph.LocalPosition = Vector3.Zero;
         glyph.LocalAngles = new(0, 180, 0);
         _shown.Add(new(template, glyph));

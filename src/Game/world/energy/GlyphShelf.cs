@@ -1,0 +1,23 @@
+namespace TolvikGame.InGame.EnergySystem;
+
+/// <summary>Glyphs that no number shows at the moment. Dozens of numbers change every second, so they share them.</summary>
+internal sealed class GlyphShelf
+{
+    /// <summary>Never part of the scene, so nothing under it is drawn.</summary>
+    private readonly SceneObject _holder = new(nameof(GlyphShelf));
+    private readonly Dictionary<Template<SceneObject>, Stack<SceneObject>> _stacks = [];
+
+    public static GlyphShelf Current => Run.State<GlyphShelf>();
+
+    /// <summary>A shelved glyph of this template, or else a new one, for the caller to place.</summary>
+    public SceneObject Take(Template<SceneObject> template) =>
+        _stacks.TryGetValue(template, out var stack) && stack.TryPop(out var glyph) ? glyph : template();
+
+    public void Put(Template<SceneObject> template, SceneObject glyph)
+    {
+        glyph.SetParent(_holder, keepWorldPose: false);
+        if (!_stacks.TryGetValue(template, out var stack))
+            _stacks[template] = stack = new();
+        stack.Push(glyph);
+    }
+}
