@@ -20,6 +20,14 @@ public sealed class SavedGame
             Tutorial = { IsTutorialComplete = true },
         };
 
+    /// <summary>Hours in: every area, train, column and river row is open, and a prop stands on every cell of the basin.</summary>
+    public static SavedGame LateGame(decimal balance = 50_000_000) =>
+        PastTutorials(balance)
+            .WithAreas([.. Enumerable.Range(1, 10)])
+            .WithBoard("4 4 5 5 / 5 6 6 6 / 7 7 7 8 / 8 8 9 9 / 9 9 10 10 / 10 10 11 11 / 11 11 12 12 / 12 13 13 14")
+            .WithRiver(Layout.RiverLevels, Layout.Columns, pinLevel: 4)
+            .With(saves => saves.Merge.buyButtonLevel = 300);
+
     /// <summary>Makes further changes in the middle of an expression.</summary>
     public SavedGame With(Action<SavedGame> change)
     {
