@@ -42,8 +42,8 @@ public static class Chargers
     /// <summary>A white cabinet that shows its fill on a gauge.</summary>
     public static EnergyModeCharger BuildForCarWash(int column)
     {
-        var capacity = new Caption("", Caption.Small) { OutlineWidth = 4, OutlineColor = Palette.Ink };
-        var gauge = new Gauge(146, 46, Palette.Energy) { Children = { capacity } };
+        var capacity = new Caption("", Caption.Small);
+        var gauge = new Gauge(146, 46, Palette.Buy.Lighter(0.1f)) { Children = { capacity } };
         var model = new Model(Cabinet, "Cabinet")
         {
             Children =

@@ -54,7 +54,7 @@ public static class Doors
             Children =
             {
                 field,
-                new FigureSign(sign) { LocalPosition = new(0, Height + 0.1f, 0) },
+                new FigureSign(sign) { LocalPosition = new(-0.65f, Height + 0.1f, 0) },
             },
         };
         var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row) + CableEnd.Z));

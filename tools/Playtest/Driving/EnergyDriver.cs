@@ -6,7 +6,7 @@ public static class EnergyDriver
     /// <summary>Long enough for a switch of area to finish and unlock the pan.</summary>
     private const float SwitchTime = 1.1f;
 
-    /// <summary>A stretch of the screen with nothing but grass under it, to drag the view by.</summary>
+    /// <summary>A stretch of the screen that is free of buttons, to drag the view by.</summary>
     private const float PanY = 330;
     private const float LongestDrag = 800;
 

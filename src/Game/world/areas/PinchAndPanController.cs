@@ -22,6 +22,15 @@ public sealed class PinchAndPanController : Component
     /// <summary>What a rotation would turn.</summary>
     public SceneObject? transposer;
 
+    // Settings for a zoom between two points, which no gesture drives.
+    public VirtualCamera? targetVCamera;
+    public VirtualCamera? virtualCamera;
+    public SceneObject? zoomInTarget;
+    public SceneObject? zoomOutTarget;
+    public float forwardLimit;
+    public float backwardLimit;
+    public Gesture? tapGesture;
+
     /// <summary>Raised at every step of a pan.</summary>
     public event Action? OnPanMovedCertainDistanceAction;
 

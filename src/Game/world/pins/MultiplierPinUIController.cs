@@ -41,19 +41,18 @@ public sealed partial class MultiplierPinUIController : ManagerBase
     {
         if (!_enableClick)
             return;
-        if (!haveItem || !TolvikObjectHelper.TryToGetObj<MultiplierPinPopupTrigger>(id, out var trigger))
+        if (!haveItem)
         {
-            if (haveItem)
-                OnUpgradeWindowOpen?.Invoke();
-            else
-                ClearPopups();
+            ClearPopups();
             return;
         }
 
         // A pin that isn't open has no window, so the tutorial must not hear of one.
-        var pin = trigger.Pin;
-        if (pin.IsInit)
+        var pin = TolvikObjectHelper.TryToGetObj<MultiplierPinPopupTrigger>(id, out var trigger) ? trigger.Pin : null;
+        if (pin is not { IsInit: false })
             OnUpgradeWindowOpen?.Invoke();
+        if (pin is null)
+            return;
         ClearPopups();
 
         // A popup just closed lives until the end of the frame, so a second tap on its pin only closes it.
