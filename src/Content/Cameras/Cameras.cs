@@ -18,7 +18,7 @@ public sealed class Cameras
         Customer = new(
             TolvikCameraState.Game,
             Anchor - 5 * Vector3.UnitX,
-            new(-20.5f, 0, Anchor.Z - 1.5f),
+            new(-20.5f, 0, Anchor.Z - 0.3f),
             new(54, 90, 0),
             68
         );
