@@ -39,6 +39,8 @@ public sealed class PinPopupTests
         game.Play(0.5f);
         Assert.Equal(1, game.Pin(1, 0).PinData.level);
 
+        // The press that skipped the ad closes the popup unless it happened to land over it.
+        game.Click(Grass);
         Open(game);
         for (var ads = 0; ads < 2; ads++)
         {
