@@ -20,9 +20,6 @@ public static class Doors
         )
         .Build();
 
-    /// <summary>Where the cable of the line's first prop ends.</summary>
-    private static readonly Vector3 Plug = WheelStands.Reel + new Vector3(CellX(0) - CellSize - BeltX, 0, 0);
-
     /// <summary>White, to be tinted. Its cable comes from the line's first cell.</summary>
     private static readonly Mesh Arch = new MeshBuilder()
         .Hose(
