@@ -5,94 +5,119 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
 {
     private const uint FirstInstanceInput = 3;
 
+    /// <summary>A software renderer places triangles on our thread and fills them on others, but only once they are handed over.</summary>
+    private static readonly int TrianglesPerHandover = int.Parse(Environment.GetEnvironmentVariable("HO") ?? "12000");
+
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly SurfaceShaders _shaders = new();
+    private readonly List<Batch> _batches = [];
+    private ShaderProgram? _shader;
+    private int _heldTriangles;
 
     /// <summary>Leaves depth tested but not written, as whatever is blended next needs it.</summary>
     public void DrawLit(DrawList list, in View view, in Lighting lighting)
     {
-        var items = Begin(list);
-        ShaderProgram? current = null;
-        for (int start = 0, end; start < items.Length; start = end)
+        Begin(list, mindsSurfaces: true);
+        var hasShadows = lighting.Shadows is not null;
+        // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
+        foreach (var batch in _batches)
         {
-            var first = items[start];
-            for (end = start + 1; end < items.Length; end++)
-            {
-                if (!first.SharesShapeWith(items[end]) || !first.SharesSurfaceWith(items[end]))
-                    break;
-            }
-
-            var material = first.Renderer.Material;
-            var shader = _shaders.For(material, hasShadows: lighting.Shadows is not null);
-            if (shader != current)
-            {
-                (current = shader).Use();
-                lighting.ApplyTo(shader, view);
-                SetBlending(material.IsTransparent);
-            }
-            SurfaceShaders.SetProperties(shader, material);
-            Draw(first, start, end - start);
+            if (!batch.Material.IsTransparent)
+                DrawSurface(batch, hasShadows && batch.IsPlain ? Faces.Broad : Faces.All, view, lighting);
         }
-        SetBlending(true);
+        HandOver();
+        foreach (var batch in _batches)
+        {
+            if (!hasShadows || !batch.IsPlain)
+                continue;
+            Use(_shaders.Fine, view, lighting);
+            Draw(batch, Faces.Narrow);
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (var batch in _batches)
+        {
+            if (batch.Material.IsTransparent)
+                DrawSurface(batch, Faces.All, view, lighting);
+        }
     }
 
     public void DrawDepth(DrawList list, in View view)
     {
-        var items = Begin(list);
+        Begin(list, mindsSurfaces: false);
         _shaders.DepthOnly.Use();
         _shaders.DepthOnly.Set("uToClip", view.ToClip);
-        SetBlending(false);
-        for (int start = 0, end; start < items.Length; start = end)
-        {
-            end = start + 1;
-            while (end < items.Length && items[start].SharesShapeWith(items[end]))
-                end++;
-            Draw(items[start], start, end - start);
-        }
+        foreach (var batch in _batches)
+            Draw(batch, Faces.All);
     }
 
-    private static void SetBlending(bool isOn)
-    {
-        if (isOn)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-        }
-    }
-
-    private ReadOnlySpan<DrawList.Item> Begin(DrawList list)
+    private void Begin(DrawList list, bool mindsSurfaces)
     {
         var items = list.Sorted();
         _instances.Items.Clear();
-        foreach (var item in items)
+        _batches.Clear();
+        for (var i = 0; i < items.Length; i++)
         {
-            var (rows, material) = (Matrix4x4.Transpose(item.Renderer.Owner.WorldMatrix), item.Renderer.Material);
+            var (item, material) = (items[i], items[i].Renderer.Material);
+            var rows = Matrix4x4.Transpose(item.Renderer.Owner.WorldMatrix);
             _instances.Items.Add(new(rows.X, rows.Y, rows.Z, material.Tint, material.Glow, material.Gloss));
+            if (i > 0 && item.SharesShapeWith(items[i - 1]) && (!mindsSurfaces || item.SharesSurfaceWith(items[i - 1])))
+                _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
+            else
+                _batches.Add(new(meshes.Get(item.Renderer.Mesh), material, item.IsMirrored, i, 1));
         }
         _instances.Upload();
+
+        (_shader, _heldTriangles) = (null, 0);
         Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        return items;
+        Rlgl.DisableColorBlend();
     }
 
-    private void Draw(DrawList.Item item, int firstInstance, int count)
+    private void DrawSurface(in Batch batch, Faces faces, in View view, in Lighting lighting)
     {
-        var mesh = meshes.Get(item.Renderer.Mesh);
-        mesh.Bind();
+        var shader = _shaders.For(batch.Material, hasShadows: lighting.Shadows is not null);
+        Use(shader, view, lighting);
+        SurfaceShaders.SetProperties(shader, batch.Material);
+        Draw(batch, faces);
+    }
+
+    private void Use(ShaderProgram shader, in View view, in Lighting lighting)
+    {
+        if (shader == _shader)
+            return;
+        (_shader = shader).Use();
+        lighting.ApplyTo(shader, view);
+    }
+
+    private void Draw(in Batch batch, Faces faces)
+    {
+        var triangles = batch.Mesh.CountOf(faces) * batch.Count;
+        if (triangles == 0)
+            return;
+
+        batch.Mesh.Bind();
         _instances.Bind();
-        new VertexLayout(sizeof(Instance), FirstInstanceInput, firstInstance * sizeof(Instance), isPerInstance: true)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Floats(2);
-        Gl.FrontFace(item.IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
-        mesh.Draw(count, stats);
+        new VertexLayout(sizeof(Instance), FirstInstanceInput, batch.Start * sizeof(Instance), isPerInstance: true)
+            .Floats(4).Floats(4).Floats(4).Floats(4).Floats(2);
+        Gl.FrontFace(batch.IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
+        batch.Mesh.Draw(faces, batch.Count);
+        stats.Count(triangles);
+        if ((_heldTriangles += triangles) >= TrianglesPerHandover)
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        Gl.Flush();
+        _heldTriangles = 0;
+    }
+
+    private readonly record struct Batch(GpuMesh Mesh, Material Material, bool IsMirrored, int Start, int Count)
+    {
+        public bool IsPlain => Material is { Surface: null, IsTransparent: false };
     }
 
     private readonly record struct Instance(Vector4 ToX, Vector4 ToY, Vector4 ToZ, Color Tint, float Glow, float Gloss);

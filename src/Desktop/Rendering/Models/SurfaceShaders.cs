@@ -9,7 +9,10 @@ internal sealed class SurfaceShaders
     // Keyed by code, so that a surface that is made anew for every scene is still compiled only once.
     private readonly Dictionary<(string? Code, bool IsTransparent, bool HasShadows), ShaderProgram> _programs = [];
 
-    public ShaderProgram DepthOnly { get; } = new(Embedded.Text("depth.vert"), Embedded.Text("depth.frag"));
+    public ShaderProgram DepthOnly { get; } = new(Source("depth.vert"), Source("depth.frag"));
+
+    /// <summary>For <see cref="Faces.Narrow"/>: lit at the vertices, with one look at the shadow map for a pixel.</summary>
+    public ShaderProgram Fine { get; } = new(Source("fine.vert"), Source("fine.frag"));
 
     public static void SetProperties(ShaderProgram shader, Material material)
     {
@@ -40,17 +43,17 @@ internal sealed class SurfaceShaders
 
     private static ShaderProgram Compile(SurfaceShader? surface, bool isTransparent, bool hasShadows)
     {
-        var header =
-            $"#version 330\n#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
-        var properties = surface is null
-            ? []
-            : surface
-                .Floats.Select(p => $"uniform float {p.Name};")
-                .Concat(surface.Colors.Select(p => $"uniform vec4 {p.Name};"));
-        var fragment = Embedded
-            .Text("lit.frag")
-            .Replace("#pragma properties", string.Join('\n', properties), StringComparison.Ordinal)
+        var switches = $"#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
+        var floats = surface?.Floats.Select(property => $"uniform float {property.Name};") ?? [];
+        var colors = surface?.Colors.Select(property => $"uniform vec4 {property.Name};") ?? [];
+        var fragment = Source("lit.frag", switches)
+            .Replace("#pragma properties", string.Join('\n', floats.Concat(colors)), StringComparison.Ordinal)
             .Replace("#pragma surface", surface?.Code, StringComparison.Ordinal);
-        return new(header + Embedded.Text("lit.vert"), header + fragment);
+        return new(Source("lit.vert"), fragment);
     }
+
+    private static string Source(string name, string switches = "") =>
+        $"#version 330\n#define VARIANT {Environment.GetEnvironmentVariable("VA") ?? "1"}\n{switches}{Embedded.Text(name)}"
+            .Replace("#pragma instance", Embedded.Text("instance.glsl"), StringComparison.Ordinal)
+            .Replace("#pragma light", Embedded.Text("light.glsl"), StringComparison.Ordinal);
 }

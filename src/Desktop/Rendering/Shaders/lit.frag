@@ -4,12 +4,7 @@ in vec3 vNormal;
 in vec4 vColor;
 flat in vec2 vGlowAndGloss;
 
-uniform vec3 uEye;
-uniform vec3 uToSun;
-uniform vec3 uHalfway;
-uniform vec3 uSun;
-uniform vec3 uShade;
-uniform vec4 uFog;
+#pragma light
 uniform float time;
 #pragma properties
 
@@ -17,14 +12,12 @@ out vec4 fragment;
 
 #if SHADOWS
 uniform sampler2DShadow uShadowMap;
-uniform mat4 uToShadow;
 uniform float uShadowTexel;
-uniform float uShadowLift;
 
 // Four blended comparisons, which together weigh three texels each way.
 float sunShare()
 {
-    vec3 at = (uToShadow * vec4(worldPosition + vNormal * uShadowLift, 1.0)).xyz;
+    vec3 at = placeInShadowMap(worldPosition, vNormal);
     vec3 reach = vec3(0.6, -0.6, 0.0) * uShadowTexel;
     return 0.25 * (texture(uShadowMap, at + reach.xxz) + texture(uShadowMap, at + reach.xyz)
         + texture(uShadowMap, at + reach.yxz) + texture(uShadowMap, at + reach.yyz));
@@ -57,20 +50,10 @@ void main()
     float glow = vGlowAndGloss.x;
     float gloss = vGlowAndGloss.y;
     shapeSurface(color, normal, glow, gloss);
-    normal = normalize(normal);
 
-    // The sky lights what faces up; what faces down gets a dimmer, warmer bounce from the ground.
-    vec3 ambient = uShade * mix(vec3(0.86, 0.78, 0.66), vec3(1.0), normal.y * 0.5 + 0.5);
-    float sun = sunShare() * max(dot(normal, uToSun), 0.0);
-    vec3 light = mix(ambient, uSun, sun * 1.25);
-
-    // A cheap stand-in for a power of the angle: it narrows as the gloss rises.
-    float aim = max(dot(normal, uHalfway), 0.0);
-    float sharpness = mix(20.0, 90.0, gloss);
-    float highlight = aim / (sharpness - sharpness * aim + aim);
-    vec3 shaded = color.rgb * mix(light, vec3(1.05), glow) + uSun * (highlight * highlight * gloss * sun * 0.7);
-
-    shaded = mix(shaded, uFog.rgb, min(distance(worldPosition, uEye) * uFog.a, 1.0));
+    vec3 shade, sunlight;
+    illuminate(color.rgb, worldPosition, normalize(normal), glow, gloss, shade, sunlight);
+    vec3 shaded = shade + sunlight * sunShare();
 #if TRANSPARENT
     fragment = vec4(min(shaded, 1.0), 1.0) * clamp(color.a, 0.0, 1.0);
 #else
