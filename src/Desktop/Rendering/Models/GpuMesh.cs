@@ -1,27 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Millrace.Desktop;
 
-/// <summary>
-/// A software renderer shades whole blocks of pixels for each triangle, however little of them it covers. So narrow
-/// triangles, which are most of them, are drawn apart with a cheaper shader whose shortcuts they are too small to show.
-/// </summary>
-[Flags]
-internal enum Faces
-{
-    Narrow = 1,
-    Broad = 2,
-    All = Narrow | Broad,
-}
-
-/// <summary>The GPU's copy of a mesh, with its narrow faces first.</summary>
+/// <summary>The GPU's copy of a mesh. Its indices list the narrow faces, the broad ones, and then all again, welded.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private static readonly float NarrowWidth = float.Parse(Environment.GetEnvironmentVariable("NW") ?? "0.6");
+    /// <summary>In the mesh's own units.</summary>
+    private const float NarrowWidth = 0.6f;
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _narrowCount;
-    private readonly int _indexCount;
+    private readonly int _faceCount;
 
     public GpuMesh(Mesh mesh)
     {
@@ -33,24 +24,37 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var face = mesh.Indices.Slice(i, 3);
-            (IsNarrow(mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]) ? narrow : broad).AddRange(face);
+            (
+                IsNarrow(mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]) ? narrow : broad
+            ).AddRange(face);
         }
-        (_narrowCount, _indexCount) = (narrow.Count, mesh.Indices.Length);
+        (_narrowCount, _faceCount) = (narrow.Count / 3, mesh.Indices.Length / 3);
+        int[] indices = [.. narrow, .. broad, .. Weld(mesh)];
 
         Bind();
         fixed (Vertex* data = vertices)
             _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
         new VertexLayout(sizeof(Vertex)).Floats(3).Floats(3).Color();
-        fixed (int* data = (int[])[.. narrow, .. broad])
-            _indices = Rlgl.LoadVertexBufferElement(data, _indexCount * sizeof(int), false);
+        fixed (int* data = indices)
+            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
     }
 
-    public int CountOf(Faces faces) => (((faces & Faces.Broad) != 0 ? _indexCount : _narrowCount) - StartOf(faces)) / 3;
+    public (int First, int Count) RangeOf(Faces faces) =>
+        faces switch
+        {
+            Faces.Narrow => (0, _narrowCount),
+            Faces.Broad => (_narrowCount, _faceCount - _narrowCount),
+            Faces.Welded => (_faceCount, _faceCount),
+            _ => (0, _faceCount),
+        };
 
     public void Bind() => Rlgl.EnableVertexArray(_layout);
 
-    public void Draw(Faces faces, int instances) =>
-        Gl.DrawElementsInstanced(Gl.Triangles, CountOf(faces) * 3, Gl.UnsignedInt, StartOf(faces) * sizeof(int), instances);
+    public void Draw(Faces faces, int instances)
+    {
+        var (first, count) = RangeOf(faces);
+        Gl.DrawElementsInstanced(Gl.Triangles, count * 3, Gl.UnsignedInt, first * 3 * sizeof(int), instances);
+    }
 
     public void Dispose()
     {
@@ -65,7 +69,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         return Vector3.Cross(b - a, c - a).Length() <= NarrowWidth * longestSide;
     }
 
-    private int StartOf(Faces faces) => faces == Faces.Broad ? _narrowCount : 0;
+    private static int[] Weld(Mesh mesh)
+    {
+        var firstAt = new Dictionary<Vector3, int>();
+        var indices = mesh.Indices.ToArray();
+        foreach (ref var index in indices.AsSpan())
+        {
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt,
+                mesh.Positions[index],
+                out var isKnown
+            );
+            index = first = isKnown ? first : index;
+        }
+        return indices;
+    }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color);
 }

@@ -6,7 +6,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     private const uint FirstInstanceInput = 3;
 
     /// <summary>A software renderer places triangles on our thread and fills them on others, but only once they are handed over.</summary>
-    private static readonly int TrianglesPerHandover = int.Parse(Environment.GetEnvironmentVariable("HO") ?? "12000");
+    private const int TrianglesPerHandover = 12000;
 
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly SurfaceShaders _shaders = new();
@@ -49,7 +49,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         _shaders.DepthOnly.Use();
         _shaders.DepthOnly.Set("uToClip", view.ToClip);
         foreach (var batch in _batches)
-            Draw(batch, Faces.All);
+            Draw(batch, Faces.Welded);
     }
 
     private void Begin(DrawList list, bool mindsSurfaces)
@@ -94,14 +94,18 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
 
     private void Draw(in Batch batch, Faces faces)
     {
-        var triangles = batch.Mesh.CountOf(faces) * batch.Count;
+        var triangles = batch.Mesh.RangeOf(faces).Count * batch.Count;
         if (triangles == 0)
             return;
 
         batch.Mesh.Bind();
         _instances.Bind();
         new VertexLayout(sizeof(Instance), FirstInstanceInput, batch.Start * sizeof(Instance), isPerInstance: true)
-            .Floats(4).Floats(4).Floats(4).Floats(4).Floats(2);
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(2);
         Gl.FrontFace(batch.IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
         batch.Mesh.Draw(faces, batch.Count);
         stats.Count(triangles);

@@ -16,7 +16,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
 
     public void Update(Camera camera, Vector3 sunDirection, int pictureHeight)
     {
-        var size = pictureHeight > TallWindow ? 2048 : 1024;
+        var size = pictureHeight > TallWindow ? 1536 : 1024;
         if (_still is null || _all?.Area.Width != size)
         {
             _still?.Dispose();

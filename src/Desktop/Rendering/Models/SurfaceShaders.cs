@@ -53,7 +53,7 @@ internal sealed class SurfaceShaders
     }
 
     private static string Source(string name, string switches = "") =>
-        $"#version 330\n#define VARIANT {Environment.GetEnvironmentVariable("VA") ?? "1"}\n{switches}{Embedded.Text(name)}"
+        $"#version 330\n{switches}{Embedded.Text(name)}"
             .Replace("#pragma instance", Embedded.Text("instance.glsl"), StringComparison.Ordinal)
             .Replace("#pragma light", Embedded.Text("light.glsl"), StringComparison.Ordinal);
 }

@@ -1,17 +1,12 @@
-noperspective in vec3 vShade;
-#if VARIANT != 2
-noperspective in vec3 vSunlight;
-noperspective in vec3 vInShadowMap;
-#endif
+in vec3 vShade;
+in vec3 vSunlight;
+in vec3 vInShadowMap;
+
 uniform sampler2DShadow uShadowMap;
 
 out vec4 fragment;
 
 void main()
 {
-#if VARIANT == 2
-    fragment = vec4(vShade, 1.0);
-#else
     fragment = vec4(vShade + vSunlight * texture(uShadowMap, vInShadowMap), 1.0);
-#endif
 }
