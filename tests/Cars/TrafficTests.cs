@@ -9,22 +9,27 @@ public sealed class TrafficTests
     /// <summary>With the weakest pins on the widest river a fill takes about a minute.</summary>
     private const float LongestWait = 150;
 
+    /// <param name="isUneven">Each car takes its own time, down to one piece of energy, so that many give up and merge.</param>
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(8, 2)]
-    public void The_wash_keeps_flowing(int pinLevel, int seed)
+    [InlineData(1, false, 1)]
+    [InlineData(8, true, 2)]
+    public void The_wash_keeps_flowing(int pinLevel, bool isUneven, int seed)
     {
         using var game = WashDriver.StartAtWash(columns: 1, pinLevel: pinLevel, seed: seed);
         var spawner = game.Find<CarWashCarManager>();
         var stations = Enumerable.Range(0, Layout.Columns).Select(game.Station).ToArray();
         var service = new ServiceLog();
         foreach (var (column, station) in stations.Index())
+        {
             station.OnAvailable += () => service.Served(column);
+            if (isUneven)
+                station.OnAvailable += () => station.chargingDuration = Dice.Value < 0.6f ? 0.1f : Dice.Range(3f, 20);
+        }
 
         var roads = Scene.FindAll<Spline>();
-        var laneX = () => stations[0].actionPoint.Position.X;
+
         bool IsOnRoad(Vector3 point) =>
-            Math.Abs(point.X - laneX()) < 0.15f
+            Math.Abs(point.X - stations[0].actionPoint.Position.X) < 0.15f
             || roads.Exists(road =>
                 TrafficWatch.IsNear(road, point, road == spawner.MainRoad ? RoadPlan.LaneWidth : 0)
             );
@@ -98,6 +103,9 @@ public sealed class TrafficTests
     {
         private const float Interval = 11;
 
+        /// <summary>Some moments hardly ever come when every station is quick.</summary>
+        private const float LongestLookout = 20;
+
         private readonly MultiplierPinController _pins = game.Find<MultiplierPinController>();
         private readonly MultiplierPinSaveData _save = game.Find<GameManager>().MultiplierPinSaveData;
         private double _lastTime;
@@ -109,7 +117,8 @@ public sealed class TrafficTests
         public void Step()
         {
             game.Step();
-            if (Time.Now < _lastTime + Interval || !moments[_count % moments.Length]())
+            var overdue = Time.Now - _lastTime - Interval;
+            if (overdue < 0 || (overdue < LongestLookout && !moments[_count % moments.Length]()))
                 return;
 
             _lastTime = Time.Now;

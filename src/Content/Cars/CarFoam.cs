@@ -5,6 +5,9 @@ public static class CarFoam
 {
     private const float Duration = 2.6f;
 
+    /// <summary>The share of a heap that the brushes leave.</summary>
+    private const float Lather = 0.55f;
+
     public static Animator Build(CarShape shape)
     {
         var (roof, bonnet) = (CarShape.Height, shape.Waist);
@@ -39,10 +42,10 @@ public static class CarFoam
                     CastsShadow = false,
                 }
             );
-            var (start, heap) = (0.2f * i, 0.62f + 0.08f * (i % 3));
+            var (start, heap) = (0.2f * i, 0.44f + 0.07f * (i % 3));
             up.Tracks.Add(Track.Size(clump, (start, 0), (start + 0.9f, heap)).Eased(Ease.OutBack));
-            down.Tracks.Add(Track.Size(clump, (start, heap), (start + 0.9f, heap / 2)));
-            dissolve.Tracks.Add(Track.Size(clump, (start, heap / 2), (start + 0.6f, 0)));
+            down.Tracks.Add(Track.Size(clump, (start, heap), (start + 0.9f, heap * Lather)));
+            dissolve.Tracks.Add(Track.Size(clump, (start, heap * Lather), (start + 0.6f, 0)));
         }
         return foam.Add(new Animator { Clips = { new("none"), up, down, dissolve } });
     }

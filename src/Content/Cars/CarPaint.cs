@@ -24,11 +24,11 @@ public static class CarPaint
     private static readonly SurfaceShader Surface = new(
         $"""
         float isPanel = step(2.99, color.r + color.g + color.b);
-        float blotch = valueNoise(localPosition.zx * 3.4 + localPosition.y * vec2(1.9, 3.7) + 9.0);
+        float blotch = valueNoise(localPosition.zx * 4.4 + localPosition.y * vec2(1.9, 3.7) + 40.0 * {CarWashCarColorSet.BaseMapColor.Name}.rg);
         float along = 0.5 - localPosition.z / 2.7 + (blotch - 0.5) * 0.25;
         vec3 coat = mix({CarWashCarColorSet.BaseMapColor.Name}, {CarWashCarColorSet.ColorMap.Name}, step(along, {CarWashCar.ColorFiller.Name})).rgb;
         coat *= 1.0 + {CarWashCar.Metallic.Name} * 0.14 * (normal.y - 0.6);
-        float mud = 0.14 + 0.8 * smoothstep(0.52, 0.58, blotch + (0.7 - localPosition.y) * 0.22);
+        float mud = 0.14 + 0.8 * smoothstep(0.52, 0.58, blotch + (0.6 - localPosition.y) * 0.3);
         mud *= step({CarWashCar.DirtFiller.Name}, along);
         color.rgb = mix(mix(color.rgb, coat, isPanel), {CarWashCarColorSet.DirtMapColor.Name}.rgb, mud);
         float streak = fract(localPosition.z * 0.4 + localPosition.x * 0.25 - time * 0.35);

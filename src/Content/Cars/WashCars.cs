@@ -21,7 +21,7 @@ public static class WashCars
         };
         var root = new SceneObject(shape.Name) { Components = { new Body() }, Children = { shell } };
         var (timer, dial) = WaitingTimer();
-        var faces = new UiElement("Faces") { Offset = new(0, 20) };
+        var faces = new UiElement("Faces") { Offset = new(0, 40) };
         shell.AddChild(new WorldCanvas { LocalPosition = new(0, 2.3f, 0), Children = { timer, faces } });
 
         var car = root.Add(

@@ -11,8 +11,11 @@ public static class Forecourt
     private const float PavingEndZ = Pitch * Layout.Columns + 1;
 
     private static readonly Mesh Ground = BuildGround();
-    private static readonly Mesh Bed = new MeshBuilder().FlowerBed(new(2.95f, 0, 1.25f), new(1.5f, 2.6f)).Build();
+    private static readonly Mesh Furniture = BuildFurniture();
     private static readonly Mesh Gateway = BuildGateway();
+    private static readonly Mesh Grove = new MeshBuilder()
+        .Scatter(Meadow.Plot(-2.8f, 2.4f, PavingEndZ + 1, EndZ), 2.5f, Meadow.Wood)
+        .Build();
     private static readonly Mesh Tunnel = BuildTunnel();
 
     public static SceneObject Build() =>
@@ -22,9 +25,10 @@ public static class Forecourt
             {
                 new Model(Ground, "Roads") { CastsShadow = false },
                 new Model(Gateway, "Gateway"),
+                new Model(Grove, "Grove"),
                 Enumerable
                     .Range(0, Layout.Columns)
-                    .Select(i => new Model(Bed, "Flower bed") { LocalPosition = new(0, 0, Pitch * i) }),
+                    .Select(i => new Model(Furniture, "Street furniture") { LocalPosition = new(0, 0, Pitch * i) }),
                 new Model(Tunnel, "Tunnel") { LocalPosition = new(RoadCentreX, 0, SpawnZ) },
                 new Model(Tunnel, "Tunnel") { LocalPosition = new(RoadCentreX, 0, EndZ), LocalAngles = new(0, 180, 0) },
             },
@@ -69,11 +73,31 @@ public static class Forecourt
         );
     }
 
-    /// <summary>A kiosk under a striped awning, and a row of pennants, to greet the queue.</summary>
+    /// <summary>A flower bed in front of a station, and a lamp and a bench on the quay beside it.</summary>
+    private static Mesh BuildFurniture() =>
+        new MeshBuilder()
+            .FlowerBed(new(3.25f, 0, 0.5f), new(1, 4))
+            .At(
+                new(-2.2f, 0, Pitch / 2),
+                bench =>
+                    bench
+                        .Box(new(0, 0.36f, 0), new(0.5f, 0.1f, 1.3f), Palette.Wood, 0.04f)
+                        .Box(new(-0.26f, 0.62f, 0), new(0.1f, 0.32f, 1.3f), Palette.Wood.Lighter(0.12f), 0.04f)
+                        .Mirrored(Axis.Z, end => end.Box(new(0, 0.16f, 0.5f), new(0.44f, 0.32f, 0.1f), Palette.Ink, 0))
+            )
+            .At(
+                new(-3.3f, 0, Pitch / 2),
+                lamp =>
+                    lamp.Cone(Vector3.Zero, new(0, 1.6f, 0), 0.13f, Palette.Ink, 6, tipRadius: 0.05f)
+                        .Sphere(new(0, 1.75f, 0), 0.24f, Color.Hex(0xFFF3B8), 10)
+            )
+            .Build();
+
+    /// <summary>A kiosk under a striped awning, to greet the queue.</summary>
     private static Mesh BuildGateway() =>
         new MeshBuilder()
             .At(
-                new(-2.35f, 0, -5),
+                new(-2.8f, 0, -5),
                 kiosk =>
                     kiosk
                         .Box(new(0, 0.8f, 0), new(1.7f, 1.6f, 2.6f), Palette.Paper, 0.1f)
@@ -94,7 +118,7 @@ public static class Forecourt
                                 )
                         )
             )
-            .FlowerBed(new(2.95f, 0, -4.6f), new(1.5f, 3))
+            .FlowerBed(new(3.25f, 0, -4.2f), new(1, 3.6f))
             .Scatter(Meadow.Plot(-2.8f, -1, -16, -8), 2.4f, Meadow.Wood)
             .Build();
 

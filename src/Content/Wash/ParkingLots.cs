@@ -43,7 +43,13 @@ public static class ParkingLots
         .FlowerBed(new(4, 0, 0), new(2.6f, 1.6f))
         .FlowerBed(new(7.6f, 0, 0), new(2.6f, 1.6f))
         .Hose(
-            [new(-2.3f, 0.5f, 0.5f), new(-1.8f, 0.15f, 0.8f), new(-1.3f, 0.12f, 0.6f), new(-0.95f, 0.15f, 0.2f)],
+            [
+                new(-2.9f, 0.5f, 0.7f),
+                new(-2.4f, 0.12f, 0.85f),
+                new(-1.9f, 0.1f, 0.75f),
+                new(-1.4f, 0.1f, 0.3f),
+                new(-0.95f, 0.15f, 0.2f),
+            ],
             0.09f,
             Palette.Ink
         )
@@ -52,13 +58,15 @@ public static class ParkingLots
             garage =>
                 garage
                     .Box(new(0, 0.85f, 0), new(4, 1.7f, 6.7f), Palette.Paper, 0.1f)
-                    .Box(new(0, 1.8f, 0), new(4.3f, 0.26f, 6.9f), Palette.Roof, 0.1f)
+                    .Box(new(0, 1.8f, 0), new(4.3f, 0.26f, 6.9f), Palette.Stone, 0.1f)
+                    .Box(new(0, 1.86f, 0), new(3.8f, 0.26f, 6.4f), Palette.Grass, 0.08f)
+                    .Scatter(Meadow.Plot(0.5f, 1.6f, -2.8f, 2.8f), 1.1f, Meadow.Verge, 2)
                     .Each(
                         3,
                         i =>
                             garage.Box(
-                                new(0, 1.98f, 2.1f * (i - 1)),
-                                new(2.8f, 0.12f, 1.7f),
+                                new(-0.8f, 2.08f, 2 * (i - 1)),
+                                new(1.4f, 0.14f, 1.7f),
                                 Color.Hex(0x3F6F9A),
                                 0.04f
                             )

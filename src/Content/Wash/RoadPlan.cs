@@ -17,17 +17,17 @@ public static class RoadPlan
     public const float RoadEdgeX = InnerLaneX - LaneWidth / 2;
 
     /// <summary>Where the quay ends and paving may begin.</summary>
-    public const float QuayX = -3.45f;
+    public const float QuayX = 0.5f - WashLaneDepth;
     public const float SpawnZ = -16;
     public const float EntryZ = -14;
-    public const float EndZ = 68;
+    public const float EndZ = 63;
 
     /// <summary>Where a car is set down after a station, and waits for the next.</summary>
     public const float ForkZ = 3.1f;
     public const float BypassZ = ForkZ + PullOutRadius;
     public const float MergeZ = BypassZ + MergeRadius;
 
-    private const float WashLaneDepth = 4;
+    private const float WashLaneDepth = 4.6f;
     private const float PullOutRadius = 1;
     private const float MergeRadius = 2;
 

@@ -15,29 +15,29 @@ public static class WashEffects
     public static ParticleEmitter Froth() =>
         new()
         {
-            Rate = 9,
+            Rate = 7,
             Direction = Vector3.UnitZ,
             Spread = 22,
             Speed = (1.4f, 2.4f),
             Lifetime = (0.35f, 0.6f),
             Size = (0.14f, 0.24f),
-            EndSize = 1.8f,
+            EndSize = 1.3f,
             Gravity = 2,
             Colors = [Color.White, Color.Hex(0xFFDDF1)],
         };
 
-    /// <summary>A stream along +z.</summary>
+    /// <summary>What splashes back from a jet along +z.</summary>
     public static ParticleEmitter Drops() =>
         new()
         {
-            Rate = 26,
-            Direction = Vector3.UnitZ,
-            Spread = 35,
-            Speed = (2, 3.6f),
-            Lifetime = (0.3f, 0.5f),
-            Size = (0.08f, 0.17f),
+            Rate = 34,
+            Direction = -Vector3.UnitZ,
+            Spread = 85,
+            Speed = (1.6f, 3.2f),
+            Lifetime = (0.35f, 0.6f),
+            Size = (0.1f, 0.22f),
             Gravity = 7,
-            Colors = [Palette.Foam, Color.Hex(0x8FDCFF), Palette.Water],
+            Colors = [Color.White, Color.Hex(0x8FDCFF), Color.Hex(0x1F9BF0)],
         };
 
     /// <summary>A stream along +z.</summary>

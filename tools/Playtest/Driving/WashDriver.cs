@@ -34,4 +34,11 @@ public static class WashDriver
         station.CarAtStation is { } car && Vector3.Distance(car.Owner.Position, station.actionPoint.Position) < 0.01f;
 
     public static bool IsWaiting(this CarWashCar car) => car.carWaitCooldownRoot is { IsActive: true };
+
+    /// <summary>How many faces of a kind show over the car.</summary>
+    public static int Faces(this CarWashCar car, EmojiTypes type)
+    {
+        var sprites = EmojiManager.Instance!.emojiDataList.First(data => data.emojiType == type).emojiSpriteList;
+        return car.emojiSpawnRoot.FindAll<Image>().Count(face => sprites.Contains(face.Sprite!));
+    }
 }

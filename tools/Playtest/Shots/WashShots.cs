@@ -6,6 +6,7 @@ public sealed class WashShots : IShotScenario
     {
         FirstStation(camera);
         EveryStation(camera);
+        WidestRiver(camera);
         Lots(camera);
         RowChargers(camera);
     }
@@ -38,6 +39,14 @@ public sealed class WashShots : IShotScenario
             game.Play(1.7f);
             camera.Save(game, $"wash-station-{column}");
         }
+    }
+
+    private static void WidestRiver(ShotCamera camera)
+    {
+        using var game = WashDriver.StartAtWash(Layout.Columns, Layout.RiverLevels, pinLevel: 8);
+        game.Play(90);
+        game.PanToColumn(Layout.Columns - 1);
+        camera.Save(game, "wash-far-end");
     }
 
     private static void Lots(ShotCamera camera)

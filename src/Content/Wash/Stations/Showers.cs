@@ -20,7 +20,7 @@ public static class Showers
         .Build();
 
     private static readonly SurfaceShader Gushing = new(
-        "color.a *= (0.7 + 0.3 * sin(localPosition.z * 22.0 - time * 26.0)) * (1.25 - localPosition.z);"
+        "color.a *= (0.7 + 0.3 * sin(localPosition.z * 22.0 - time * 26.0)) * (1.45 - localPosition.z);"
     );
 
     private static readonly Mesh FoamFrame = Plinth(Pink)
@@ -73,11 +73,11 @@ public static class Showers
     private static readonly Mesh Hoop = new MeshBuilder()
         .Hose(
             [new(-1.2f, 0.1f, 0), .. Enumerable.Range(0, 11).Select(i => OnHoop(18 * i)), new(1.2f, 0.1f, 0)],
-            0.1f,
-            Blue,
-            8
+            0.075f,
+            Color.White,
+            9
         )
-        .Mirrored(Axis.X, side => side.Box(new(1.2f, 0.2f, 0), new(0.34f, 0.26f, 0.44f), Color.White, 0.08f))
+        .Mirrored(Axis.X, side => side.Box(new(1.2f, 0.2f, 0), new(0.34f, 0.26f, 0.44f), Blue, 0.08f))
         .Build();
 
     public static StationBase Foam(StationSite site)
@@ -125,15 +125,18 @@ public static class Showers
 
     public static StationBase Water(StationSite site)
     {
-        var hoops = new[] { site.Part(Hoop, new(0, 0, -0.7f)), site.Part(Hoop, new(0, 0, 0.7f)) };
+        var hoops = new[] { site.Part(Hoop, new(0, 0, -0.75f)), site.Part(Hoop, new(0, 0, 0.75f)) };
 
         WaterShowerHead Head(SceneObject hoop, float angle)
         {
-            var jet = AddNozzle(hoop, OnHoop(angle), new Vector3(0, 0.7f, 0) - OnHoop(angle), Color.Hex(0xA8E4FF));
+            var jet = AddNozzle(hoop, OnHoop(angle), new Vector3(0, 0.7f, 0) - OnHoop(angle), Color.Hex(0x4FC3FF));
+
+            // A fan along the car, which shows from the side where a round jet would hide behind the hoop.
+            jet.LocalScale = new(2.3f, 1, 1);
             return new()
             {
                 skinnedMeshRenderer = jet.Renderer,
-                bubbleParticleSystem = jet.Emit(new(0, 0, 0.5f), WashEffects.Drops()),
+                bubbleParticleSystem = jet.Emit(new(0, 0, 0.7f), WashEffects.Drops()),
             };
         }
 
@@ -141,8 +144,8 @@ public static class Showers
             Track.Position(
                 hoop,
                 (0, hoop.LocalPosition),
-                (0.7f, hoop.LocalPosition * 1.9f),
-                (1.6f, hoop.LocalPosition * 0.4f),
+                (0.7f, hoop.LocalPosition * 1.7f),
+                (1.6f, hoop.LocalPosition * 0.7f),
                 (2, hoop.LocalPosition)
             );
 

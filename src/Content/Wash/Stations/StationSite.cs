@@ -42,7 +42,7 @@ public sealed class StationSite(
         Root.AddChild(
             new WorldCanvas
             {
-                LocalPosition = new(2.15f, 0, 0),
+                LocalPosition = new(2.1f, 0, 0),
                 Children =
                 {
                     new Pill(150, 46) { Color = color.Darker(0.2f), Children = { new Caption(name, 30) } },

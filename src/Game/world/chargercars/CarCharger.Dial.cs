@@ -54,6 +54,9 @@ public sealed partial class CarCharger
         foreach (var cell in connectedMergePointList)
         {
             cell.OnSnapSuccess.Add(PropSnapped);
+
+            // A merge replaces the prop only after the snap.
+            cell.OnMergeSuccess.Add(PropSnapped);
             cell.OnMergeableFilledPoint += CellFilled;
             cell.OnMergeableEmptiedPoint += PropLeft;
         }
@@ -66,6 +69,7 @@ public sealed partial class CarCharger
         foreach (var cell in connectedMergePointList)
         {
             cell.OnSnapSuccess.Remove(PropSnapped);
+            cell.OnMergeSuccess.Remove(PropSnapped);
             cell.OnMergeableFilledPoint -= CellFilled;
             cell.OnMergeableEmptiedPoint -= PropLeft;
         }
