@@ -44,6 +44,19 @@ public class BoardAreaTests
     }
 
     [Fact]
+    public void No_area_is_sold_before_the_merge_tutorial_is_over()
+    {
+        using var game = Start(SavedGame.PastTutorials(10_000).WithBoard(""));
+        game.Find<GameManager>().CoreSaveData.TutorialComplete = false;
+
+        game.Click("Area 2");
+        game.ClickWhenReady("Area 4");
+
+        Assert.False(game.DismissPopups());
+        Assert.Equal((FirstRows, 10_000), (DrawOpenCells(game), Economy.Current.Balance.Value));
+    }
+
+    [Fact]
     public void Without_ads_an_ad_area_stays_locked()
     {
         using var game = Start(SavedGame.PastTutorials(), ("mt_destroy_ads", true));

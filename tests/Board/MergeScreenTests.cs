@@ -162,6 +162,48 @@ public class MergeScreenTests
         Assert.False(game.JettyCell(1).HasMergeable);
     }
 
+    [Theory]
+    [InlineData(0, "- - -")]
+    [InlineData(1, "new - -")]
+    [InlineData(2, "- offer -")]
+    [InlineData(3, "new - offer")]
+    public void The_offer_mode_decides_which_merges_open_a_popup(int mode, string popups)
+    {
+        using var game = Start("1 1 1 1 / 1 1", (MergeOffers, mode), ("v1_free_gear_on_merge_count", 2));
+
+        Assert.Equal(popups, $"{Merge(0, 0)} {Merge(0, 2)} {Merge(1, 0)}");
+
+        string Merge(int row, int column)
+        {
+            game.Move(game.Cell(row, column), game.Cell(row, column + 1));
+            game.Play(1);
+            var popup = game.TopPopup() switch
+            {
+                null => "-",
+                PopupOffer { IsRewardedActive: true } => "offer",
+                _ => "new",
+            };
+            game.DismissPopups();
+            return popup;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(5, 1, 4)]
+    [InlineData(15, 7, 10)]
+    public void The_rewarded_level_is_rolled_anew_below_the_highest_one_reached(int reached, int lowest, int highest)
+    {
+        using var game = Start($". . . . / {reached}", ("v2_reward_gear_clicker_version_repeating_time", 0.05));
+        HashSet<string> shown = [];
+        for (var roll = 0; roll < 100; roll++)
+        {
+            shown.Add(game.Find<MergeUIManager>().rwLevelText.Text);
+            game.Play(0.05f);
+        }
+        Assert.Equal([.. Enumerable.Range(lowest, highest - lowest + 1).Select(level => $"Level {level}")], shown);
+    }
+
     [Fact]
     public void Without_ads_stacked_rewards_pay_at_once_and_climb_to_their_cap()
     {
@@ -184,13 +226,14 @@ public class MergeScreenTests
         saves.Merge.PointSaveKeyList.AddRange([
             "too,short",
             "Nowhere,1,Wheels,1",
+            $"{BoardCells.NameOf(1, 1)},maybe,Wheels,1",
             $"{BoardCells.NameOf(1, 0)},1,Gears,1",
         ]);
         using var game = Start(saves, ("v2_button_level_cost_values", "1,lots"));
 
         Assert.Equal("2 . 3 .", game.DrawBoard());
         Assert.All(
-            ["too,short", "Nowhere", "Wheels 99", "Gears 1", "v2_button_level_cost_values"],
+            ["too,short", "Nowhere", "maybe", "Wheels 99", "Gears 1", "v2_button_level_cost_values"],
             (string culprit) =>
                 Assert.Single(game.Warnings, warning => warning.Contains(culprit, StringComparison.Ordinal))
         );

@@ -36,6 +36,20 @@ public class SpawnRateTests
     }
 
     [Fact]
+    public void The_developers_check_runs_on_the_space_key_and_finds_the_bag_sound()
+    {
+        using var game = GameHost.Empty();
+        Log.IsEnabled = true;
+        Scene.Add(new SpawnRateTest().AsObject());
+        game.Step(2);
+
+        Keyboard.Press(Key.Space);
+        game.Step(2);
+
+        Assert.Equal(["Ratio Success!", "Count Success"], game.Notes);
+    }
+
+    [Fact]
     public void An_empty_bag_is_an_error_and_gives_the_first_index()
     {
         using var game = GameHost.Empty();

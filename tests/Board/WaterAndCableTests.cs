@@ -41,12 +41,12 @@ public class WaterAndCableTests
         using var game = Start("1 . 2 . / 3 4 5 . / 6", (FillAll, true));
         game.Move(game.Cell(0, 0), game.JettyCell(0));
         game.Play(2);
-        Assert.True(game.Cell(2, 0).IsFullWater && game.Cell(2, 0).IsWaterFilledPoint);
+        Assert.True(game.Cell(2, 0).isFullWater && game.Cell(2, 0).IsWaterFilledPoint);
 
         game.Move(game.Cell(1, 1), game.JettyCell(1));
         game.Play(2);
-        Assert.True(game.Cell(2, 0).IsEmptyWater);
-        Assert.True(game.Cell(1, 2).IsFullWater);
+        Assert.True(game.Cell(2, 0).isEmptyWater);
+        Assert.True(game.Cell(1, 2).isFullWater);
     }
 
     [Theory]
@@ -63,6 +63,15 @@ public class WaterAndCableTests
 
         game.PlayUntil(() => cell.waterTransform!.LocalPosition.Y == 0);
         Assert.InRange(Time.Now - start, seconds - 0.03, seconds + 0.03);
+    }
+
+    [Theory]
+    [InlineData(0, ". . . . / . x x x")]
+    [InlineData(1, "")]
+    public void Only_the_first_ground_type_marks_the_beds_that_are_dry(int groundType, string marked)
+    {
+        using var game = Start(SavedGame.PastTutorials().WithBoard("1"), ("v3_ground_type", groundType));
+        Assert.Equal(marked, game.DrawBoard(cell => cell.IsAvailable && cell.disabledWater!.IsActive ? "x" : "."));
     }
 
     [Fact]
@@ -86,8 +95,8 @@ public class WaterAndCableTests
 
     private static string DrawWater(GameHost game) =>
         game.DrawBoard(cell =>
-            cell.IsFullWater ? "F"
-            : cell.IsHalfWater ? "h"
+            cell.isFullWater ? "F"
+            : cell.isHalfWater ? "h"
             : "."
         );
 }

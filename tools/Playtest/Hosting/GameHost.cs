@@ -33,6 +33,9 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     /// <summary>The warnings logged since the host was made, across restarts.</summary>
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Likewise the plain lines of the log.</summary>
+    public List<string> Notes { get; } = [];
+
     /// <summary>Hears every voice that the game starts.</summary>
     public event Action<Voice>? OnSound;
 
@@ -174,6 +177,8 @@ public sealed partial class GameHost : IDisposable, ISpeakers
             _errors.Add(entry);
         else if (entry.Level == LogLevel.Warning)
             Warnings.Add(entry.Message);
+        else
+            Notes.Add(entry.Message);
     }
 
     private void ThrowLoggedError()

@@ -92,13 +92,7 @@ public sealed class MergePointArea : Component
 
         lockedContainer.BuyButton.IsInteractable = false;
         OpenMergeArea();
-        score.DecreaseScore(_areaPrice);
-        PublisherEvents.TolvikTransactionEvent(
-            TransactionKeys.MoneyTypeDollar,
-            _areaPrice,
-            score.GameScore.Value,
-            "Spend_UnlockArea"
-        );
+        score.Spend(_areaPrice, "Spend_UnlockArea");
         Singleton.Get<GameManager>()?.SaveAllData();
         PublisherEvents.TolvikEvent("area_unlocked_with_money");
     }

@@ -43,8 +43,7 @@ public sealed partial class MergePoint
     {
         if (!_mergeDataSet.TryGetTargetObjectBlueprint(setName, setIndex, out var blueprint))
         {
-            if (DebugTool.CheckEnableDebug())
-                Log.Info(DebugHelpers.GetMessage($"This name or index not find: {setName} - {setIndex}", Color.Red));
+            DebugTool.Debug($"This name or index not find: {setName} - {setIndex}", Color.Red);
             return;
         }
 
@@ -59,14 +58,9 @@ public sealed partial class MergePoint
     public void MergeableEnter(IMergeable mergeable)
     {
         if (!HasMergeable || CheckSameLayerAndIndex(mergeable))
-        {
-            mergeable.SetSnapPoint(snapPoint);
-            mergeable.OnSnapSuccess.Add(SnapMovementSuccess);
-        }
+            SnapWork(mergeable);
         else
-        {
             mergeable.SetSnapPointToStayed();
-        }
         OnEnter.Raise(this);
     }
 
@@ -146,6 +140,12 @@ public sealed partial class MergePoint
                 CurrentMergeable.MergeSetIndex
             )
             : MergeEncoder.EncodePointSave(pointName, PointSave.Vacant, PointSave.Nothing, PointSave.Nothing);
+
+    private void SnapWork(IMergeable mergeable)
+    {
+        mergeable.SetSnapPoint(snapPoint);
+        mergeable.OnSnapSuccess.Add(SnapMovementSuccess);
+    }
 
     private void LoadProp(PointSave saved)
     {

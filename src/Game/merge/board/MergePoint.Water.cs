@@ -19,6 +19,9 @@ public sealed partial class MergePoint
     /// <summary>Set by the board's connection check: full, and linked to a source.</summary>
     public bool hasConnection;
 
+    /// <summary>Room for a search to keep its route in; the board's own only asks whether there is one.</summary>
+    public MergePoint? parent;
+
     private WaterState _water;
     private float _pointFilledPercent;
     private Tween? _waterTween;
@@ -44,9 +47,9 @@ public sealed partial class MergePoint
     public float DistF => DistG + DistH;
 
     // Where the water is heading; it may still be on its way there.
-    public bool IsEmptyWater => _water == WaterState.Empty;
-    public bool IsHalfWater => _water == WaterState.Half;
-    public bool IsFullWater => _water == WaterState.Full;
+    public bool isEmptyWater => _water == WaterState.Empty;
+    public bool isHalfWater => _water == WaterState.Half;
+    public bool isFullWater => _water == WaterState.Full;
 
     /// <summary>Water spreads to all four neighbours instead of only downstream.</summary>
     public bool WaterFillAll => PublisherExtension.GetRemoteBool("v5_water_fill_all", false);
@@ -57,7 +60,7 @@ public sealed partial class MergePoint
     private bool IsSource => isFirstBefore && (isFirstLeft || !(WaterFillAll && SingleWaterSource));
     private bool PassesWater => IsMergeableFilledPoint && IsWaterFilledPoint;
     private bool IsFedFromUpstream => beforePoint is { PassesWater: true };
-    private bool HasFullNeighbour => Neighbours.Any(static cell => cell.IsFullWater);
+    private bool HasFullNeighbour => Neighbours.Any(static cell => cell.isFullWater);
 
     /// <summary>Restarts the fill: to the brim under a prop, otherwise to half.</summary>
     public void FillWater()
@@ -85,7 +88,7 @@ public sealed partial class MergePoint
     public void EmptyWater()
     {
         PlayCue("WaterGetEmpty");
-        MarkDry();
+        FireOnWaterEmptiedPoint();
         if (!WaterFillAll && beforePoint is { IsWaterFilledPoint: true })
             beforePoint.PlayWaterfallCue();
 
@@ -115,7 +118,7 @@ public sealed partial class MergePoint
         SetLevel(HalfLevel);
         _water = WaterState.Half;
         PlayWaterfallCue(blend: 0);
-        MarkWatered();
+        FireOnWaterFilledPoint();
     }
 
     /// <summary>Starts to fill a cell that a prop has just come to, if any water reaches it.</summary>
@@ -139,7 +142,7 @@ public sealed partial class MergePoint
 
     private void FinishFillToFull()
     {
-        MarkWatered();
+        FireOnWaterFilledPoint();
         OnWaterFilledForChecker?.Invoke(this);
         PlayWaterfallCue();
         beforePoint?.PlayCue("WaterIdle");
@@ -148,7 +151,7 @@ public sealed partial class MergePoint
 
     private void FinishFillToHalf()
     {
-        MarkWatered();
+        FireOnWaterFilledPoint();
         PlayWaterfallCue();
         if (!WaterFillAll || IsFedFromUpstream)
             beforePoint?.PlayWaterfallCue();
@@ -157,18 +160,18 @@ public sealed partial class MergePoint
 
     private void FinishDrainToHalf()
     {
-        MarkDry();
+        FireOnWaterEmptiedPoint();
         PlayWaterfallCue();
     }
 
     private void FinishDrainToEmpty()
     {
-        MarkDry();
+        FireOnWaterEmptiedPoint();
         PlayCue("WaterIdle");
         ShowDryBed();
     }
 
-    private void MarkWatered()
+    private void FireOnWaterFilledPoint()
     {
         if (IsWaterFilledPoint)
             return;
@@ -180,7 +183,7 @@ public sealed partial class MergePoint
         SetMergeableStatus();
     }
 
-    private void MarkDry()
+    private void FireOnWaterEmptiedPoint()
     {
         if (!IsWaterFilledPoint)
             return;

@@ -70,7 +70,7 @@ public sealed partial class MergePoint : Component, ITolvikObject
         _water = WaterState.Empty;
         FireOnMergeableEmptiedPoint(0);
         DisconnectPoint();
-        MarkDry();
+        FireOnWaterEmptiedPoint();
         InitWater();
     }
 

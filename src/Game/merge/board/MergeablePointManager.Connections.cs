@@ -5,8 +5,11 @@ public sealed partial class MergeablePointManager
 {
     public readonly Dictionary<int, MergePoint> openCheckDict = [];
 
-    /// <summary>The first row, left to right.</summary>
-    private readonly List<MergePoint> _firstRow = [];
+    // The first row, left to right; found at load.
+    public MergePoint? firstPoint;
+    public MergePoint? secondPoint;
+    public MergePoint? thirdPoint;
+    public MergePoint? fourthPoint;
 
     public bool SingleWaterSource => PublisherExtension.GetRemoteBool("v5_single_water_source", false);
 
@@ -19,7 +22,7 @@ public sealed partial class MergeablePointManager
         foreach (var cell in mergePointList)
         {
             cell.hasConnection =
-                cell is { IsInventory: false, IsFullWater: true }
+                cell is { IsInventory: false, isFullWater: true }
                 && (cell.IsMergeableFilledPoint || cell.IsWaterFilledPoint)
                 && ReachesSource(cell);
         }
@@ -61,20 +64,22 @@ public sealed partial class MergeablePointManager
     }
 
     private static IEnumerable<MergePoint> FullNeighbours(MergePoint cell) =>
-        cell.IsFullWater ? cell.Neighbours.Where(static neighbour => neighbour.IsFullWater) : [];
+        cell.isFullWater ? cell.Neighbours.Where(static neighbour => neighbour.isFullWater) : [];
 
     private static float Distance(MergePoint from, MergePoint to) =>
         Vector3.Distance(from.Owner.Position, to.Owner.Position);
 
-    private bool ReachesSource(MergePoint cell) =>
-        _firstRow
-            .Take(SingleWaterSource ? 1 : _firstRow.Count)
-            .Any(source => source == cell || CheckConnectionBetweenCells(cell, source));
+    private bool ReachesSource(MergePoint cell)
+    {
+        MergePoint?[] sources = SingleWaterSource ? [firstPoint] : [firstPoint, secondPoint, thirdPoint, fourthPoint];
+        return sources.OfType<MergePoint>().Any(source => source == cell || CheckConnectionBetweenCells(cell, source));
+    }
 
     private void FindFirstRow()
     {
-        var first = mergePointList.Find(static cell => cell.IsFirstBefore && cell.IsFirstLeft);
-        for (var cell = first; cell is not null; cell = cell.RightPoint)
-            _firstRow.Add(cell);
+        firstPoint = mergePointList.Find(static cell => cell.IsFirstBefore && cell.IsFirstLeft);
+        secondPoint = firstPoint?.RightPoint;
+        thirdPoint = secondPoint?.RightPoint;
+        fourthPoint = thirdPoint?.RightPoint;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class MergeablePointManager : Component
         foreach (var text in texts)
         {
             if (
-                MergeEncoder.DecodePointSave(text) is { } entry
+                MergeEncoder.DecodePointSave(text) is { HaveObject: PointSave.Occupied or PointSave.Vacant } entry
                 && mergePointList.Exists(cell => cell.PointName == entry.PointName)
             )
                 entries.TryAdd(entry.PointName, entry);

@@ -77,6 +77,8 @@ public sealed partial class ClickBoostManager
         WriteIncomePerSecond();
         if (!IsAnyPropEarning())
         {
+            // Left part full it would report neither state, and the doors would keep the income that has just dried up.
+            FillWidth = defaultFillXScale;
             deactiveFillBar.IsActive = fillBar.IsActive = false;
             Followers.ForEach(static follower => follower.Close());
             return;

@@ -13,7 +13,7 @@ public sealed class CoinSpawner : Component
     private Camera? _mainCamera;
     private Sprite? _coinSprite;
 
-    public static CoinSpawner? Instance => Run.State<Shared>().Instance.OrNull();
+    public static CoinSpawner? Instance => LiveInstance<CoinSpawner>.Value;
 
     public void SpawnCoins(
         Vector3 worldPos,
@@ -43,17 +43,12 @@ public sealed class CoinSpawner : Component
     {
         _coinSprite = coinSpawnerData.GetCoinProfile().coinSprite;
         _mainCamera = Camera.Main;
-        Run.State<Shared>().Instance = this;
+        LiveInstance<CoinSpawner>.Value = this;
     }
 
     private static Vector2 InsideUnitCircle()
     {
         var angle = Dice.Cosmetic.Range(0, 360);
         return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(Dice.Cosmetic.NextSingle());
-    }
-
-    private sealed class Shared
-    {
-        public CoinSpawner? Instance { get; set; }
     }
 }

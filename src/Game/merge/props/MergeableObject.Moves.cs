@@ -22,10 +22,12 @@ public sealed partial class MergeableObject
 
     public void SetSnapPointToStayed() => _snapPoint = _stayyedPoint;
 
-    public void GoToPoint()
+    public void GoToPoint() => Snap();
+
+    public void Snap()
     {
         if (_snapPoint is not null)
-            Snap(_snapPoint);
+            mergeFollower.Snap(_snapPoint).OnComplete(Arrive);
     }
 
     public void BackToStayedSpot()
@@ -83,8 +85,6 @@ public sealed partial class MergeableObject
         OnSnapSuccess.Clear();
         mergeFollower.Stop();
     }
-
-    private void Snap(SceneObject target) => mergeFollower.Snap(target).OnComplete(Arrive);
 
     private void Arrive()
     {

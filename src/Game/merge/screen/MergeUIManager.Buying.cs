@@ -41,13 +41,7 @@ public sealed partial class MergeUIManager
         _buyButtonLevel++;
         LiftLowerProps();
         PublisherEvents.TolvikEvent("new_piece_purchased_with_money");
-        score.DecreaseScore(CurrentBuyCost);
-        PublisherEvents.TolvikTransactionEvent(
-            TransactionKeys.MoneyTypeDollar,
-            CurrentBuyCost,
-            score.GameScore.Value,
-            "Spend_BuyNewProp"
-        );
+        score.Spend(CurrentBuyCost, "Spend_BuyNewProp");
         game.CalculateScoreForSave();
         game.SaveCore();
 
@@ -105,9 +99,12 @@ public sealed partial class MergeUIManager
     {
         CurrentBuyCost = _buyButtonLevel == 0 ? 0 : relevantCostList.GetCost(_buyButtonLevel);
         CheckAndSetNewGearLevelByButtonCost();
+        WriteMoney();
+    }
+
+    private void WriteMoney() =>
         buyMoneyText.Text =
             CurrentBuyCost == 0 ? FreeLabel : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
-    }
 
     private void CheckAndSetNewGearLevelByButtonCost()
     {

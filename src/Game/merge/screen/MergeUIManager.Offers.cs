@@ -113,7 +113,7 @@ public sealed partial class MergeUIManager
     {
         if (layer.NameToSpriteDict.TryGetValue(index, out var sprite))
             popup.SetOfferImage(sprite);
-        else if (DebugTool.CheckEnableDebug())
-            Log.Info(DebugHelpers.GetMessage("We have a problem!", Color.Red));
+        else
+            DebugTool.Debug("We have a problem!", Color.Red);
     }
 }

@@ -79,17 +79,7 @@ public sealed partial class UpgradeButton : Component
 
     private void BuyWithMoney(UpgradeData upgrade)
     {
-        if (_scoreManager is { } score)
-        {
-            var cost = upgrade.Cost;
-            score.DecreaseScore(cost);
-            PublisherEvents.TolvikTransactionEvent(
-                TransactionKeys.MoneyTypeDollar,
-                cost,
-                score.GameScore.Value,
-                "Spend_Upgrade_" + upgrade.UpgradeName
-            );
-        }
+        _scoreManager?.Spend(upgrade.Cost, "Spend_Upgrade_" + upgrade.UpgradeName);
         PublisherEvents.TolvikEvent(
             "upgrade_purchased_with_money",
             TolvikParams.New().Set("upgrade_name", upgrade.UpgradeName)

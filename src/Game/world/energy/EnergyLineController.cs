@@ -40,7 +40,7 @@ public sealed class EnergyLineController : Component
         foreach (var point in mergePointList)
         {
             if (
-                point is { HasMergeable: true, IsFullWater: true }
+                point is { HasMergeable: true, isFullWater: true }
                 && point.CurrentMergeable?.GetMergeable().GetTurbine() is { } turbine
             )
                 _cachedGetTurbineList.Add(turbine);

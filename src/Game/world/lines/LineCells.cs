@@ -10,8 +10,7 @@ internal static class LineCells
         cells.TrueForAll(cell => cell.HasMergeable)
         && cells.DistinctBy(cell => cell.CurrentMergeable).Count() == cells.Count;
 
-    public static MergeableObject? Prop(this MergePoint cell) =>
-        cell.HasMergeable ? cell.CurrentMergeable?.GetMergeable() : null;
+    public static MergeableObject? Prop(this MergePoint cell) => cell.CurrentMergeable?.GetMergeable();
 
     public static void GiveLineBoost(this MergeableObject prop, decimal multiplier) => Mark(prop, true, multiplier);
 
@@ -20,7 +19,7 @@ internal static class LineCells
     private static void Mark(MergeableObject prop, bool isFilled, decimal multiplier)
     {
         prop.SetLineFilled(isFilled);
-        prop.GetTurbine()?.LineFilledMultiplier = multiplier;
+        prop.GetTurbine().LineFilledMultiplier = multiplier;
         prop.ChangeEnergyType(isFilled);
     }
 }
