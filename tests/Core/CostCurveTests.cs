@@ -99,6 +99,21 @@ public sealed class CostCurveTests
         Assert.Equal("250000 625000", Costs(Economy.Current.PinCosts.costDict[3][2], 2));
     }
 
+    [Theory]
+    [InlineData("", "1 2")]
+    [InlineData("other,5-buy,7,8,9-", "7 8 9")]
+    public void The_older_economy_changes_its_copies_and_never_the_authored_tables(string remote, string costs)
+    {
+        using var game = GameHost.Empty(new() { Remote = { ["v2_economy_values"] = remote } });
+        var authored = new CostList { id = "buy", costs = ["1", "2"] };
+        var model = new EconomyModel { costListList = [authored] };
+
+        model.Init();
+
+        Assert.Equal(costs, string.Join(' ', model.CurrentCostListDict["buy"].costs));
+        Assert.Equal(["1", "2"], authored.costs);
+    }
+
     private static string Costs(NewCostList curve, int levels) =>
         string.Join(' ', Enumerable.Range(1, levels).Select(curve.GetCost));
 }

@@ -80,6 +80,20 @@ public sealed class MigrationTests
         Assert.Equal(12, game.Manager().MergeSaveData.buyButtonLevel);
     }
 
+    [Fact]
+    public void Losing_the_preferences_does_not_put_old_progress_over_newer()
+    {
+        using var game = CoreScene.Start(OldPlayer());
+        game.Manager().MergeSaveData.buyButtonLevel = 40;
+        game.Manager().SaveMerge();
+
+        File.WriteAllText(game.PathOf(PreferenceStore.FileName), "{");
+        game.Relaunch();
+        game.Relaunch();
+
+        Assert.Equal(40, game.Manager().MergeSaveData.buyButtonLevel);
+    }
+
     private static GameSetup OldPlayer() =>
         new()
         {

@@ -106,6 +106,85 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(Vector3.Distance(child.Position, new(1, 0, 4)) < 1e-4f);
     }
 
+    [Fact]
+    public void A_parting_call_cannot_bring_back_what_is_being_destroyed()
+    {
+        var panel = Scene.Add(new SceneObject());
+        var view = panel.AddChild(
+            new Recorder(call =>
+            {
+                _calls.Add(call);
+                if (call == "destroyed")
+                    panel.IsActive = true;
+            }).AsObject()
+        );
+        panel.IsActive = false;
+        _calls.Clear();
+
+        view.Destroy();
+        _game.Step(2);
+
+        AssertCalls("destroyed");
+    }
+
+    [Fact]
+    public void A_destroyed_object_stays_out_of_the_scene_and_takes_late_children_with_it()
+    {
+        var panel = Scene.Add(new SceneObject());
+        var view = panel.AddChild(new SceneObject { IsActive = false });
+        view.Destroy();
+        _game.Step();
+
+        view.IsActive = true;
+        view.MoveToFront();
+        var late = view.AddChild(Probe("late").AsObject());
+        _game.Step();
+
+        Assert.Empty(panel.Children);
+        Assert.False(late.Exists());
+        AssertCalls();
+    }
+
+    [Fact]
+    public void A_routine_of_a_disabled_component_stops_with_its_object()
+    {
+        var host = Scene.Add(new SceneObject()).Add(new Body { IsEnabled = false });
+        host.StartRoutine(Finish());
+
+        host.Owner.IsActive = false;
+        _game.Play(1);
+
+        AssertCalls();
+
+        IEnumerable<Wait> Finish()
+        {
+            yield return Wait.Seconds(0.5f);
+            _calls.Add("finished");
+        }
+    }
+
+    [Fact]
+    public void A_repeating_call_outlives_a_fault_but_not_its_cancelling()
+    {
+        var host = Scene.Add(new SceneObject()).Add(new Body());
+        host.CallRepeating(0, 0.5f, Tick);
+        _game.Run.Step();
+        Assert.Equal(["Broken"], _game.TakeErrors());
+
+        _game.Play(1);
+        host.CancelCalls(Tick);
+        _game.Play(1);
+
+        AssertCalls("tick", "tick", "tick");
+
+        void Tick()
+        {
+            _calls.Add("tick");
+            if (_calls.Count == 1)
+                throw new InvalidOperationException("Broken");
+        }
+    }
+
     private Recorder Probe(string name) => new(call => _calls.Add($"{name} {call}"));
 
     private void AssertCalls(params string[] expected)

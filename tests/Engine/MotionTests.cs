@@ -13,6 +13,7 @@ public sealed class MotionTests : IDisposable
     [InlineData("complete", 8, "complete kill")]
     [InlineData("kill", 6, "kill")]
     [InlineData("destroy", 6, "")]
+    [InlineData("destroy and kill", 6, "")]
     public void A_tween_eases_out_and_each_ending_makes_its_own_calls(string ending, float finalX, string calls)
     {
         var tween = _thing
@@ -20,13 +21,13 @@ public sealed class MotionTests : IDisposable
             .OnComplete(() => _calls.Add("complete"))
             .OnKill(() => _calls.Add("kill"));
         _game.Step(29);
-        if (ending == "destroy")
+        if (ending is "destroy" or "destroy and kill")
             _thing.Destroy();
         _game.Step();
 
         if (ending == "complete")
             tween.Complete();
-        if (ending == "kill")
+        if (ending is "kill" or "destroy and kill")
             tween.Kill();
         _game.Play(1);
 
@@ -90,5 +91,28 @@ public sealed class MotionTests : IDisposable
 
         _game.Play(2);
         Assert.Equal(["first", "last", "first", "last", "first"], _calls);
+    }
+
+    [Fact]
+    public void A_one_off_effect_throws_its_burst_and_leaves_with_its_last_particle()
+    {
+        var puff = _thing.Add(
+            new ParticleEmitter
+            {
+                Burst = 5,
+                Spread = 0,
+                Speed = 2,
+                Lifetime = 1,
+                PlaysWhenEnabled = true,
+                DestroysWhenDone = true,
+            }
+        );
+
+        _game.Play(0.5f);
+        Assert.Equal(5, puff.Particles.Length);
+        Assert.Equal(1, puff.Particles[0].Position.Y, 0.01f);
+
+        _game.Play(0.6f);
+        Assert.False(_thing.Exists());
     }
 }

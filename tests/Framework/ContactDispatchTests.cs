@@ -72,6 +72,29 @@ public sealed class ContactDispatchTests : IDisposable
         Assert.Equal([nameof(SamplePlayer), nameof(NewSamplePlayer), nameof(NewSampleMoney)], _calls);
     }
 
+    [Theory]
+    [InlineData(true, "trigger")]
+    [InlineData(false, "collision")]
+    public void A_contact_is_entered_stays_for_each_physics_step_and_is_left(bool isTrigger, string kind)
+    {
+        var (wall, ball) = (Place(new Wall(), isTrigger), Place(new Ball(), isTrigger));
+        var detector = wall.Owner.Add(new Detector());
+        detector.Init(wall);
+        DetectionSystem.AddIDType(ball.InstanceID, typeof(Ball));
+        DetectionSystem.AddTriggerEnter<Ball>(wall, () => _calls.Add("trigger enter"), detector);
+        DetectionSystem.AddTriggerStay<Ball>(wall, () => _calls.Add("trigger stay"), detector);
+        DetectionSystem.AddTriggerExit<Ball>(wall, () => _calls.Add("trigger exit"), detector);
+        DetectionSystem.AddCollisionEnter<Ball>(wall, _ => _calls.Add("collision enter"), detector);
+        DetectionSystem.AddCollisionStay<Ball>(wall, _ => _calls.Add("collision stay"), detector);
+        DetectionSystem.AddCollisionExit<Ball>(wall, _ => _calls.Add("collision exit"), detector);
+
+        _game.Play(0.1f);
+        ball.Owner.Position = new(9);
+        _game.Play(0.1f);
+
+        Assert.Equal([$"{kind} enter", .. Enumerable.Repeat($"{kind} stay", 4), $"{kind} exit"], _calls);
+    }
+
     private static T Place<T>(T component, bool isTrigger = true)
         where T : Component
     {

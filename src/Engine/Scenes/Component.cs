@@ -8,6 +8,7 @@ public abstract class Component : EngineObject
 {
     private SceneObject? _owner;
     private bool _isEnabled = true;
+    private bool _isDismantled;
 
     public SceneObject Owner =>
         _owner ?? throw new InvalidOperationException($"This {GetType().Name} is not on a scene object yet.");
@@ -94,7 +95,7 @@ public abstract class Component : EngineObject
     /// <summary>Wakes, enables or disables the component to match its own switch and its object's.</summary>
     internal void Refresh()
     {
-        if (_owner is null || IsDestroyed)
+        if (_owner is null || _isDismantled)
             return;
 
         if (!IsAwake && _owner.IsActiveInScene)
@@ -108,9 +109,10 @@ public abstract class Component : EngineObject
 
     internal void Dismantle()
     {
-        if (IsDestroyed)
+        if (_isDismantled)
             return;
 
+        _isDismantled = true;
         SetRunning(false);
         if (IsAwake)
             Log.Guard(this, static component => component.WhenDestroyed());

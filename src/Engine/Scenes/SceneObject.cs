@@ -8,6 +8,9 @@ public partial class SceneObject : EngineObject
 {
     private bool _isActive = true;
 
+    /// <summary>Set as its destruction begins, so that no parting call can switch it on or move it out.</summary>
+    private bool _isDismantled;
+
     public SceneObject(string name = "")
     {
         Name = name;
@@ -88,7 +91,7 @@ public partial class SceneObject : EngineObject
     /// <summary>Moves the object under another, or with null to the top of the scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || _isDismantled)
             return;
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
@@ -100,13 +103,15 @@ public partial class SceneObject : EngineObject
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         RefreshActivity();
+        if (parent is { _isDismantled: true })
+            Destroy();
     }
 
     /// <summary>Makes it the last of its siblings, which for UI is the one drawn on top.</summary>
     public void MoveToFront()
     {
-        Siblings?.Remove(this);
-        Siblings?.Add(this);
+        if (Siblings is { } siblings && siblings.Remove(this))
+            siblings.Add(this);
     }
 
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
@@ -134,12 +139,12 @@ public partial class SceneObject : EngineObject
 
     internal void Dismantle()
     {
-        if (IsDestroyed)
+        if (_isDismantled)
             return;
 
         var objects = FindAll<SceneObject>(includeInactive: true);
         foreach (var doomed in objects)
-            doomed.IsActiveInScene = false;
+            (doomed._isDismantled, doomed.IsActiveInScene) = (true, false);
         foreach (var component in FindAll<Component>(includeInactive: true))
             component.Dismantle();
 
@@ -158,6 +163,9 @@ public partial class SceneObject : EngineObject
 
     private void PropagateActivity()
     {
+        if (_isDismantled)
+            return;
+
         IsInScene = Parent?.IsInScene ?? IsInScene;
         IsActiveInScene = _isActive && (Parent?.IsActiveInScene ?? IsInScene);
         foreach (var child in Children)

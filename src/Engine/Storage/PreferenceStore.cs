@@ -30,9 +30,13 @@ public sealed class PreferenceStore
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFault(exception))
         {
+            WasLost = true;
             _mayWrite = folder.TrySetAside(FileName, exception.Message);
         }
     }
+
+    /// <summary>The stored file was unreadable, so a missing key may well have been set before.</summary>
+    public bool WasLost { get; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 

@@ -18,10 +18,13 @@ public sealed class Routine
         _steps = steps.GetEnumerator();
     }
 
-    public bool IsRunning => !_isOver && !Host.IsDestroyed && (TimedCall is not null || Host.Spell == _hostSpell);
+    public bool IsRunning => !_isOver && !Host.IsDestroyed && (TimedCall is not null || IsHostStillOn);
 
     internal Component Host { get; }
     internal Action? TimedCall { get; }
+
+    // A host that was disabled all along has no spell to end, so its object is asked too.
+    private bool IsHostStillOn => Host.Spell == _hostSpell && Host.Owner.IsActiveInScene;
 
     public void Stop() => _isOver = true;
 

@@ -36,12 +36,12 @@ internal sealed class RoutineRunner
 
     private static IEnumerable<Wait> Calls(Action call, float delay, float? interval)
     {
-        yield return Wait.Seconds(delay);
-        call();
-        while (interval is { } seconds)
+        for (float? wait = delay; wait is { } seconds; wait = interval)
         {
             yield return Wait.Seconds(seconds);
-            call();
+
+            // A fault costs this one call, not all the repeats after it.
+            Log.Guard(call, static timed => timed());
         }
     }
 

@@ -113,6 +113,7 @@ public class Tween
     /// <summary>Stops where it is, without its completion calls.</summary>
     public void Kill()
     {
+        AbandonIfOrphaned();
         if (!IsActive)
             return;
         IsActive = false;

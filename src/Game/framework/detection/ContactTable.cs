@@ -1,7 +1,8 @@
 namespace TolvikCore.Detection;
 
 /// <summary>The registrations for one kind of contact, by searched type and owner.</summary>
-public sealed class ContactTable<TCallback>
+/// <param name="addSearchType">Makes a detector look for a type in this kind of contact.</param>
+public sealed class ContactTable<TCallback>(Action<Detector, Type> addSearchType)
     where TCallback : Delegate
 {
     private readonly Dictionary<(Type Searched, int OwnerID), (Type OwnerType, TCallback? Callback)> _entries = [];
@@ -10,12 +11,13 @@ public sealed class ContactTable<TCallback>
     internal Signal<Type, int> Removed { get; } = new();
 
     /// <summary>An owner's first registration for a type stays.</summary>
-    internal void Add(Type searched, ITolvikObject owner, TCallback? callback, Action<Type>? addSearchType)
+    internal void Add(Type searched, ITolvikObject owner, TCallback? callback, Detector? detector)
     {
         if (!_entries.TryAdd((searched, owner.InstanceID), (owner.GetType(), callback)))
             return;
         DetectionSystem.AddIDType(owner.InstanceID, owner.GetType());
-        addSearchType?.Invoke(searched);
+        if (detector is not null)
+            addSearchType(detector, searched);
         Added.Raise(searched, owner.InstanceID);
     }
 

@@ -20,65 +20,31 @@ public static partial class DetectionSystem
         ITolvikObject targetTolvikObject,
         Action? action,
         Detector? detector = null
-    ) =>
-        TriggerEnterDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddTriggerEnterSearchType
-        );
+    ) => TriggerEnterDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void AddTriggerExit<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) =>
-        TriggerExitDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddTriggerExitSearchType
-        );
+        TriggerExitDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void AddTriggerStay<T>(ITolvikObject targetTolvikObject, Action? action, Detector? detector = null) =>
-        TriggerStayDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddTriggerStaySearchType
-        );
+        TriggerStayDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void AddCollisionEnter<T>(
         ITolvikObject targetTolvikObject,
         Action<Collision>? action,
         Detector? detector = null
-    ) =>
-        CollisionEnterDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddCollisionEnterSearchType
-        );
+    ) => CollisionEnterDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void AddCollisionExit<T>(
         ITolvikObject targetTolvikObject,
         Action<Collision>? action,
         Detector? detector = null
-    ) =>
-        CollisionExitDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddCollisionExitSearchType
-        );
+    ) => CollisionExitDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void AddCollisionStay<T>(
         ITolvikObject targetTolvikObject,
         Action<Collision>? action,
         Detector? detector = null
-    ) =>
-        CollisionStayDict.Add(
-            typeof(T),
-            targetTolvikObject,
-            action,
-            detector is null ? null : detector.AddCollisionStaySearchType
-        );
+    ) => CollisionStayDict.Add(typeof(T), targetTolvikObject, action, detector);
 
     public static void RemoveTriggerEnter<T>(ITolvikObject targetTolvikObject) =>
         TriggerEnterDict.Remove(typeof(T), targetTolvikObject);

@@ -138,11 +138,17 @@ public static partial class DetectionSystem
     private sealed class Tables
     {
         public Dictionary<int, Type> IDTypeDict { get; } = [];
-        public ContactTable<Action> TriggerEnter { get; } = new();
-        public ContactTable<Action> TriggerExit { get; } = new();
-        public ContactTable<Action> TriggerStay { get; } = new();
-        public ContactTable<Action<Collision>> CollisionEnter { get; } = new();
-        public ContactTable<Action<Collision>> CollisionExit { get; } = new();
-        public ContactTable<Action<Collision>> CollisionStay { get; } = new();
+        public ContactTable<Action> TriggerEnter { get; } =
+            new((detector, type) => detector.AddTriggerEnterSearchType(type));
+        public ContactTable<Action> TriggerExit { get; } =
+            new((detector, type) => detector.AddTriggerExitSearchType(type));
+        public ContactTable<Action> TriggerStay { get; } =
+            new((detector, type) => detector.AddTriggerStaySearchType(type));
+        public ContactTable<Action<Collision>> CollisionEnter { get; } =
+            new((detector, type) => detector.AddCollisionEnterSearchType(type));
+        public ContactTable<Action<Collision>> CollisionExit { get; } =
+            new((detector, type) => detector.AddCollisionExitSearchType(type));
+        public ContactTable<Action<Collision>> CollisionStay { get; } =
+            new((detector, type) => detector.AddCollisionStaySearchType(type));
     }
 }

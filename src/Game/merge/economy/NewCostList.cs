@@ -33,7 +33,7 @@ public sealed class NewCostList : DataAsset
     public List<MinMaxMultiplier> MinMaxMultipliers => minMaxMultipliers;
     public bool IsInitialized { get; private set; }
 
-    public static decimal PriceCalculation2(decimal beforeValue, decimal growthValue, int index) =>
+    public decimal PriceCalculation2(decimal beforeValue, decimal growthValue, int index) =>
         growthValue * index + beforeValue;
 
     /// <summary>The amount of a level counted from 1; past the end, the last one.</summary>

@@ -38,16 +38,31 @@ public sealed partial class GameManager
 
     public void LoadAllData()
     {
-        var hasOldProgress = GetOldTutorialCompleteForMigrateHasEnergySystem;
-        _core.Load(hasOldProgress);
-        _upgrade.Load(hasOldProgress);
-        _store.Load(hasOldProgress);
-        _zone.Load(hasOldProgress);
-        _remote.Load(hasOldProgress);
-        _merge.Load(hasOldProgress);
-        _pins.Load(hasOldProgress);
-        _tutorial.Load(hasOldProgress);
+        LoadCoreSaveData();
+        LoadUpgradeSaveData();
+        LoadStoreSaveData();
+        LoadZoneSaveData();
+        LoadRemoteSaveData();
+        LoadMergeSaveData();
+        LoadMultiplierPinSaveData();
+        LoadTutorialSaveData();
     }
+
+    public void LoadCoreSaveData() => Load(_core);
+
+    public void LoadUpgradeSaveData() => Load(_upgrade);
+
+    public void LoadStoreSaveData() => Load(_store);
+
+    public void LoadZoneSaveData() => Load(_zone);
+
+    public void LoadRemoteSaveData() => Load(_remote);
+
+    public void LoadMergeSaveData() => Load(_merge);
+
+    public void LoadMultiplierPinSaveData() => Load(_pins);
+
+    public void LoadTutorialSaveData() => Load(_tutorial);
 
     public void SaveAllData()
     {
@@ -130,4 +145,7 @@ public sealed partial class GameManager
     }
 
     public List<string> GetMergeAreaSaveList() => MergeSaveData.OpenedMergeAreaNameList;
+
+    private void Load<T>(SaveSlot<T> slot)
+        where T : BaseSaveData, new() => slot.Load(GetOldTutorialCompleteForMigrateHasEnergySystem);
 }

@@ -9,16 +9,17 @@ public sealed class GameManagerEventBindings : BaseEventBindings
 
         game.OnGameInitialized.Add(GameInitialized);
         game.OnLevelWinStarted.Add(LevelWinStarted);
-        game.OnLevelWinEnded.Add(UIManager_ShowWinLevelUI);
+        game.OnLevelWinEnded.Add(LevelWinEnded);
         game.OnLevelFailStarted.Add(LevelFailStarted);
-        game.OnLevelFailEnded.Add(UIManager_ShowFailLevelUI);
+        game.OnLevelFailEnded.Add(LevelFailEnded);
+        game.OnLevelComplete.Add(LevelComplete);
     }
 
     private static void GameInitialized()
     {
         SettingsManager_SetInitButtonValuesFromSave();
-        StoredBalanceBindings.ScoreManager_SetScoreFromSave();
-        StoredBalanceBindings.UIManager_SetScoreTextFromSave();
+        ScoreManager_SetInitScoreFromSave();
+        UIManager_SetInitScoreTextFromSave();
         UIManager_SetHapticButtonColorFromSave();
         LevelManager_SetLevelIndexForPlayFromSave();
         CameraManager_PlaceForAspectRatio();
@@ -30,11 +31,21 @@ public sealed class GameManagerEventBindings : BaseEventBindings
         GameManager_SaveWinLevelValues();
     }
 
+    private static void LevelWinEnded() => UIManager_ShowWinLevelUI();
+
     private static void LevelFailStarted()
     {
         GameManager_SaveFailLevelValues();
         PublisherManager_SendLevelFailEvent();
     }
+
+    private static void LevelFailEnded() => UIManager_ShowFailLevelUI();
+
+    private static void LevelComplete() { }
+
+    private static void ScoreManager_SetInitScoreFromSave() => StoredBalance.Restore();
+
+    private static void UIManager_SetInitScoreTextFromSave() => StoredBalance.Show();
 
     private static void SettingsManager_SetInitButtonValuesFromSave()
     {

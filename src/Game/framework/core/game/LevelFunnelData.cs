@@ -6,16 +6,16 @@ public sealed class LevelFunnelData : DataAsset
     private const string DefaultList =
         "25#100#500#1000#10000#100000#1000000#10000000#100000000#1000000000#10000000000#100000000000";
 
-    private decimal[] _prices = [];
+    private Dictionary<int, decimal> _levelFunnelDict = [];
 
     public void InitializeDict()
     {
-        if (_prices.Length == 0)
-            _prices = RemoteText.Parse("v3_level_funnel_list", DefaultList, ParsePrices);
+        if (_levelFunnelDict.Count == 0)
+            _levelFunnelDict = RemoteText.Parse("v3_level_funnel_list", DefaultList, ParsePrices);
     }
 
     /// <summary>The price of a level counted from 0, or -1 past the table.</summary>
-    public decimal GetPrice(int key) => key >= 0 && key < _prices.Length ? _prices[key] : -1;
+    public decimal GetPrice(int key) => _levelFunnelDict.GetValueOrDefault(key, -1);
 
     /// <summary>Past the table one level is free, and each after it costs the last entry once more.</summary>
     public bool IsReached(int level, decimal totalEarning)
@@ -24,10 +24,10 @@ public sealed class LevelFunnelData : DataAsset
             return price <= totalEarning;
 
         // Dividing the total can't overflow, as multiplying the price could.
-        var multiples = level - _prices.Length;
-        return multiples <= 0 ? totalEarning >= 0 : _prices[^1] <= totalEarning / multiples;
+        var multiples = level - _levelFunnelDict.Count;
+        return multiples <= 0 ? totalEarning >= 0 : GetPrice(_levelFunnelDict.Count - 1) <= totalEarning / multiples;
     }
 
-    private static decimal[] ParsePrices(string list) =>
-        [.. list.Split('#').Select(piece => decimal.Parse(piece, Device.Culture))];
+    private static Dictionary<int, decimal> ParsePrices(string list) =>
+        list.Split('#').Index().ToDictionary(piece => piece.Index, piece => decimal.Parse(piece.Item, Device.Culture));
 }

@@ -14,8 +14,8 @@ public sealed class LevelManagerEventBindings : BaseEventBindings
     private static void BeforeLevelLoad()
     {
         UIManager_SetLevelNumberTextFromSave();
-        StoredBalanceBindings.UIManager_SetScoreTextFromSave();
-        StoredBalanceBindings.ScoreManager_SetScoreFromSave();
+        UIManager_SetGameScoreText();
+        ScoreManager_SetScoreFromSave();
         ScoreManager_ResetLevelScore();
         Singleton.Remove<Level>();
     }
@@ -31,6 +31,10 @@ public sealed class LevelManagerEventBindings : BaseEventBindings
 
     private static void UIManager_SetLevelNumberTextFromSave() =>
         Singleton.Get<UIManager>()?.SetLevelText($"{BindingsHelper.GetCoreSaveData().LevelNumber + 1}");
+
+    private static void UIManager_SetGameScoreText() => StoredBalance.Show();
+
+    private static void ScoreManager_SetScoreFromSave() => StoredBalance.Restore();
 
     private static void ScoreManager_ResetLevelScore() => Singleton.Get<ScoreManager>()?.ResetLevelScore();
 

@@ -16,11 +16,14 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
     public void Load(Func<bool> hasOldProgress)
     {
         _file = new LocalDiskSaveManager(path);
-        Record = _file.Load<T>() ?? new T();
+        var stored = _file.Load<T>();
+        Record = stored ?? new T();
         if (MigrateKeys.IsMigratedHasEnergySystem(migrationKey))
             return;
 
-        if (hasOldProgress())
+        // When the flag went with an unreadable preference file, the stored record is the newer progress.
+        var isFlagLost = stored is not null && Device.Preferences.WasLost;
+        if (!isFlagLost && hasOldProgress())
         {
             DebugTool.Debug("Migrate " + migrationKey, Color.Yellow);
             Record = new LocalDiskSaveManager(oldPath).Load<T>() ?? new T();

@@ -33,6 +33,8 @@ public sealed class SceneLoader : Component
     private IEnumerable<Wait> LoadAfterDelay()
     {
         yield return Wait.Seconds(canDelay ? ShortDelay : delayTime);
-        Scene.Load(HasEnergy ? targetSceneName + "_B" : targetSceneName);
+        if (HasEnergy)
+            targetSceneName += "_B";
+        Scene.Load(targetSceneName);
     }
 }

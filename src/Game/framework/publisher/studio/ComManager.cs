@@ -20,7 +20,7 @@ public sealed class ComManager : Component
     private readonly SendData _data = new();
     private string _authorizationKey = "";
 
-    public static ComManager? Instance => Run.State<Slot>().Instance.OrNull();
+    public static ComManager? Instance => LiveInstance<ComManager>.Value;
     public static bool EnableComManager => PublisherExtension.GetRemoteBool("v0_enable_com_manager", true);
 
     public DateTime StartedDatetime { get; private set; }
@@ -33,7 +33,7 @@ public sealed class ComManager : Component
             return;
         }
 
-        Run.State<Slot>().Instance = this;
+        LiveInstance<ComManager>.Value = this;
         Owner.SurvivesSceneLoads = true;
         _authorizationKey = authorizationKey;
         StartedDatetime = Device.Now;
@@ -63,10 +63,5 @@ public sealed class ComManager : Component
         var milliseconds = Math.Max((Device.Now - StartedDatetime).Ticks / TimeSpan.TicksPerMillisecond, 0);
         _data.milli_seconds = milliseconds.ToString(CultureInfo.InvariantCulture);
         Send();
-    }
-
-    private sealed class Slot
-    {
-        public ComManager? Instance { get; set; }
     }
 }

@@ -46,7 +46,8 @@ public static class GeneralHelper
         curve.AddKey(maxTime, maxValue);
     }
 
-    public static int GetCurveValue(Curve curve, int time) => (int)curve.Evaluate(time);
+    /// <summary>The value at a whole time, no later than the curve's last key.</summary>
+    public static float GetCurveValue(Curve curve, int time) => curve.Evaluate((int)Math.Min(time, curve.EndTime));
 
     public static void ChangeSkybox(Material? material) => Atmosphere.Current.Sky = material ?? Atmosphere.Current.Sky;
 

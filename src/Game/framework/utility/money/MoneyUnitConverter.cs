@@ -4,21 +4,23 @@ public static class MoneyUnitConverter
 {
     private const int LongestDecimalText = 40;
 
-    private static readonly (decimal Value, string Unit)[] Abbreviations =
+    /// <summary>The units, smallest first.</summary>
+    public static readonly IReadOnlyList<(decimal Value, string Unit)> abbrevations =
     [
-        (1e18m, "Qu"),
-        (1e15m, "Qa"),
-        (1e12m, "T"),
-        (1e9m, "B"),
-        (1e6m, "M"),
         (1e3m, "K"),
+        (1e6m, "M"),
+        (1e9m, "B"),
+        (1e12m, "T"),
+        (1e15m, "Qa"),
+        (1e18m, "Qu"),
     ];
 
     /// <summary>The amount in the largest unit that it reaches.</summary>
     public static (decimal Value, string Unit) AbbreviateNumber(decimal number)
     {
-        foreach (var (value, unit) in Abbreviations)
+        for (var i = abbrevations.Count - 1; i >= 0; i--)
         {
+            var (value, unit) = abbrevations[i];
             if (value <= number)
                 return (number / value, unit);
         }

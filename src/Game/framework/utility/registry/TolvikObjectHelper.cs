@@ -27,6 +27,9 @@ public static class TolvikObjectHelper
         remove => State.Removed.Remove(value);
     }
 
+    /// <summary>The entries by registration type and then by id.</summary>
+    public static IReadOnlyDictionary<Type, Dictionary<int, ITolvikObject>> ObjTypeIdDict => State.ObjTypeIdDict;
+
     private static Registry State => Run.State<Registry>();
 
     /// <summary>An id that is already registered keeps its first object.</summary>
