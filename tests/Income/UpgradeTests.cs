@@ -28,6 +28,18 @@ public class UpgradeTests
         Assert.Equal(4.08m, game.PlayToPayout().Money);
     }
 
+    [Fact]
+    public void A_crash_does_not_refund_an_upgrade()
+    {
+        using var game = IncomeScene.Start("", balance: 1000);
+        game.OpenUpgrades();
+        game.BuyUpgrade(UpgradeNames.ActiveIncome);
+
+        game.Relaunch();
+
+        Assert.Equal(1000 - Economy.Current.ActiveIncomeCost.GetCost(1), Economy.Current.Balance.Value);
+    }
+
     [Theory]
     [InlineData(29, 2.2f, 1.275f)]
     [InlineData(99, 1.5f, 0.75f)]

@@ -80,6 +80,7 @@ public sealed partial class UpgradeButton : Component
     private void BuyWithMoney(UpgradeData upgrade)
     {
         _scoreManager?.Spend(upgrade.Cost, "Spend_Upgrade_" + upgrade.UpgradeName);
+        Singleton.Get<GameManager>()?.SaveCore();
         PublisherEvents.TolvikEvent(
             "upgrade_purchased_with_money",
             TolvikParams.New().Set("upgrade_name", upgrade.UpgradeName)
