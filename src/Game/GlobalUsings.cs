@@ -38,3 +38,5 @@ global using TolvikGame.InGame.TurbineSystem;
 global using TolvikGame.InGame.TutorialSystem;
 global using TolvikGame.InGame.UpgradeSystem;
 global using Utility;
+global using MergeTutorial = TolvikGame.InGame.TutorialSystem.TutorialManager;
+global using TaskTutorial = TolvikGame.InGame.Tutorial.TutorialManager;

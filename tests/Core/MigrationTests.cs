@@ -105,7 +105,7 @@ public sealed class MigrationTests
                 [ZonePath] = """{"ZoneSaveDataList":[{"ZoneSaveDataList":[]}]}""",
                 [MergePath] = """{"buyButtonLevel":12,"FirstOpen":false}""",
                 [MultiplierPinPath] = """{"MultiplierAreaRiverLevel":2}""",
-                [TutorialSavePath] = """{"CurrentTutorialStep":5}""",
+                [TutorialSavePath] = """{"IsTutorialComplete":true,"CurrentTutorialStep":5}""",
             },
         };
 }

@@ -12,6 +12,7 @@ public static class CoreManagers
                 new GameManager
                 {
                     gameScore = economy.Balance,
+                    restartsUnfinishedTutorials = true,
                     newCostListLists = economy.Curves,
                     baseCosts = [economy.FirstPinCosts],
                 },

@@ -11,6 +11,8 @@ public static class CanvasOrder
     /// <summary>HUD controls that stay usable during a tutorial.</summary>
     public const int AlwaysUsable = 35;
     public const int Store = 40;
+    public const int PinPopup = 45;
+    public const int OverPinPopup = 46;
     public const int Popup = 50;
     public const int Settings = 60;
     public const int Banner = 70;

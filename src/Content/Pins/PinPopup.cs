@@ -83,7 +83,7 @@ public static class PinPopup
         ]);
 
         // A press on UI closes the popup unless that UI is on the pins' own layer.
-        var canvas = new Canvas(nameof(PinPopup)) { Order = CanvasOrder.Popup - 1, Children = { body } };
+        var canvas = new Canvas(nameof(PinPopup)) { Order = CanvasOrder.PinPopup, Children = { body } };
         canvas.FindAll<UiElement>(includeInactive: true).ForEach(element => element.Layer = Layers.PinTap);
         return canvas.Add(
             new PopupOffer

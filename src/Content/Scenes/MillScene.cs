@@ -55,6 +55,7 @@ public static class MillScene
         // The store, the shop and the timed event.
 
         // Tutorials and hints.
+        Guidance.AddTo(scene, board, mergeScreen, areas, energy);
 
         return scene.Roots.Where(root => root.Parent is null);
     }

@@ -9,7 +9,7 @@ public sealed class TutorialUIController : ManagerBase
     public required SceneObject ignorePanelZoomInVersion;
     public SerializedDictionary<int, TutorialUIContainer> tutorialUIDict = [];
 
-    private static bool IsZoomedIn => PublisherExtension.GetRemoteBool("v5_is_zoom_activate_in_tutorial", true);
+    public static bool IsZoomedIn => PublisherExtension.GetRemoteBool("v5_is_zoom_activate_in_tutorial", true);
 
     public override void Construct()
     {
@@ -35,6 +35,20 @@ public sealed class TutorialUIController : ManagerBase
     public void OpenTargetTutorialInfoPanel(int tutorialIndex) => Cue(tutorialIndex)?.OpenInfoPanel();
 
     public void CloseTargetTutorialInfoPanel(int tutorialIndex) => Cue(tutorialIndex)?.CloseInfoPanel();
+
+    public void Open(int tutorialIndex)
+    {
+        OpenTargetTutorialInfoPanel(tutorialIndex);
+        OpenTargetTutorialHand(tutorialIndex);
+    }
+
+    public void OpenPanelOnly(int tutorialIndex)
+    {
+        CloseTargetTutorialHand(tutorialIndex);
+        OpenTargetTutorialInfoPanel(tutorialIndex);
+    }
+
+    public void Close(int tutorialIndex) => Cue(tutorialIndex)?.CloseAllObject();
 
     public void SetActivateIgnorePanel(bool status)
     {

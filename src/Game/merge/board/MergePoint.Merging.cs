@@ -14,7 +14,8 @@ public sealed partial class MergePoint
     private bool TryMerge(MergeableObject resident, MergeableObject arrival)
     {
         if (
-            resident is not { IsInteractable: true, IsMerging: false }
+            Singleton.Get<MergeTutorial>() is { CanMerge: false }
+            || resident is not { IsInteractable: true, IsMerging: false }
             || !CheckSameLayerAndIndex(arrival)
             || !_mergeDataSet.TryGetMergeobjectBlueprint(resident.MergeSetName, resident.MergeSetIndex, out var next)
         )

@@ -4,27 +4,20 @@ namespace TolvikGame.InGame.CameraAreaSystem;
 public sealed partial class CameraAreaManager
 {
     private const float HintDelay = 30;
-    private const int DownSideHint = 9;
-    private const int UpSideHint = 10;
 
     private Tween? _offerTween;
 
     public bool IsDownAreaOfferShow { get; private set; }
 
-    public void OfferUpSide() => Offer(UpSideHint);
+    public void OfferUpSide() => Offer(CueIndex.ToProductionArea);
 
     public void OfferDownSide()
     {
         IsDownAreaOfferShow = true;
-        Offer(DownSideHint);
+        Offer(CueIndex.ToCustomerArea);
     }
 
-    private static void OpenHint(int hint)
-    {
-        var cues = Singleton.Get<TutorialUIController>();
-        cues?.OpenTargetTutorialInfoPanel(hint);
-        cues?.OpenTargetTutorialHand(hint);
-    }
+    private static void OpenHint(int hint) => Singleton.Get<TutorialUIController>()?.Open(hint);
 
     private void Offer(int hint)
     {
@@ -35,21 +28,19 @@ public sealed partial class CameraAreaManager
     private void WithdrawDownSideOffer()
     {
         if (!IsTaskTutorialComplete)
-            Withdraw(DownSideHint);
+            Withdraw(CueIndex.ToCustomerArea);
         IsDownAreaOfferShow = false;
     }
 
     private void WithdrawUpSideOffer()
     {
         if (!IsMergeTutorialComplete)
-            Withdraw(UpSideHint);
+            Withdraw(CueIndex.ToProductionArea);
     }
 
     private void Withdraw(int hint)
     {
         _offerTween?.Kill();
-        var cues = Singleton.Get<TutorialUIController>();
-        cues?.CloseTargetTutorialInfoPanel(hint);
-        cues?.CloseTargetTutorialHand(hint);
+        Singleton.Get<TutorialUIController>()?.Close(hint);
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class CameraAreaManager : ManagerBase
     private Tween? _transitionTween;
     private Tween? _landTween;
 
+    /// <summary>A switch is being cut short, so its area's tutorial must not start behind the player's back.</summary>
+    private bool _isTurningBack;
+
     /// <summary>True when the customer area is now shown.</summary>
     public event Action<bool>? OnChangeArea;
 
@@ -156,7 +159,9 @@ public sealed partial class CameraAreaManager : ManagerBase
 
     private void BeginTransition(Action leave, Action arrive)
     {
+        _isTurningBack = true;
         _transitionTween?.Complete();
+        _isTurningBack = false;
         _transitionTween = Tween.AfterRealTime(TransitionTime, arrive).OnStart(leave);
     }
 
@@ -164,10 +169,14 @@ public sealed partial class CameraAreaManager : ManagerBase
     {
         OpenCustomerBoostBar();
         panController.DisablePan = false;
+        if (!_isTurningBack)
+            Singleton.Get<TaskTutorial>()?.StartTutorial();
     }
 
     private void ArriveInProductionArea()
     {
         ResetCustomerAnchor();
+        if (!_isTurningBack)
+            Singleton.Get<MergeTutorial>()?.StartManuel();
     }
 }

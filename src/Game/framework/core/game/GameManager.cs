@@ -25,6 +25,7 @@ public sealed partial class GameManager : ManagerBase
         SetEconomyFromRemote();
         MakeSingleton<GameManager>();
         LoadAllData();
+        ForgetUnfinishedTutorials();
         SaveAllData();
         Tween.SetCapacity(tweens: 1000, sequences: 100);
     }

@@ -6,6 +6,8 @@ public sealed class LocalDiskSaveManager(string path)
 {
     private bool _mayWrite = true;
 
+    public bool WasUnreadable { get; private set; }
+
     public string GetInGameSaveDataPath() => Device.Folder.PathOf(path);
 
     /// <summary>The stored record; null when there is no file, or an unreadable one that is now set aside.</summary>
@@ -22,6 +24,7 @@ public sealed class LocalDiskSaveManager(string path)
         }
         catch (Exception exception) when (SaveFormat.IsFormatFault(exception) || DataFolder.IsFileFault(exception))
         {
+            WasUnreadable = true;
             _mayWrite = Device.Folder.TrySetAside(path, exception.Message);
             return null;
         }

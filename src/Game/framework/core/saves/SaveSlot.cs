@@ -13,6 +13,8 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
     /// <summary>This run took the record from the old file.</summary>
     public bool WasMigrated { get; private set; }
 
+    public bool WasUnreadable => _file is { WasUnreadable: true };
+
     public void Load(Func<bool> hasOldProgress)
     {
         _file = new LocalDiskSaveManager(path);
@@ -45,6 +47,13 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
         _owesMigrationFlag = false;
         MigrateKeys.SetStatusMigratedHasEnergySystem(migrationKey, true);
         Device.Preferences.Flush();
+    }
+
+    /// <summary>Starts over with a fresh record, in memory and in the file.</summary>
+    public void Renew()
+    {
+        Record = new();
+        Save();
     }
 
     /// <summary>Writes a fresh record to both files; the one in memory stays as it is.</summary>

@@ -1,0 +1,72 @@
+namespace Millrace.Content;
+
+/// <summary>The two tutorials and the hints. Add them last: they start by rearranging what the others have set up.</summary>
+public static class Guidance
+{
+    private const float FarewellTime = 7;
+
+    public static void AddTo(SceneAssembly scene, Board board, MergeScreen screen, Areas? areas, EnergyWorld? energy)
+    {
+        var cues = new Cues(scene);
+        var merging = MergeLessons.Build(scene, cues, board, screen);
+        merging.OnFinished.Add(Farewell(scene, "Keep buying and merging wheels.", Cues.AsideY));
+        AddHints(scene, cues, board, screen);
+        if (areas is null || energy is null)
+            return;
+
+        var tasks = new TaskLessons(scene, areas.Manager, energy);
+        tasks.Manager.OnTutorialComplete += Farewell(scene, "Drag sideways to look along the river.", Cues.LawnY);
+        scene.Add(new AreaLessons(cues, areas.Manager));
+    }
+
+    private static void AddHints(SceneAssembly scene, Cues cues, Board board, MergeScreen screen)
+    {
+        cues.Add(
+            CueIndex.TapHint,
+            Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster.", Cues.AsideY),
+            Pointing.ClickQuickly(MergeLessons.OpenWater)
+        );
+        cues.Add(
+            CueIndex.BuyHint,
+            Slip.Aside(Icons.Plus, "Click to buy a wheel", "You can afford another one.", Cues.AsideY),
+            Pointing.ClickFromAbove(() => Aims.Of(screen.Manager.buyNewPieceButton))
+        );
+
+        var hand = new DragHand();
+        var helper = new UserHelper
+        {
+            hand = hand,
+            panel = Slip.Tag(Icons.Star, "Drag to merge", hand),
+            inventoryPanel = Slip.Tag(Icons.Wheel, "Drag it here", hand),
+            inventoryPointList = [.. board.Inventory],
+            mergePointList = [.. board.Rows.SelectMany(row => row)],
+        };
+        helper.AsObject().Children.Add([helper.panel, helper.inventoryPanel, helper.hand]);
+        scene.AddSecondary(helper);
+    }
+
+    /// <summary>A call for the end of a tutorial, which shows the text for a moment if that was the last one.</summary>
+    private static Action Farewell(SceneAssembly scene, string text, float y)
+    {
+        var canvas = scene.Add(
+            new Canvas(nameof(Farewell))
+            {
+                Order = CanvasOrder.TutorialCue,
+                IsActive = false,
+                Children = { Slip.Aside(Icons.Check, "You’re all set!", text, y) },
+            }
+        );
+        return () =>
+        {
+            if (
+                Singleton.Get<GameManager>() is not { CoreSaveData.TutorialComplete: true } game
+                || (scene.HasEnergy && !game.TutorialSaveData.IsTutorialComplete)
+            )
+                return;
+
+            canvas.IsActive = true;
+            Singleton.Get<CameraAreaManager>()?.OnChangeArea += _ => canvas.IsActive = false;
+            Tween.After(FarewellTime, () => canvas.IsActive = false).BoundTo(canvas);
+        };
+    }
+}

@@ -1,0 +1,25 @@
+namespace Millrace.Content;
+
+/// <summary>The ways to point at something on the screen.</summary>
+public static class Pointing
+{
+    private const float ClickPeriod = 1;
+    private const float QuickPeriod = 0.36f;
+    private const float FromBelow = 24;
+    private const float FromAbove = 140;
+
+    /// <summary>A frame alone: look here.</summary>
+    public static Marker Frame(Aim aim) => new(aim) { Children = { new Halo() } };
+
+    /// <summary>Clicks the lower right of the target, which leaves its words readable.</summary>
+    public static Marker Click(Aim aim, float across = 0.84f, float up = 0.3f) =>
+        Framed(aim, new(FromBelow, ClickPeriod) { Anchor = new(across, up) });
+
+    /// <summary>For a target with no room under it.</summary>
+    public static Marker ClickFromAbove(Aim aim) =>
+        Framed(aim, new(FromAbove, ClickPeriod) { Anchor = new(0.92f, 0.6f) });
+
+    public static Marker ClickQuickly(Aim aim) => new(aim) { Children = { new ClickingHand(FromBelow, QuickPeriod) } };
+
+    private static Marker Framed(Aim aim, ClickingHand hand) => new(aim) { Children = { new Halo(), hand } };
+}

@@ -1,0 +1,41 @@
+namespace TolvikCore;
+
+// A crash skips the resets that quitting in the middle of a tutorial makes, so every launch makes them too.
+public sealed partial class GameManager
+{
+    /// <summary>The long merge tutorial buys this many props.</summary>
+    private const int MostTutorialPurchases = 5;
+
+    /// <summary>For a scene whose tutorials can only be played from their beginning.</summary>
+    public bool restartsUnfinishedTutorials;
+
+    private void ForgetUnfinishedTutorials()
+    {
+        if (!restartsUnfinishedTutorials || IsMigratedHasEnergy)
+            return;
+
+        RecoverLostCompletion();
+        if (HasEnergySystem && !TutorialSaveData.IsTutorialComplete)
+            _pins.Renew();
+        if (CoreSaveData.TutorialComplete)
+            return;
+
+        _merge.Renew();
+        if (HasEnergySystem)
+            return;
+        _upgrade.Renew();
+        _store.Renew();
+        _zone.Renew();
+        _remote.Renew();
+        _pins.Renew();
+        _tutorial.Renew();
+    }
+
+    /// <summary>A flag lost with an unreadable file must not cost a seasoned player the board or the river too.</summary>
+    private void RecoverLostCompletion()
+    {
+        CoreSaveData.TutorialComplete |= _core.WasUnreadable && MergeSaveData.buyButtonLevel > MostTutorialPurchases;
+        TutorialSaveData.IsTutorialComplete |=
+            _tutorial.WasUnreadable && MultiplierPinSaveData.EnergyModeChargerOpenedLevel > 0;
+    }
+}

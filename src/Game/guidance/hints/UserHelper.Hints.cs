@@ -1,0 +1,166 @@
+namespace TolvikGame.InGame.TutorialSystem;
+
+// Each check is true when its hint has had its turn, even if there turned out to be nothing to show.
+public sealed partial class UserHelper
+{
+    private const float HandRoundTrip = 1;
+
+    /// <summary>With more tap boost left than this, the player is tapping already.</summary>
+    private const float TappingBoostTime = 0.5f;
+
+    public void ActivateMergeTutorial()
+    {
+        var pair = _mergeableList
+            .CurrentList.GroupBy(prop => prop.MergeLevel)
+            .FirstOrDefault(group => group.Count() > 1)
+            ?.Select(prop => prop.GetMergeable().GetTransform())
+            .ToList();
+        if (pair is not [var first, var second, ..])
+        {
+            MergeTutorialForceEnd();
+            _isCooldown = false;
+            return;
+        }
+
+        ShowDrag(panel, first, first, second);
+        EndLater(MergeTutorialForceEnd);
+        _mergeScreen?.OnMergeBegin.Add(MergeTutorialEnd);
+    }
+
+    public void MergeTutorialEnd()
+    {
+        _mergeScreen?.OnMergeBegin.Remove(MergeTutorialEnd);
+        End(_merge);
+    }
+
+    public void MergeTutorialForceEnd() => MergeTutorialEnd();
+
+    public void ActivateAddButtonTutorial()
+    {
+        _tutorialUIController?.Open(CueIndex.BuyHint);
+        _mergeScreen?.OnBuyNewPiece.Add(ActivateAddButtonTutorialForceEnd);
+        EndLater(ActivateAddButtonTutorialEnd);
+    }
+
+    public void ActivateAddButtonTutorialEnd()
+    {
+        _tutorialUIController?.Close(CueIndex.BuyHint);
+        _mergeScreen?.OnBuyNewPiece.Remove(ActivateAddButtonTutorialForceEnd);
+        End(_buy);
+    }
+
+    public void ActivateAddButtonTutorialForceEnd(string layer, string index) => ActivateAddButtonTutorialEnd();
+
+    public void ActivateClickTutorial()
+    {
+        _waitingTween = Tween.After(_helperTimeToBeSeen, ClickTutorialEnd).BoundTo(this);
+        _tutorialUIController?.Open(CueIndex.TapHint);
+    }
+
+    public void ClickTutorialEnd()
+    {
+        _tutorialUIController?.Close(CueIndex.TapHint);
+        End(_click);
+    }
+
+    /// <param name="mergePoint">The inventory cell whose prop is to be placed.</param>
+    public void ActivateInventoryPlacementTutorial(MergePoint mergePoint)
+    {
+        if (!mergePoint.HasMergeable || mergePointList.Find(IsFree) is not { } target)
+        {
+            End(_place);
+            return;
+        }
+
+        ShowDrag(
+            inventoryPanel,
+            target.SnapPoint,
+            mergePoint.CurrentMergeable.GetMergeable().GetTransform(),
+            target.SnapPoint
+        );
+        EndLater(() => ActivateInventoryPlacementTutorialForceEnd(target));
+        target.OnSnapSuccess.Add(ActivateInventoryPlacementTutorialEnd);
+    }
+
+    public void ActivateInventoryPlacementTutorialEnd(MergePoint point, IMergeable prop) =>
+        ActivateInventoryPlacementTutorialForceEnd(point);
+
+    public void ActivateInventoryPlacementTutorialForceEnd(MergePoint targetPoint)
+    {
+        targetPoint.OnSnapSuccess.Remove(ActivateInventoryPlacementTutorialEnd);
+        End(_place);
+    }
+
+    private static bool IsFree(MergePoint cell) => cell is { HasMergeable: false, IsAvailable: true };
+
+    private bool CheckMergeHelper()
+    {
+        if (!IsDue(_merge) || !TolvikObjectHelper.TryToGetObjCount<IMergeable>(out _))
+            return false;
+        Begin(_merge);
+        ActivateMergeTutorial();
+        return true;
+    }
+
+    private bool CheckBuyHelper()
+    {
+        if (
+            !IsDue(_buy)
+            || !inventoryPointList.Exists(IsFree)
+            || !(Singleton.Get<ScoreManager>()?.GameScore.Value >= _mergeScreen?.CurrentBuyCost)
+        )
+            return false;
+        Begin(_buy);
+        ActivateAddButtonTutorial();
+        return true;
+    }
+
+    private bool CheckClickHelper()
+    {
+        if (Singleton.Get<ClickBoostManager>() is { ClickBoostCurrentTime: > TappingBoostTime })
+            _click.Seconds = 0;
+        else if (IsDue(_click))
+        {
+            Begin(_click);
+            ActivateClickTutorial();
+        }
+        return _tutorialActive;
+    }
+
+    private bool CheckPlaceHelper()
+    {
+        if (!IsDue(_place) || !mergePointList.Exists(IsFree))
+            return false;
+
+        Begin(_place);
+        if (inventoryPointList.Find(static cell => cell.HasMergeable) is { } waiting)
+        {
+            ActivateInventoryPlacementTutorial(waiting);
+        }
+        else
+        {
+            End(_place);
+            _isCooldown = false;
+        }
+        return true;
+    }
+
+    private bool IsDue(IdleTimer timer) => timer.Seconds >= _propositionTime && PlayerLevel <= timer.MaxLevel;
+
+    private void Begin(IdleTimer timer) => (timer.Seconds, _tutorialActive) = (0, true);
+
+    private void End(IdleTimer timer)
+    {
+        timer.Seconds = 0;
+        ResetTimer();
+    }
+
+    private void EndLater(Action end) => _waitingTween = Tween.AfterRealTime(_helperTimeToBeSeen, end).BoundTo(this);
+
+    private void ShowDrag(SceneObject note, SceneObject notePlace, SceneObject from, SceneObject to)
+    {
+        note.Position = notePlace.Position;
+        hand.IsActive = note.IsActive = true;
+        PlayHandAnimation(hand, from, to, HandRoundTrip);
+    }
+}

@@ -1,0 +1,152 @@
+namespace TolvikGame.InGame.TutorialSystem;
+
+/// <summary>Proposes the next move to a player who is past the merge tutorial and has left something undone for a while.</summary>
+public sealed partial class UserHelper : ManagerBase
+{
+    private const float CooldownTime = 5;
+
+    public required SceneObject hand;
+
+    /// <summary>Shown at the first prop of a merge hint.</summary>
+    public required SceneObject panel;
+
+    /// <summary>Shown at the free cell of a place hint.</summary>
+    public required SceneObject inventoryPanel;
+    public List<MergePoint> inventoryPointList = [];
+    public List<MergePoint> mergePointList = [];
+
+    private readonly IdleTimer _merge = new("v4_user_helper_max_help_level");
+    private readonly IdleTimer _click = new("v4_user_helper_click_max_help_level");
+    private readonly IdleTimer _place = new("v5_user_helper_inventory_max_help_level");
+    private readonly IdleTimer _buy = new("v5_user_helper_button_max_help_level");
+    private readonly HandLoop _handLoop = new();
+
+    private TolvikObjectListTracker<IMergeable> _mergeableList = null!;
+    private TutorialUIController? _tutorialUIController;
+    private GameManager? _gameManager;
+    private MergeUIManager? _mergeScreen;
+    private CameraAreaManager? _cameraAreaManager;
+    private Tween? _waitingTween;
+    private bool _useUserHelper;
+    private bool _userHelperActive;
+    private bool _tutorialActive;
+    private bool _isCooldown;
+    private float _cycleCooldownTimer;
+    private float _propositionTime;
+    private float _helperTimeToBeSeen;
+
+    private int PlayerLevel => _gameManager?.CoreSaveData.LevelNumber ?? 0;
+
+    public override void Construct()
+    {
+        base.Construct();
+        MakeSingleton<UserHelper>();
+        _mergeableList = new();
+    }
+
+    public override void EndInitialization()
+    {
+        base.EndInitialization();
+        HideHandAndPanels();
+        _useUserHelper = PublisherExtension.GetRemoteBool("v4_use_user_helper", true);
+        if (!_useUserHelper)
+            return;
+
+        _propositionTime = PublisherExtension.GetRemoteFloat("v4_user_helper_proposition_time", 30);
+        _helperTimeToBeSeen = PublisherExtension.GetRemoteFloat("v4_user_helper_time_to_be_seen", 5);
+        _gameManager = Singleton.Get<GameManager>();
+        if (_gameManager is { CoreSaveData.TutorialComplete: true })
+            ActivateUserHelper();
+        else
+            _gameManager?.OnTutorialComplete += ActivateUserHelper;
+
+        _tutorialUIController = Singleton.Get<TutorialUIController>();
+        _mergeScreen = Singleton.Get<MergeUIManager>();
+        _mergeScreen?.OnMergeBegin.Add(FireOnMergeHappened);
+        _mergeScreen?.OnBuyNewPiece.Add(FireOnBuyNewPiece);
+        inventoryPointList.ForEach(cell => cell.OnMergeableEmptiedPoint += FireOnInventoryEmptied);
+        _cameraAreaManager = PublisherExtension.HasEnergySystem ? Singleton.Get<CameraAreaManager>() : null;
+        _cameraAreaManager?.OnChangeArea += OnChangeArea;
+    }
+
+    public void ActivateUserHelper() => _userHelperActive = true;
+
+    public void FireOnMergeHappened() => _merge.Seconds = 0;
+
+    public void FireOnBuyNewPiece(string layer, string index) => _buy.Seconds = 0;
+
+    public void FireOnInventoryEmptied(MergePoint point, int level) => _place.Seconds = 0;
+
+    public void PlayHandAnimation(SceneObject targetHand, SceneObject point1, SceneObject point2, float duration) =>
+        _handLoop.Play(targetHand, point1, point2, duration);
+
+    /// <summary>Ends whatever hint is showing, and begins the cooldown.</summary>
+    public void ResetTimer()
+    {
+        _handLoop.Stop();
+        _waitingTween?.Kill();
+        HideHandAndPanels();
+        (_cycleCooldownTimer, _isCooldown, _tutorialActive) = (0, true, false);
+    }
+
+    public void CheckHelperIsDone() =>
+        _useUserHelper &=
+            PlayerLevel
+            <= Math.Max(Math.Max(_merge.MaxLevel, _click.MaxLevel), Math.Max(_place.MaxLevel, _buy.MaxLevel));
+
+    protected override void EveryFrame()
+    {
+        if (
+            !_useUserHelper
+            || !_userHelperActive
+            || _tutorialActive
+            || _cameraAreaManager is { IsDownAreaOfferShow: true }
+        )
+            return;
+
+        if (_isCooldown)
+        {
+            _cycleCooldownTimer += Time.Delta;
+            _isCooldown = _cycleCooldownTimer < CooldownTime;
+            return;
+        }
+
+        CheckHelperIsDone();
+        foreach (var timer in (ReadOnlySpan<IdleTimer>)[_merge, _click, _place, _buy])
+            timer.Seconds += Time.Delta;
+        _ = CheckMergeHelper() || CheckBuyHelper() || CheckClickHelper() || CheckPlaceHelper();
+    }
+
+    protected override void WhenDisabled()
+    {
+        _mergeScreen?.OnMergeBegin.Remove(FireOnMergeHappened);
+        _mergeScreen?.OnBuyNewPiece.Remove(FireOnBuyNewPiece);
+        inventoryPointList.ForEach(cell => cell.OnMergeableEmptiedPoint -= FireOnInventoryEmptied);
+    }
+
+    protected override void WhenDestroyed() => _mergeableList.Dispose();
+
+    private void OnChangeArea(bool inCustomerArea)
+    {
+        _useUserHelper = !inCustomerArea;
+        if (!inCustomerArea)
+            return;
+
+        // Completing the end timer runs the end of the hint that is showing.
+        _waitingTween?.Complete();
+        ActivateAddButtonTutorialEnd();
+    }
+
+    private void HideHandAndPanels() => hand.IsActive = panel.IsActive = inventoryPanel.IsActive = false;
+
+    /// <summary>How long the player has gone without one kind of move.</summary>
+    private sealed class IdleTimer(string maxLevelKey)
+    {
+        private int? _maxLevel;
+
+        public float Seconds { get; set; }
+
+        /// <summary>The highest player level that gets this hint.</summary>
+        public int MaxLevel => _maxLevel ??= PublisherExtension.GetRemoteInt(maxLevelKey, 10);
+    }
+}
