@@ -6,7 +6,7 @@ public sealed class Atmosphere
     public static Atmosphere Current => Run.State<Atmosphere>();
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.45f, -0.8f, 0.3f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.45f, -0.79f, 0.4f));
     public Color SunColor { get; set; } = new(1.04f, 1.01f, 0.94f);
 
     /// <summary>The light that reaches what the sun doesn't.</summary>

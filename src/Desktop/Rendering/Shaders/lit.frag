@@ -14,13 +14,21 @@ out vec4 fragment;
 uniform sampler2DShadow uShadowMap;
 uniform float uShadowTexel;
 
-// Four blended comparisons, which together weigh three texels each way.
+// Four blended comparisons, which together weigh three texels each way. Where the first two agree there is no edge
+// and the others are spared. It is a loop because a software renderer runs both sides of any other branch.
 float sunShare()
 {
     vec3 at = placeInShadowMap(worldPosition, vNormal);
-    vec3 reach = vec3(0.6, -0.6, 0.0) * uShadowTexel;
-    return 0.25 * (texture(uShadowMap, at + reach.xxz) + texture(uShadowMap, at + reach.xyz)
-        + texture(uShadowMap, at + reach.yxz) + texture(uShadowMap, at + reach.yyz));
+    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel;
+    float sum = 0.0;
+    float looks = 0.0;
+    do
+    {
+        sum += texture(uShadowMap, at + reach) + texture(uShadowMap, at - reach);
+        looks += 2.0;
+        reach.x = -reach.x;
+    } while (reach.x < 0.0 && abs(sum - 1.0) < 0.99);
+    return sum / looks;
 }
 #else
 float sunShare() { return 1.0; }
