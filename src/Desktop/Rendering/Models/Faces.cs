@@ -10,6 +10,6 @@ internal enum Faces
     Narrow,
     Broad,
 
-    /// <summary>All of them, sharing every corner that they can, for when only their depth matters.</summary>
+    /// <summary>What is left when corners that nearly meet are joined: bevels go, but the shadow stays the same.</summary>
     Welded,
 }

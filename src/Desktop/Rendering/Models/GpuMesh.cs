@@ -1,18 +1,18 @@
-using System.Runtime.InteropServices;
-
 namespace Millrace.Desktop;
 
 /// <summary>The GPU's copy of a mesh. Its indices list the narrow faces, the broad ones, and then all again, welded.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>In the mesh's own units.</summary>
+    // In the mesh's own units.
     private const float NarrowWidth = 0.6f;
+    private const float WeldDistance = 0.12f;
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _narrowCount;
     private readonly int _faceCount;
+    private readonly int _weldedCount;
 
     public GpuMesh(Mesh mesh)
     {
@@ -30,6 +30,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         (_narrowCount, _faceCount) = (narrow.Count / 3, mesh.Indices.Length / 3);
         int[] indices = [.. narrow, .. broad, .. Weld(mesh)];
+        _weldedCount = indices.Length / 3 - _faceCount;
 
         Bind();
         fixed (Vertex* data = vertices)
@@ -44,7 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             Faces.Narrow => (0, _narrowCount),
             Faces.Broad => (_narrowCount, _faceCount - _narrowCount),
-            Faces.Welded => (_faceCount, _faceCount),
+            Faces.Welded => (_faceCount, _weldedCount),
             _ => (0, _faceCount),
         };
 
@@ -69,20 +70,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         return Vector3.Cross(b - a, c - a).Length() <= NarrowWidth * longestSide;
     }
 
-    private static int[] Weld(Mesh mesh)
+    private static List<int> Weld(Mesh mesh)
     {
-        var firstAt = new Dictionary<Vector3, int>();
-        var indices = mesh.Indices.ToArray();
-        foreach (ref var index in indices.AsSpan())
+        var cell = Math.Min(WeldDistance, mesh.Bounds.Size.Length() / 16);
+        var firstInCell = new Dictionary<Vector3, int>();
+        var indices = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                firstAt,
-                mesh.Positions[index],
-                out var isKnown
-            );
-            index = first = isKnown ? first : index;
+            var (a, b, c) = (Welded(mesh.Indices[i]), Welded(mesh.Indices[i + 1]), Welded(mesh.Indices[i + 2]));
+            if (a != b && b != c && c != a)
+                indices.AddRange([a, b, c]);
         }
         return indices;
+
+        int Welded(int index)
+        {
+            var key = Vector3.Round(mesh.Positions[index] / cell);
+            return firstInCell.TryAdd(key, index) ? index : firstInCell[key];
+        }
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color);
