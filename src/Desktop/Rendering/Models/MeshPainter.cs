@@ -22,16 +22,14 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
         foreach (var batch in _batches)
         {
-            if (!batch.Material.IsTransparent)
-                DrawSurface(batch, hasShadows && batch.IsPlain ? Faces.Broad : Faces.All, view, lighting);
+            if (!batch.Material.IsTransparent && !(hasShadows && batch.IsPlain))
+                DrawSurface(batch, view, lighting);
         }
-        HandOver();
-        foreach (var batch in _batches)
+        if (hasShadows)
         {
-            if (!hasShadows || !batch.IsPlain)
-                continue;
-            Use(_shaders.Fine, view, lighting);
-            Draw(batch, Faces.Narrow);
+            DrawPlain(Faces.Broad, _shaders.BroadFaces, view, lighting);
+            HandOver();
+            DrawPlain(Faces.Narrow, _shaders.NarrowFaces, view, lighting);
         }
 
         Rlgl.EnableColorBlend();
@@ -39,7 +37,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         foreach (var batch in _batches)
         {
             if (batch.Material.IsTransparent)
-                DrawSurface(batch, Faces.All, view, lighting);
+                DrawSurface(batch, view, lighting);
         }
     }
 
@@ -76,12 +74,22 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Rlgl.DisableColorBlend();
     }
 
-    private void DrawSurface(in Batch batch, Faces faces, in View view, in Lighting lighting)
+    private void DrawPlain(Faces faces, ShaderProgram shader, in View view, in Lighting lighting)
+    {
+        Use(shader, view, lighting);
+        foreach (var batch in _batches)
+        {
+            if (batch.IsPlain)
+                Draw(batch, faces);
+        }
+    }
+
+    private void DrawSurface(in Batch batch, in View view, in Lighting lighting)
     {
         var shader = _shaders.For(batch.Material, hasShadows: lighting.Shadows is not null);
         Use(shader, view, lighting);
         SurfaceShaders.SetProperties(shader, batch.Material);
-        Draw(batch, faces);
+        Draw(batch, Faces.All);
     }
 
     private void Use(ShaderProgram shader, in View view, in Lighting lighting)

@@ -6,13 +6,16 @@ internal sealed class SurfaceShaders
     /// <summary>Shader time starts again after this many seconds, before it grows too coarse to move smoothly.</summary>
     public const double TimeLoop = 3600;
 
+    private static readonly string[] SharedParts = ["instance", "light", "shadow"];
+
     // Keyed by code, so that a surface that is made anew for every scene is still compiled only once.
     private readonly Dictionary<(string? Code, bool IsTransparent, bool HasShadows), ShaderProgram> _programs = [];
 
     public ShaderProgram DepthOnly { get; } = new(Source("depth.vert"), Source("depth.frag"));
 
-    /// <summary>For <see cref="Faces.Narrow"/>: lit at the vertices, with one look at the shadow map for a pixel.</summary>
-    public ShaderProgram Fine { get; } = new(Source("fine.vert"), Source("fine.frag"));
+    // Solid models with no surface shader are lit at their vertices.
+    public ShaderProgram NarrowFaces { get; } = new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE sharpShadow"));
+    public ShaderProgram BroadFaces { get; } = new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE softShadow"));
 
     public static void SetProperties(ShaderProgram shader, Material material)
     {
@@ -43,17 +46,18 @@ internal sealed class SurfaceShaders
 
     private static ShaderProgram Compile(SurfaceShader? surface, bool isTransparent, bool hasShadows)
     {
-        var switches = $"#define TRANSPARENT {(isTransparent ? 1 : 0)}\n#define SHADOWS {(hasShadows ? 1 : 0)}\n";
+        string[] definitions = [$"TRANSPARENT {(isTransparent ? 1 : 0)}", $"SUN_SHARE {(hasShadows ? "softShadow" : "unshadowed")}"];
         var floats = surface?.Floats.Select(property => $"uniform float {property.Name};") ?? [];
         var colors = surface?.Colors.Select(property => $"uniform vec4 {property.Name};") ?? [];
-        var fragment = Source("lit.frag", switches)
+        var fragment = Source("surface.frag", definitions)
             .Replace("#pragma properties", string.Join('\n', floats.Concat(colors)), StringComparison.Ordinal)
             .Replace("#pragma surface", surface?.Code, StringComparison.Ordinal);
-        return new(Source("lit.vert"), fragment);
+        return new(Source("surface.vert"), fragment);
     }
 
-    private static string Source(string name, string switches = "") =>
-        $"#version 330\n{switches}{Embedded.Text(name)}"
-            .Replace("#pragma instance", Embedded.Text("instance.glsl"), StringComparison.Ordinal)
-            .Replace("#pragma light", Embedded.Text("light.glsl"), StringComparison.Ordinal);
+    private static string Source(string name, params string[] definitions) =>
+        SharedParts.Aggregate(
+            $"#version 330\n{string.Concat(definitions.Select(text => $"#define {text}\n"))}{Embedded.Text(name)}",
+            (code, part) => code.Replace($"#pragma {part}", Embedded.Text($"{part}.glsl"), StringComparison.Ordinal)
+        );
 }

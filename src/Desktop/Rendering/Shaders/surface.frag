@@ -5,34 +5,11 @@ in vec4 vColor;
 flat in vec2 vGlowAndGloss;
 
 #pragma light
+#pragma shadow
 uniform float time;
 #pragma properties
 
 out vec4 fragment;
-
-#if SHADOWS
-uniform sampler2DShadow uShadowMap;
-uniform float uShadowTexel;
-
-// Four blended comparisons, which together weigh three texels each way. Where the first two agree there is no edge
-// and the others are spared. It is a loop because a software renderer runs both sides of any other branch.
-float sunShare()
-{
-    vec3 at = placeInShadowMap(worldPosition, vNormal);
-    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel;
-    float sum = 0.0;
-    float looks = 0.0;
-    do
-    {
-        sum += texture(uShadowMap, at + reach) + texture(uShadowMap, at - reach);
-        looks += 2.0;
-        reach.x = -reach.x;
-    } while (reach.x < 0.0 && abs(sum - 1.0) < 0.99);
-    return sum / looks;
-}
-#else
-float sunShare() { return 1.0; }
-#endif
 
 float valueNoise(vec2 point)
 {
@@ -61,7 +38,7 @@ void main()
 
     vec3 shade, sunlight;
     illuminate(color.rgb, worldPosition, normalize(normal), glow, gloss, shade, sunlight);
-    vec3 shaded = shade + sunlight * sunShare();
+    vec3 shaded = shade + sunlight * SUN_SHARE(placeInShadowMap(worldPosition, vNormal));
 #if TRANSPARENT
     fragment = vec4(min(shaded, 1.0), 1.0) * clamp(color.a, 0.0, 1.0);
 #else

@@ -1,0 +1,28 @@
+uniform sampler2DShadow uShadowMap;
+uniform float uShadowTexel;
+
+float unshadowed(vec3 at)
+{
+    return 1.0;
+}
+
+float sharpShadow(vec3 at)
+{
+    return texture(uShadowMap, at);
+}
+
+// Four blended comparisons, which together weigh three texels each way. Where the first two agree there is no edge
+// and the others are spared. It is a loop because a software renderer runs both sides of any other branch.
+float softShadow(vec3 at)
+{
+    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel;
+    float sum = 0.0;
+    float looks = 0.0;
+    do
+    {
+        sum += texture(uShadowMap, at + reach) + texture(uShadowMap, at - reach);
+        looks += 2.0;
+        reach.x = -reach.x;
+    } while (reach.x < 0.0 && abs(sum - 1.0) < 0.99);
+    return sum / looks;
+}
