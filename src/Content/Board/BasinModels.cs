@@ -18,6 +18,7 @@ public static class BasinModels
     private static readonly Color Masonry = Palette.Stone.Darker(0.06f);
 
     public static readonly Mesh Basin = BuildBasin();
+    public static readonly Mesh StoneBeds = Beds(Palette.Rock, BedY);
     public static readonly Mesh SandBeds = Beds(Palette.Sand.Darker(0.06f), BedY + 0.02f);
     public static readonly Mesh Jetty = BuildJetty();
 
@@ -31,7 +32,7 @@ public static class BasinModels
 
     private static Mesh BuildBasin()
     {
-        var mesh = new MeshBuilder().Add(Beds(Palette.Rock, BedY));
+        var mesh = new MeshBuilder();
         mesh.Each(CellsPerRow - 1, i => Wall(mesh, CellX(i) + CellSize / 2));
         mesh.Each(
             Rows + 1,

@@ -19,14 +19,19 @@ internal static class Tailrace
     public static SceneObject Build(IEnumerable<MergePoint> lastRow)
     {
         var gutter = new SceneObject("Gutter") { IsActive = false, Children = { lastRow.Select(Outfall) } };
-        var sand = new Model(BasinModels.SandBeds, "Sand") { CastsShadow = false };
+        var stone = new Model(BasinModels.StoneBeds, "Stone") { CastsShadow = false };
+        var sand = new Model(BasinModels.SandBeds, "Sand")
+        {
+            CastsShadow = false,
+            Components = { new Cover(stone.Renderer) },
+        };
         return new(nameof(Tailrace))
         {
             Components =
             {
                 new GroundTypeSelector { waterPiece = gutter, fakeGround = sand },
             },
-            Children = { gutter, sand },
+            Children = { gutter, stone, sand },
         };
     }
 
@@ -58,4 +63,12 @@ internal static class Tailrace
             Material = Waters.NewMaterial(),
             CastsShadow = false,
         };
+
+    /// <summary>Spares the renderer a surface for as long as this one hides it.</summary>
+    private sealed class Cover(MeshRenderer hidden) : Component
+    {
+        protected override void WhenEnabled() => hidden.IsEnabled = false;
+
+        protected override void WhenDisabled() => hidden.IsEnabled = true;
+    }
 }

@@ -53,19 +53,28 @@ public sealed class Renderer
         _meshes.DropUnused();
     }
 
-    /// <summary>Comes first, because it fills the atlas. When that runs over, it is emptied of all but this picture's needs.</summary>
+    /// <summary>
+    /// Comes first, because it fills the atlas. One that runs over is emptied of all but this picture's needs,
+    /// and if even those don't fit, sprites get coarser until they do.
+    /// </summary>
     private void GatherQuads(Camera? camera, PixelRect area)
     {
-        for (var attempt = 0; attempt == 0 || (attempt == 1 && _atlas.HasRunOver); attempt++)
+        PaintQuads(camera, area);
+        for (var detail = 1f; _atlas.HasRunOver && detail > 0.1f; detail *= 0.7f)
         {
-            if (_atlas.HasRunOver)
-                _atlas.Empty();
-            _particleQuads.Begin(area);
-            _uiQuads.Begin(area);
-            if (camera is not null)
-                _particles.Paint(camera);
-            _ui.Paint(Ui.Layout());
+            _atlas.Empty();
+            _sprites.Detail = detail;
+            PaintQuads(camera, area);
         }
+    }
+
+    private void PaintQuads(Camera? camera, PixelRect area)
+    {
+        _particleQuads.Begin(area);
+        _uiQuads.Begin(area);
+        if (camera is not null)
+            _particles.Paint(camera);
+        _ui.Paint(Ui.Layout());
     }
 
     private RenderTarget DrawScene(Camera? camera, PixelRect area)

@@ -8,9 +8,19 @@ public sealed class Icon(params (Shape Shape, Color Color)[] layers) : Sprite
     {
         var pixels = new byte[size * size * 4];
         var pixelWidth = 2f / size;
-        for (var i = 0; i < size * size; i++)
+        Parallel.For(
+            0,
+            size,
+            row => PaintRow(pixels.AsSpan(row * size * 4, size * 4), 1 - (row + 0.5f) * pixelWidth, pixelWidth)
+        );
+        return pixels;
+    }
+
+    private void PaintRow(Span<byte> pixels, float y, float pixelWidth)
+    {
+        for (var column = 0; column < pixels.Length / 4; column++)
         {
-            var point = new Vector2((i % size + 0.5f) * pixelWidth - 1, 1 - (i / size + 0.5f) * pixelWidth);
+            var point = new Vector2((column + 0.5f) * pixelWidth - 1, y);
             var paint = Vector4.Zero;
             foreach (var (shape, color) in layers)
             {
@@ -18,8 +28,7 @@ public sealed class Icon(params (Shape Shape, Color Color)[] layers) : Sprite
                 paint = Vector4.Lerp(paint, color.WithAlpha(1).ToVector(), cover);
             }
             for (var channel = 0; channel < 4; channel++)
-                pixels[i * 4 + channel] = (byte)(Maths.Clamp01(paint[channel]) * 255 + 0.5f);
+                pixels[column * 4 + channel] = (byte)(Maths.Clamp01(paint[channel]) * 255 + 0.5f);
         }
-        return pixels;
     }
 }

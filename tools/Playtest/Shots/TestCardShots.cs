@@ -19,7 +19,19 @@ public sealed class TestCardShots : IShotScenario
         Scene.Add(new Canvas { Children = { Row(0, Panels()), Row(1, Sprites()), Row(2, Texts()) } });
         game.Play(1);
         camera.Save(game, "test-card");
+
+        // Far more large pictures than the atlas holds at full size; all twelve stacks must show their top coin.
+        Scene.Add(new Canvas { Children = { Enumerable.Range(0, 96).Select(i => BigCoin(i % 12, i / 12)) } });
+        camera.Save(game, "test-card-full-atlas");
     }
+
+    private static Image BigCoin(int stack, int height) =>
+        new()
+        {
+            Sprite = new Icon((Shape.Circle(0, 0, 0.6f), height == 7 ? Palette.Energy : Palette.Ink)),
+            Size = new(560),
+            Offset = new(stack % 3 * 360 - 360, stack / 3 * 440 - 700 + height * 8),
+        };
 
     private static SceneObject Models()
     {

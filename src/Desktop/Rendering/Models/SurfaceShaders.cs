@@ -14,7 +14,8 @@ internal sealed class SurfaceShaders
     public ShaderProgram DepthOnly { get; } = new(Source("depth.vert"), Source("depth.frag"));
 
     // Solid models with no surface shader are lit at their vertices.
-    public ShaderProgram NarrowFaces { get; } = new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE sharpShadow"));
+    public ShaderProgram NarrowFaces { get; } =
+        new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE sharpShadow"));
     public ShaderProgram BroadFaces { get; } = new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE softShadow"));
 
     public static void SetProperties(ShaderProgram shader, Material material)
@@ -46,7 +47,11 @@ internal sealed class SurfaceShaders
 
     private static ShaderProgram Compile(SurfaceShader? surface, bool isTransparent, bool hasShadows)
     {
-        string[] definitions = [$"TRANSPARENT {(isTransparent ? 1 : 0)}", $"SUN_SHARE {(hasShadows ? "softShadow" : "unshadowed")}"];
+        string[] definitions =
+        [
+            $"TRANSPARENT {(isTransparent ? 1 : 0)}",
+            $"SUN_SHARE {(hasShadows ? "softShadow" : "unshadowed")}",
+        ];
         var floats = surface?.Floats.Select(property => $"uniform float {property.Name};") ?? [];
         var colors = surface?.Colors.Select(property => $"uniform vec4 {property.Name};") ?? [];
         var fragment = Source("surface.frag", definitions)

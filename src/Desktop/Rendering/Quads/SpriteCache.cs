@@ -15,10 +15,13 @@ internal sealed class SpriteCache
         atlas.Emptied += _places.Clear;
     }
 
+    /// <summary>Below 1, pictures are made smaller than they are shown.</summary>
+    public float Detail { get; set; } = 1;
+
     /// <summary>Where the sprite is in the atlas; null when there is no room for it.</summary>
     public Rect? Find(Sprite sprite, float pixels)
     {
-        var size = SizeFor(pixels);
+        var size = SizeFor(pixels * Detail);
         var isKnown = _places.TryGetValue((sprite, size), out var place);
         if (!isKnown)
         {
