@@ -34,7 +34,10 @@ public sealed class Renderer
     {
         run.MakeCurrent();
         if (run != _run)
+        {
             _atlas.Empty();
+            _sprites.SetDetail(1);
+        }
         _run = run;
         Stats.Reset();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
@@ -63,13 +66,14 @@ public sealed class Renderer
         for (var detail = 1f; _atlas.HasRunOver && detail > 0.1f; detail *= 0.7f)
         {
             _atlas.Empty();
-            _sprites.Detail = detail;
+            _sprites.SetDetail(detail);
             PaintQuads(camera, area);
         }
     }
 
     private void PaintQuads(Camera? camera, PixelRect area)
     {
+        _sprites.Begin();
         _particleQuads.Begin(area);
         _uiQuads.Begin(area);
         if (camera is not null)

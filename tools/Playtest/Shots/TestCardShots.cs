@@ -18,11 +18,17 @@ public sealed class TestCardShots : IShotScenario
         Scene.Add(Models());
         Scene.Add(new Canvas { Children = { Row(0, Panels()), Row(1, Sprites()), Row(2, Texts()) } });
         game.Play(1);
-        camera.Save(game, "test-card");
 
         // Far more large pictures than the atlas holds at full size; all twelve stacks must show their top coin.
-        Scene.Add(new Canvas { Children = { Enumerable.Range(0, 96).Select(i => BigCoin(i % 12, i / 12)) } });
+        var crowd = Scene.Add(
+            new Canvas { Children = { Enumerable.Range(0, 96).Select(i => BigCoin(i % 12, i / 12)) } }
+        );
         camera.Save(game, "test-card-full-atlas");
+
+        // With the crowd gone, sprites must be sharp again by the second picture.
+        crowd.IsActive = false;
+        camera.Save(game, "test-card-emptied");
+        camera.Save(game, "test-card");
     }
 
     private static Image BigCoin(int stack, int height) =>

@@ -8,6 +8,11 @@ internal sealed class SpriteCache
     private readonly Dictionary<(Sprite Sprite, int Size), PixelRect> _places = [];
     private readonly Atlas _atlas;
     private readonly ModelPhotographer _photographer;
+    private float _detail = 1;
+
+    /// <summary>The pixels that this picture's sprites have asked for.</summary>
+    private float _demand;
+    private float _crowdedDemand;
 
     public SpriteCache(Atlas atlas, ModelPhotographer photographer)
     {
@@ -15,13 +20,21 @@ internal sealed class SpriteCache
         atlas.Emptied += _places.Clear;
     }
 
-    /// <summary>Below 1, pictures are made smaller than they are shown.</summary>
-    public float Detail { get; set; } = 1;
+    /// <summary>Below 1, pictures are made smaller than they are shown, until the crowd that called for it has thinned.</summary>
+    public void SetDetail(float detail) => (_detail, _crowdedDemand) = (detail, _demand);
+
+    public void Begin()
+    {
+        if (_demand < _crowdedDemand * 0.7f)
+            _detail = 1;
+        _demand = 0;
+    }
 
     /// <summary>Where the sprite is in the atlas; null when there is no room for it.</summary>
     public Rect? Find(Sprite sprite, float pixels)
     {
-        var size = SizeFor(pixels * Detail);
+        _demand += pixels * pixels;
+        var size = SizeFor(pixels * _detail);
         var isKnown = _places.TryGetValue((sprite, size), out var place);
         if (!isKnown)
         {
