@@ -124,6 +124,19 @@ public sealed class EnergyFlowTests
     }
 
     [Fact]
+    public void A_door_follows_a_merge_from_the_jetty_also_after_the_bar_has_been_used()
+    {
+        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials().WithBoard("1", jetty: "1"));
+        game.KeepTapping(3);
+        game.Play(10);
+
+        game.Move(game.JettyCell(0), game.Cell(0, 0));
+        game.Play(0.5f);
+
+        Assert.Equal(Economy.Current.PropIncome.GetCost(2), game.Find<EnergyIncreaseDoor>().EnergyToAdd);
+    }
+
+    [Fact]
     public void A_pieces_number_faces_the_camera_of_the_area_that_it_is_in()
     {
         using var game = Start(Idle().WithRiver(2, 4));
@@ -141,6 +154,18 @@ public sealed class EnergyFlowTests
                 piece => Assert.InRange(Rotations.AngleBetween(piece.numberParent.Children[0].Rotation, view), 0, 3)
             );
         }
+    }
+
+    [Fact]
+    public void The_energy_tick_keeps_its_own_pace_whatever_the_remote_rates()
+    {
+        using var game = Start(Idle(), ("v8_turbine_normal_Energy_spawn_rate", 1));
+        var ticks = new List<float>();
+        game.Find<EnergyLineSynchronicityManager>().OnGenerateEnergy.Add(ticks.Add);
+
+        game.Play(8);
+
+        Assert.Equal([2.5f, 2.5f, 2.5f], ticks);
     }
 
     [Theory]

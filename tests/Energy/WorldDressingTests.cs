@@ -23,6 +23,112 @@ public sealed class WorldDressingTests
         Assert.InRange(Vector3.Distance(spot, played.Owner.Position), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1, "1 . 1", "wet dry wet dry")]
+    [InlineData(0, "1 . 1", "wet wet wet wet")]
+    public void The_gutter_floods_behind_working_wheels_on_sand_and_everywhere_on_stone(
+        int groundType,
+        string lastRow,
+        string gutter
+    )
+    {
+        var board = string.Join(" / ", Enumerable.Repeat("1 1 1", Layout.Rows - 1).Append(lastRow));
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials().WithAreas().WithBoard(board),
+            new() { ["v3_ground_type"] = groundType }
+        );
+        var outfalls = Scene.FindAll<WaterFillChecker>();
+        bool IsWet(WaterFillChecker outfall) =>
+            outfall.Owner.FindAll<Model>().Exists(water => water.Position.Y > BasinModels.TailraceBedY);
+        game.Play(6);
+        Assert.Equal(gutter, string.Join(' ', outfalls.Select(outfall => IsWet(outfall) ? "wet" : "dry")));
+        Assert.Equal(groundType != 0, Scene.FindAll<Model>().Exists(model => model.Name == "Sand"));
+
+        game.Move(game.Cell(Layout.Rows - 1, 0), game.JettyCell(0));
+        game.Play(1);
+        Assert.Equal(groundType == 0, IsWet(outfalls[0]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_left_wood_gives_way_to_the_older_layouts_cars(bool hasEnergy)
+    {
+        using var game = Start(Idle(), ("v9_has_energy_system", hasEnergy));
+
+        Assert.Equal(hasEnergy, Scene.FindAll<Model>().Exists(model => model.Name == "Left wood"));
+    }
+
+    [Fact]
+    public void Halos_face_the_camera_in_both_areas()
+    {
+        using var game = Start(Idle().WithRiver(1, 4));
+        game.Play(8);
+        foreach (var goThere in (Action[])[game.GoToProductionArea, game.GoToCustomerArea])
+        {
+            goThere();
+            var eye = game.Find<Camera>().Owner.Position;
+            var halos = Scene.FindAll<Model>().FindAll(model => model.Name == "Halo");
+            Assert.NotEmpty(halos);
+            Assert.All(halos, halo => Assert.True(Vector3.Dot(halo.Forward, (eye - halo.Position).Normalized()) > 0.999f));
+        }
+    }
+
+    [Theory]
+    [InlineData(AutoBasicRotation.RotateSpace.Local, 0, -1, 0)]
+    [InlineData(AutoBasicRotation.RotateSpace.World, 1, 0, 0)]
+    public void A_spinner_turns_about_its_own_axis_or_the_worlds(
+        AutoBasicRotation.RotateSpace space,
+        float x,
+        float y,
+        float z
+    )
+    {
+        using var game = GameHost.Empty();
+        var spinner = new AutoBasicRotation { rotateVector = new(90, 0, 0), rotateSpace = space };
+        Scene.Add(spinner.AsObject()).LocalAngles = new(0, 90, 0);
+
+        game.Play(1);
+
+        Assert.InRange(Vector3.Distance(new(x, y, z), spinner.Owner.Forward), 0, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(3, 1, true, false)]
+    [InlineData(-3, -1, false, true)]
+    [InlineData(0, -1, true, true)]
+    public void Front_and_side_are_judged_from_the_way_that_an_object_faces(float x, float z, bool isInFront, bool isAside)
+    {
+        using var game = GameHost.Empty();
+        var you = new SceneObject { LocalPosition = new(5, 0, 5), LocalAngles = new(0, 90, 0) };
+        var target = new SceneObject { LocalPosition = new(5.001f + x, 0, 5 + z) };
+
+        Assert.Equal((isInFront, isAside), (DotHelper.CheckInFront(you, target), DotHelper.CheckInLeft(you, target)));
+    }
+
+    [Fact]
+    public void A_copied_button_clicks_its_original_and_a_tracker_tells_each_moment()
+    {
+        using var game = GameHost.Empty();
+        var heard = new List<string>();
+        var original = new Button { OnClick = { () => heard.Add("clicked") } };
+        var tracker = new ObjectOpenTracker
+        {
+            onCreated = { () => heard.Add("created") },
+            onEnabled = { () => heard.Add("enabled") },
+            onStarted = { () => heard.Add("started") },
+            onDisabled = { () => heard.Add("disabled") },
+        };
+        var copy = new Button { Components = { new ButtonCopier { baseButton = original }, tracker } };
+        Scene.Add(new Canvas { Children = { copy } });
+        game.Step();
+
+        copy.OnClick.Raise();
+        copy.IsActive = false;
+
+        Assert.Equal(["created", "enabled", "started", "clicked", "disabled"], heard);
+    }
+
     [Fact]
     public void An_emoji_fades_at_the_end_of_its_time_and_a_mood_without_faces_shows_none()
     {

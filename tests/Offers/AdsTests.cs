@@ -161,6 +161,63 @@ public sealed class AdsTests
         Assert.Equal(["wait", "ready"], notices);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_trigger_point_plays_a_due_interstitial_for_a_target_that_stays_in_it(
+        bool isAllowed,
+        bool stays,
+        bool plays
+    )
+    {
+        // In this mode the timer's own attempt comes a second after the interval, which leaves the zone its turn.
+        using var bench = new OfferBench(
+            ("mt_enable_inter_ad_on_ad_trigger_point", isAllowed),
+            ("mt_reset_inter_after_shown", true)
+        );
+        Physics.EnableContacts(Layers.Default, Layers.Default);
+        Scene.Add(new SceneObject { Components = { new SphereCollider(1), new AdTriggerPoint() } });
+        var walker = Scene.Add(new SceneObject { Components = { new SphereCollider(1), new Walker() } });
+        bench.StartInterstitials();
+        bench.Game.Play(29);
+
+        if (!stays)
+            walker.Position = new(9, 0, 0);
+        bench.Game.Play(1.7f);
+
+        Assert.Equal(plays, bench.Game.Ads().IsShowing);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_course_of_a_rewarded_ad_is_reported_only_while_ads_are_debugged(bool isDebugged)
+    {
+        using var bench = new OfferBench(("mt_enable_ads_debug", isDebugged));
+        bench.Events.Clear();
+
+        Watch(bench);
+
+        string[] reports =
+        [
+            "DEBUG_rewarded_ad_status Rewarded shown.",
+            "DEBUG_rewarded_ad_status Rewarded closed.",
+            "DEBUG_inter_timer Rewarded finished callback",
+        ];
+        Assert.All(reports, report => Assert.Equal(isDebugged, bench.Events.Contains(report)));
+    }
+
+    [Fact]
+    public void The_windmills_button_is_off_until_an_ad_can_be_had()
+    {
+        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(), new() { ["mt_delay_ads_init_duration"] = 8 });
+        bool IsLive() => game.ClickableButtons().Exists(button => button.Name == Windmill.ButtonName);
+
+        Assert.False(IsLive());
+        game.PlayUntil(IsLive, 10);
+    }
+
     [Fact]
     public void The_review_card_blocks_nothing_and_leaves_by_itself()
     {
@@ -183,4 +240,6 @@ public sealed class AdsTests
             bench.Game.FinishAd();
         return isPaid;
     }
+
+    private sealed class Walker : Component, IInterAdTriggerTarget;
 }

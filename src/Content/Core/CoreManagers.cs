@@ -23,7 +23,7 @@ public static class CoreManagers
                     levelScore = economy.LevelScore,
                     totalEarning = economy.TotalEarning,
                 },
-            () => new LevelManager { levelList = [() => World(scene.HasEnergy)] }
+            () => new LevelManager { levelList = [World] }
         );
         scene.Container.managerEventBindings.AddRange(
             new GameManagerEventBindings(),
@@ -32,6 +32,6 @@ public static class CoreManagers
         );
     }
 
-    private static Level World(bool hasEnergy) =>
-        new SceneObject("Level") { Children = { Landscape.Build(hasEnergy), Railways.Build() } }.Add(new Level());
+    private static Level World() =>
+        new SceneObject("Level") { Children = { Landscape.Build(), Railways.Build() } }.Add(new Level());
 }

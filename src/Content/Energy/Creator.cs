@@ -55,6 +55,7 @@ public static class Creator
         {
             LocalPosition = CoilFoot + Vector3.UnitY,
             Material = { Glow = 0.6f, Gloss = 0.6f },
+            Children = { EnergyPieces.Halo() },
         };
         var house = new Model(House, "House") { Children = { spark } };
         var charging = new AnimationClip("Charging", 1)

@@ -17,7 +17,7 @@ public static class EnergyPieces
         .At(Vector3.Zero, Lean, face => face.Bolt(new(0, 0, -Radius), 0.33f, Color.White))
         .Build();
 
-    private static readonly Mesh Halo = new MeshBuilder().At(Vector3.Zero, Lean, AddHalo).Build();
+    private static readonly Mesh Glow = BuildGlow();
 
     public static EnergyPiece Build()
     {
@@ -33,17 +33,13 @@ public static class EnergyPieces
         var orb = new Model(Orb, "Orb")
         {
             Material = { Glow = 0.65f, Gloss = 0.6f },
-            Children =
-            {
-                new Model(Halo, "Halo") { CastsShadow = false, Material = { Glow = 1, IsTransparent = true } },
-                number,
-            },
+            Children = { number },
         };
         var root = new SceneObject("Energy piece")
         {
             Layer = Layers.EnergyPiece,
             Components = { new SphereCollider(Radius), glyphs },
-            Children = { orb },
+            Children = { orb, Halo() },
         };
         return root.Add(
             new EnergyPiece
@@ -59,6 +55,15 @@ public static class EnergyPieces
             }
         );
     }
+
+    /// <summary>The soft light around an orb.</summary>
+    public static Model Halo() =>
+        new(Glow, "Halo")
+        {
+            CastsShadow = false,
+            Material = { Glow = 1, IsTransparent = true },
+            Components = { new FaceToCamera() },
+        };
 
     /// <summary>A volume that pieces pass through. It is deep enough that the fastest can't skip it between two steps.</summary>
     public static SceneObject Gate(string name, Vector3 position) =>
@@ -84,20 +89,14 @@ public static class EnergyPieces
         return mesh.At(centre, Vector3.Zero, new(size), bolt => bolt.Prism(outline, 0.25f, color, bevel: 0));
     }
 
-    private static void AddHalo(MeshBuilder mesh)
+    /// <summary>A disc that faces +z and fades toward its rim.</summary>
+    private static Mesh BuildGlow()
     {
-        const int sides = 12;
-        var glow = Palette.Energy.Lighter(0.25f);
-        int Rim(int i) =>
-            mesh.AddVertex(
-                new Vector3(Maths.Cos(360f * i / sides), Maths.Sin(360f * i / sides), 0) * 0.95f
-                    + new Vector3(0, 0, -0.2f),
-                -Vector3.UnitZ,
-                glow.WithAlpha(0)
-            );
-        mesh.AddFan([
-            mesh.AddVertex(new(0, 0, -0.2f), -Vector3.UnitZ, glow),
-            .. Enumerable.Range(0, sides + 1).Select(Rim),
-        ]);
+        const int Sides = 12;
+        const float Reach = 0.95f;
+        var (mesh, glow) = (new MeshBuilder(), Palette.Energy.Lighter(0.25f));
+        int Vertex(float x, float y, Color color) => mesh.AddVertex(new(x, y, 0.2f), Vector3.UnitZ, color);
+        int Rim(int i) => Vertex(Reach * Maths.Cos(360f * i / Sides), Reach * Maths.Sin(360f * i / Sides), glow.WithAlpha(0));
+        return mesh.AddFan([Vertex(0, 0, glow), .. Enumerable.Range(0, Sides + 1).Select(Rim)]).Build();
     }
 }

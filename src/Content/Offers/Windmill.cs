@@ -48,6 +48,13 @@ public static class Windmill
                 new Caption("Mill", Caption.Small) { Offset = new(0, -22) },
             },
         };
+        button.Add(
+            new AdChecker
+            {
+                waitForAdsEvent = { () => button.IsInteractable = false },
+                onAdsInitEvent = { () => button.IsInteractable = true },
+            }
+        );
         var sign = new WorldCanvas { LocalPosition = new(0, 2.4f, 0), Children = { button } };
         var site = new Model(Timber, "Building site") { Children = { sign } };
         var sparkles = new ParticleEmitter
@@ -81,12 +88,8 @@ public static class Windmill
 
     private static Model BuildMill()
     {
-        var sails = new Model(Sails, "Sails");
-        var turning = new AnimationClip("Turn", TurnSeconds)
-        {
-            Loops = true,
-            Tracks = { Track.Angles(sails, (0, Vector3.Zero), (TurnSeconds, new(0, 0, -360))).Eased(Ease.Linear) },
-        };
+        var spin = new AutoBasicRotation { rotateVector = new(0, 0, -360 / TurnSeconds) };
+        var sails = new Model(Sails, "Sails") { Components = { spin } };
         var hub = new SceneObject("Hub")
         {
             LocalPosition = new(0, 3.5f, -0.85f),
@@ -98,7 +101,6 @@ public static class Windmill
             IsActive = false,
             LocalAngles = new(0, 22, 0),
             Children = { hub },
-            Components = { new Animator { Clips = { turning } } },
         };
     }
 }

@@ -17,6 +17,7 @@ public sealed class OfferShots : IShotScenario
 
         FreeProp(popups.MergeOffer, 5);
         Show("offer-merge");
+        Show("offer-second-chance");
         FreeProp(popups.Gift, 8);
         Show("offer-gift");
         FreeProp(popups.BonusGift, 12).GetAdditionalRoot(0)!.IsActive = true;

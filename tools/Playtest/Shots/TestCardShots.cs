@@ -6,7 +6,7 @@ public sealed class TestCardShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         using var game = GameHost.Empty();
-        Scene.Add(Landscape.Build(hasEnergy: true));
+        Scene.Add(Landscape.Build());
         Scene.Add(
             new SceneObject("Camera")
             {

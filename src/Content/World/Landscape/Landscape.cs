@@ -44,14 +44,14 @@ public static class Landscape
         .Build();
 
     /// <summary>Everything that never moves.</summary>
-    public static SceneObject Build(bool hasEnergy) =>
+    public static SceneObject Build() =>
         new(nameof(Landscape))
         {
             Children =
             {
                 Lawns.Select(Grass),
                 Scenery.Select(mesh => new Model(mesh, "Scenery")),
-                new Model(LeftWood, "Left wood") { IsActive = hasEnergy },
+                InEnergyLayoutOnly(new Model(LeftWood, "Left wood")),
                 new Model(RiverSurface, "River") { Material = Waters.NewMaterial(), CastsShadow = false },
                 Banks.Select(plot => TapTarget(plot, 0, Layers.Ground)),
                 Rivers.Select(plot => TapTarget(plot, RiverY, Layers.Water)),
@@ -68,6 +68,13 @@ public static class Landscape
                 LandScenery.Select(mesh => new Model(mesh, "Scenery")),
                 TapTarget(Land, 0, Layers.Ground),
             },
+        };
+
+    private static SceneObject InEnergyLayoutOnly(SceneObject scenery) =>
+        new("Energy layout")
+        {
+            Components = { new EnergyModeGameObjSetSwitcher { modeOpenObjectList = [scenery] } },
+            Children = { scenery },
         };
 
     private static Model Grass(Mesh mesh) => new(mesh, "Grass") { CastsShadow = false };

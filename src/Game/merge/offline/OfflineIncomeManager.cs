@@ -66,8 +66,7 @@ public sealed class OfflineIncomeManager : Component
         if (!_hasOfflineMoney)
             return;
 
-        if (DebugTool.CheckEnableDebug())
-            Log.Info(DebugHelpers.GetMessage("Offline Enabled"));
+        DebugTool.Debug("Offline Enabled");
         if (offlineOffer.OpenPopup() is not { } popup)
             return;
 

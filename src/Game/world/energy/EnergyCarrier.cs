@@ -17,10 +17,9 @@ public sealed class EnergyCarrier : Component
     /// <summary>Enabled and idle.</summary>
     public bool isAvailable;
 
-    private EnergyPath _energyPath = new([]);
+    private readonly EnergyPath _energyPath = new([]);
     private EnergyPiece? _currentEnergyPiece;
     private Sequence? _allSequence;
-    private MultiplierPinController? _multiplierPinController;
 
     public SceneObject CarryPoint => carryPoint;
 
@@ -61,18 +60,18 @@ public sealed class EnergyCarrier : Component
 
     public void SetMotionTime(float value) => animator.SetFloat("motionTime", value);
 
-    protected override void WhenCreated()
-    {
-        BuildPath();
-        _multiplierPinController = Singleton.Get<MultiplierPinController>();
-        _multiplierPinController?.OnRiverExpandEnd += BuildPath;
-    }
+    protected override void WhenCreated() => BuildPath();
 
     protected override void WhenEnabled() => isAvailable = _allSequence is not { IsActive: true };
 
     protected override void WhenDisabled() => isAvailable = false;
 
-    protected override void WhenDestroyed() => _multiplierPinController?.OnRiverExpandEnd -= BuildPath;
+    // The charger moves with the land as the river widens, and the pieces on their way must still reach it.
+    protected override void LateFrame()
+    {
+        if (endPoint.ChargerPosition != _energyPath.path[^1])
+            BuildPath();
+    }
 
     private void Rest()
     {
@@ -83,6 +82,7 @@ public sealed class EnergyCarrier : Component
     private void BuildPath()
     {
         var (position, charger) = (Owner.Position, endPoint.ChargerPosition);
-        _energyPath = new([releasePoint.Position, position + (charger - position).Normalized(), charger]);
+        _energyPath.path.Clear();
+        _energyPath.path.AddRange(releasePoint.Position, position + (charger - position).Normalized(), charger);
     }
 }

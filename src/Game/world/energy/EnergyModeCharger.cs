@@ -65,9 +65,11 @@ public sealed class EnergyModeCharger : Component
 
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (!EnergyPiece.TryGet(other, out var piece))
+        // The land jumps when the river is widened twice in a second, and a piece can then enter a second time.
+        if (!EnergyPiece.TryGet(other, out var piece) || piece.IsDelivered)
             return;
 
+        piece.IsDelivered = true;
         IncomeValue = piece.EnergyValue;
         var text = MoneyUnitConverter.GetMoneyText(IncomeValue * MoneyMultiplier, "", true, false);
         dollarNumber.Spawn(ChargerPosition + dollarNumberOffset, text);

@@ -10,9 +10,7 @@ public sealed partial class EnergyPiece
 
     private Vector3 _endPoint;
     private int _currentPathIndex;
-
-    /// <summary>Where it is heading; nowhere while a carrier holds it.</summary>
-    private Vector3? _target;
+    private bool _isMoving;
     private bool _isLeavingPath;
 
     /// <summary>The piece reached the point with this index on the creator's path.</summary>
@@ -23,6 +21,9 @@ public sealed partial class EnergyPiece
     public float MoveSpeed => moveSpeed;
 
     private bool IsHeld => isInteractedWithCarrier && !atInnerLine;
+
+    /// <summary>Read anew at every step, since a carrier's path follows its charger.</summary>
+    private Vector3 Target => _isLeavingPath ? _endPoint : EnergyPath.path[_currentPathIndex + 1];
 
     public void Init(EnergyPath path, Vector3 endPoint, float speed)
     {
@@ -38,23 +39,22 @@ public sealed partial class EnergyPiece
         if (IsHeld)
             return;
 
-        _currentPathIndex = index;
+        (_currentPathIndex, _isMoving) = (index, true);
         Owner.Position = EnergyPath.path[index];
-        _target = EnergyPath.path[index + 1];
-        Owner.LookAt(_target.Value);
+        Owner.LookAt(Target);
     }
 
     public void GoToEndOfTheLine()
     {
         Owner.Position = EnergyPath.path[_currentPathIndex];
         Owner.Rotation = Rotations.LookAlong(Vector3.UnitX);
-        (_target, _isLeavingPath) = (_endPoint, true);
+        _isMoving = _isLeavingPath = true;
     }
 
     public void InteractWithCarrier(EnergyPath newPath, Vector3 endPoint)
     {
         isInteractedWithCarrier = true;
-        (EnergyPath, _currentPathIndex, _endPoint, _target) = (newPath, 0, endPoint, null);
+        (EnergyPath, _currentPathIndex, _endPoint, _isMoving) = (newPath, 0, endPoint, false);
         OnInteractedWithCarrier?.Invoke();
     }
 
@@ -67,10 +67,10 @@ public sealed partial class EnergyPiece
     /// <summary>What is left of the distance at a point carries over, so the piece keeps pace with the belt.</summary>
     private void Travel(float distance)
     {
-        while (_target is { } target)
+        while (_isMoving)
         {
-            var gap = Vector3.Distance(Owner.Position, target);
-            Owner.Position = Maths.MoveTowards(Owner.Position, target, distance);
+            var gap = Vector3.Distance(Owner.Position, Target);
+            Owner.Position = Maths.MoveTowards(Owner.Position, Target, distance);
             if (gap > distance)
                 return;
             distance -= gap;
@@ -80,7 +80,7 @@ public sealed partial class EnergyPiece
 
     private void Arrive()
     {
-        _target = null;
+        _isMoving = false;
         if (_isLeavingPath)
         {
             Owner.Destroy();

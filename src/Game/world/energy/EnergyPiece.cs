@@ -35,6 +35,9 @@ public sealed partial class EnergyPiece : Component, ITolvikObject
     /// <summary>Its value before any pin multiplied it.</summary>
     public decimal RealMoney { get; set; }
 
+    /// <summary>A charger has counted it.</summary>
+    public bool IsDelivered { get; set; }
+
     /// <summary>The text that its glyphs spell.</summary>
     public string Number { get; private set; } = "";
 

@@ -25,6 +25,9 @@ public sealed class GiftBoxController : ManagerBase
     /// <summary>The distance between lanes.</summary>
     public float xPer = 3;
 
+    /// <summary>Has no effect: a tap reaches a box behind the HUD either way.</summary>
+    public bool ignoreUI;
+
     private readonly Hit[] _hitTouchableArray = new Hit[30];
     private float _currentTime;
     private bool _canSpawn = true;
