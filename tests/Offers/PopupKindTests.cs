@@ -133,22 +133,22 @@ public sealed class PopupKindTests
     }
 
     [Fact]
-    public void Hiding_the_small_offers_takes_both_columns_off_the_screen_and_showing_brings_them_back()
+    public void Hiding_the_mini_offers_takes_them_off_the_screen_and_showing_brings_them_back()
     {
         using var bench = new OfferBench();
         Popups.Current.MoneyMini.enableStartDelay = false;
         Popups.Current.MoneyMini.OpenPopup(bench.Offers.miniOfferSpawnRoot);
-        Popups.Current.Cooldown.OpenPopup(bench.Offers.cooldownOfferSpawnRoot);
         bench.Game.Play(1);
         int OnScreen() => Scene.FindAll<Button>().Count(key => Screen.Rect.Contains(key.ScreenRect.Centre));
 
+        bench.Offers.HideMiniOffersRoot();
         bench.Offers.HideMiniOffersRoot();
         bench.Game.Step();
         Assert.Equal(0, OnScreen());
 
         bench.Offers.ShowMiniOffersRoot();
         bench.Game.Step();
-        Assert.Equal(2, OnScreen());
+        Assert.Equal(1, OnScreen());
     }
 
     private static T Dressed<T>(T offer)

@@ -44,7 +44,7 @@ public static class Monetization
     public static OfferManager Offers()
     {
         var minis = Column("Mini offers", Anchors.TopLeft, new(18, -160));
-        var cooldowns = Column("Cooldown offers", Anchors.BottomRight, new(-18, 366));
+        var cooldowns = Column("Cooldown offers", Anchors.TopLeft, new(18, -520));
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(
             new OfferManager

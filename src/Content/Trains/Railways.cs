@@ -15,7 +15,7 @@ public static class Railways
         TrainModels.Timber,
         From: new(Layout.RightTrackX, 0, 1.2f),
         To: new(Layout.RightTrackX, 0, 12.8f),
-        SignAt: new(Layout.RightTrackX - 0.15f, 0, 10.4f),
+        SignAt: new(Layout.RightTrackX + 0.12f, 0, 10.4f),
         TrainModels.Chimney
     );
 

@@ -5,7 +5,7 @@ namespace Millrace.Content;
 /// <summary>A train's price sign: green when the player can pay, grey when not.</summary>
 public static class TrainSign
 {
-    private const float Width = 144;
+    private const float Width = 124;
     private const float Height = 116;
 
     private static readonly Icon Engine = Icons.Plain(
@@ -19,7 +19,7 @@ public static class TrainSign
 
     public static SceneObject Build(string areaName, Vector3 position, Train train, SceneObject weeds)
     {
-        var price = new IconText(Icons.Coin, "", 34, Width - 16) { Offset = new(0, -22) };
+        var price = new IconText(Icons.Coin, "", 30, Width - 12) { Offset = new(0, -22) };
         var (green, grey) = (Plate(Palette.Buy), Plate(Palette.Disabled));
         var button = new Button($"Buy {areaName}")
         {
