@@ -67,9 +67,7 @@ public sealed partial class MultiplierPinController
 
     private void Pay(decimal price, string transaction, string analyticsEvent)
     {
-        _scoreManager.DecreaseScore(price);
-        var balance = _scoreManager.GameScore.Value;
-        PublisherEvents.TolvikTransactionEvent(TransactionKeys.MoneyTypeDollar, price, balance, transaction);
+        _scoreManager.Spend(price, transaction);
         PublisherEvents.TolvikEvent(analyticsEvent);
         _gameManager.SaveCore();
     }
