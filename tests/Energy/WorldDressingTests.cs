@@ -70,7 +70,10 @@ public sealed class WorldDressingTests
             var eye = game.Find<Camera>().Owner.Position;
             var halos = Scene.FindAll<Model>().FindAll(model => model.Name == "Halo");
             Assert.NotEmpty(halos);
-            Assert.All(halos, halo => Assert.True(Vector3.Dot(halo.Forward, (eye - halo.Position).Normalized()) > 0.999f));
+            Assert.All(
+                halos,
+                halo => Assert.True(Vector3.Dot(halo.Forward, (eye - halo.Position).Normalized()) > 0.999f)
+            );
         }
     }
 
@@ -97,7 +100,12 @@ public sealed class WorldDressingTests
     [InlineData(3, 1, true, false)]
     [InlineData(-3, -1, false, true)]
     [InlineData(0, -1, true, true)]
-    public void Front_and_side_are_judged_from_the_way_that_an_object_faces(float x, float z, bool isInFront, bool isAside)
+    public void Front_and_side_are_judged_from_the_way_that_an_object_faces(
+        float x,
+        float z,
+        bool isInFront,
+        bool isAside
+    )
     {
         using var game = GameHost.Empty();
         var you = new SceneObject { LocalPosition = new(5, 0, 5), LocalAngles = new(0, 90, 0) };
@@ -119,7 +127,14 @@ public sealed class WorldDressingTests
             onStarted = { () => heard.Add("started") },
             onDisabled = { () => heard.Add("disabled") },
         };
-        var copy = new Button { Components = { new ButtonCopier { baseButton = original }, tracker } };
+        var copy = new Button
+        {
+            Components =
+            {
+                new ButtonCopier { baseButton = original },
+                tracker,
+            },
+        };
         Scene.Add(new Canvas { Children = { copy } });
         game.Step();
 

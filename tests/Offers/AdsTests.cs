@@ -211,7 +211,10 @@ public sealed class AdsTests
     [Fact]
     public void The_windmills_button_is_off_until_an_ad_can_be_had()
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(), new() { ["mt_delay_ads_init_duration"] = 8 });
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials(),
+            new() { ["mt_delay_ads_init_duration"] = 8 }
+        );
         bool IsLive() => game.ClickableButtons().Exists(button => button.Name == Windmill.ButtonName);
 
         Assert.False(IsLive());

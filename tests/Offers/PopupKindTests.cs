@@ -45,7 +45,9 @@ public sealed class PopupKindTests
         {
             popupOpeningData = new PopupOpeningDataPosition(),
             popupTemplate = () =>
-                new Canvas { Children = { body, close } }.Add(new PopupBase { midGroundRoot = body, closeButton = close }),
+                new Canvas { Children = { body, close } }.Add(
+                    new PopupBase { midGroundRoot = body, closeButton = close }
+                ),
         }.OpenPopup()!;
 
         game.Play(0.25f);
@@ -61,7 +63,8 @@ public sealed class PopupKindTests
     {
         using var game = GameHost.Empty();
         var checks = "";
-        PopupShopCard Card(string name) => new() { claimButton = new(), checkPurchasedEvent = { () => checks += name } };
+        PopupShopCard Card(string name) =>
+            new() { claimButton = new(), checkPurchasedEvent = { () => checks += name } };
         var shop = new PopupShop { activeShopCards = [Card("a"), Card("b")] };
         Scene.Add(shop.AsObject());
         game.Step();

@@ -30,11 +30,7 @@ public static class EnergyPieces
             plus = Glyphs.Plus,
             dot = Glyphs.Dot,
         };
-        var orb = new Model(Orb, "Orb")
-        {
-            Material = { Glow = 0.65f, Gloss = 0.6f },
-            Children = { number },
-        };
+        var orb = new Model(Orb, "Orb") { Material = { Glow = 0.65f, Gloss = 0.6f }, Children = { number } };
         var root = new SceneObject("Energy piece")
         {
             Layer = Layers.EnergyPiece,
@@ -96,7 +92,8 @@ public static class EnergyPieces
         const float Reach = 0.95f;
         var (mesh, glow) = (new MeshBuilder(), Palette.Energy.Lighter(0.25f));
         int Vertex(float x, float y, Color color) => mesh.AddVertex(new(x, y, 0.2f), Vector3.UnitZ, color);
-        int Rim(int i) => Vertex(Reach * Maths.Cos(360f * i / Sides), Reach * Maths.Sin(360f * i / Sides), glow.WithAlpha(0));
+        int Rim(int i) =>
+            Vertex(Reach * Maths.Cos(360f * i / Sides), Reach * Maths.Sin(360f * i / Sides), glow.WithAlpha(0));
         return mesh.AddFan([Vertex(0, 0, glow), .. Enumerable.Range(0, Sides + 1).Select(Rim)]).Build();
     }
 }

@@ -51,6 +51,10 @@ public sealed class ParkingLotCarMovement : Component
         splinePositioner.Distance = 0;
         textParent.IsActive = false;
         energyText.Text = MoneyUnitConverter.GetMoneyText(_chargeCapacity, "", true, false);
+
+        // The cars ahead stand still while the land moves, and this one would drive into them.
+        if (_multiplierPinController is { IsLandMoving: true })
+            OnRiverExpandStart();
     }
 
     public void MoveToQueuePoint(ChargingAreaManager.QueuePoint? target, bool overriddenTargetPoint)

@@ -37,6 +37,8 @@ public sealed partial class MultiplierPinController : ManagerBase
     /// <summary>Raised with the new river level.</summary>
     public event Action<int>? OnRiverExpandBuy;
 
+    public bool IsLandMoving => _landTween is { IsActive: true };
+
     private MultiplierPinSaveData Save => _gameManager.MultiplierPinSaveData;
     private int RiverLevel => Save.MultiplierAreaRiverLevel;
     private int LastOpenColumn => Save.EnergyModeChargerOpenedLevel;
