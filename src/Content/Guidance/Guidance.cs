@@ -26,10 +26,16 @@ public static class Guidance
             Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster.", Cues.AsideY),
             Pointing.ClickQuickly(MergeLessons.OpenWater)
         );
-        cues.Add(
+        var buying = cues.Add(
             CueIndex.BuyHint,
             Slip.Aside(Icons.Plus, "Click to buy a wheel", "You can afford another one.", Cues.AsideY),
             Pointing.ClickFromAbove(() => Aims.Of(screen.Manager.buyNewPieceButton))
+        );
+
+        // The upgrade panel takes the buy button away, and the words about it go too.
+        buying.infoPanelObject.SetParent(
+            screen.Root.AddChild(new Canvas("Buy hint") { Order = CanvasOrder.TutorialCue }),
+            keepWorldPose: false
         );
 
         var hand = new DragHand();

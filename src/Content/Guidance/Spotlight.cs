@@ -14,7 +14,7 @@ public sealed class Spotlight : Image
     {
         (Anchor, Pivot, Opacity) = (Anchors.BottomLeft, Anchors.Centre, 0);
         (Color, CornerRadius) = (Color.Clear, Reach + Rounding);
-        (BorderWidth, BorderColor) = (Reach, Palette.Ink.WithAlpha(0.42f));
+        (BorderWidth, BorderColor) = (Reach, Palette.Ink.WithAlpha(0.36f));
         Add(new Following(this, aim));
     }
 

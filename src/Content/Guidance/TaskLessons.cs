@@ -78,7 +78,9 @@ public sealed class TaskLessons
             Pointing.Frame(() => Aims.Of(setter.Watched.Owner.Position + new Vector3(-2.1f, 1, 0), new(5.6f, 2, 3.8f)))
         );
         task.OnStart.Add(() => setter.Watched.OnCharge += share => filled = share);
-        task.completeDelay = 1.2f;
+        
+        // A single piece of energy can fill it, and the slip still has to be read.
+        task.completeDelay = 2.5f;
         return task;
     }
 

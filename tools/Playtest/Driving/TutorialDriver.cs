@@ -12,6 +12,8 @@ public static class TutorialDriver
     /// <summary>Before each look at the screen, so that a drop has landed and the camera has settled.</summary>
     private const float ReactionTime = 0.3f;
 
+    private static readonly Vector2 BareGround = new(20, 400);
+
     public static bool AreTutorialsDone(this GameHost game) =>
         game.Find<GameManager>() is { CoreSaveData.TutorialComplete: true } saves
         && (!saves.HasEnergySystem || saves.TutorialSaveData.IsTutorialComplete);
@@ -36,9 +38,7 @@ public static class TutorialDriver
         if (game.Run.Pointer.IsHeld)
             game.Release();
         game.Play(ReactionTime);
-        if (game.DismissPopups() || game.ShownMove() is not { } move)
-            return false;
-        if (game.CloseWindowOver(move.From))
+        if (game.CloseWindow() || game.DismissPopups() || game.ShownMove() is not { } move)
             return false;
 
         if (move.IsDrag)
@@ -52,39 +52,38 @@ public static class TutorialDriver
     public static HandMove? ShownMove(this GameHost game)
     {
         game.Run.MakeCurrent();
-        foreach (var placed in Ui.Layout())
-        {
-            if (placed is not { Element: Hand hand, Opacity: > 0 })
-                continue;
-            if (hand.FindInParents<DragHand>()?.Stroke is var (from, to))
-                return new(from, to);
-            return new(placed.ToScreen.Translation, placed.ToScreen.Translation);
-        }
-        return null;
+        if (Hands() is not [var hand, ..])
+            return null;
+        var fingertip = hand.ToScreen.Translation;
+        var (from, to) = hand.Element.FindInParents<DragHand>()?.Stroke ?? (fingertip, fingertip);
+        return new(from, to);
     }
 
-    /// <summary>What each slip on the screen tells the player to do.</summary>
-    public static List<string> ShownNotes(this GameHost game)
+    /// <summary>The slips that tell the player what to do.</summary>
+    public static List<Slip> ShownSlips(this GameHost game)
     {
         game.Run.MakeCurrent();
         return
         [
-            .. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Slip>().Select(note => note.Order.Text),
+            .. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Slip>(),
         ];
     }
 
-    /// <summary>Closes a window, such as the settings or the store, that lies over the point.</summary>
-    private static bool CloseWindowOver(this GameHost game, Vector2 point)
+    /// <summary>Closes the settings, the store or a panel by its cross, or a bubble over the hand by a click beside it.</summary>
+    private static bool CloseWindow(this GameHost game)
     {
-        if (Ui.HitTest(point)?.FindInParents<Canvas>() is not { } window || window is IgnorePanel)
+        if (game.ClickableButtons().FindLast(IsCross) is { } cross)
+            game.Click(cross);
+        else if (Hands() is [var hand, ..] && OrderOf(Ui.HitTest(hand.ToScreen.Translation)) > OrderOf(hand.Element))
+            game.Click(BareGround);
+        else
             return false;
+        return true;
 
-        var close = game.ClickableButtons()
-            .FindLast(button =>
-                button.FindInParents<Canvas>() == window && button.Name.StartsWith("Close", StringComparison.Ordinal)
-            );
-        if (close is not null)
-            game.Click(close);
-        return close is not null;
+        static bool IsCross(Button button) => button.Name.StartsWith("Close", StringComparison.Ordinal);
+        static int? OrderOf(UiElement? element) => element?.FindInParents<Canvas>()?.Order;
     }
+
+    private static PlacedElement[] Hands() =>
+        Array.FindAll(Ui.Layout().ToArray(), placed => placed is { Element: Hand, Opacity: > 0 });
 }

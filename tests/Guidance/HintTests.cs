@@ -1,0 +1,97 @@
+namespace Millrace.Tests;
+
+public sealed class HintTests
+{
+    private const string Merge = "Drag to merge";
+    private const string Buy = "Click to buy a wheel";
+    private const string Tap = "Keep clicking the river!";
+    private const string Place = "Drag it here";
+
+    [Fact]
+    public void An_idle_player_gets_the_four_hints_in_turn_with_a_pause_after_each()
+    {
+        using var game = Start("1 2 . . / . 2", jetty: "3");
+
+        Assert.Equal([(30, Merge), (40, Buy), (50, Tap), (60, Place)], Watch(game, 70));
+    }
+
+    [Theory]
+    [InlineData("1 2", "", "v5_user_helper_button_max_help_level", Tap)]
+    [InlineData("1 2", "3 4 5 6", "v4_user_helper_click_max_help_level", Place)]
+    public void Hints_that_make_no_sense_or_are_outgrown_are_passed_over_without_a_pause(
+        string board,
+        string jetty,
+        string outgrown,
+        string only
+    )
+    {
+        using var game = Start(board, jetty, new() { [outgrown] = -1 });
+
+        Assert.Equal([(30, only)], Watch(game, 60));
+    }
+
+    [Theory]
+    [InlineData(Merge, "1 . . . / . 3 . .")]
+    [InlineData(Buy, "1 2 . . / . 2 . .")]
+    [InlineData(Place, "1 2 4 . / . 2 . .")]
+    public void Doing_what_the_hand_shows_ends_the_hint(string hint, string board)
+    {
+        using var game = Start("1 2 . . / . 2", jetty: "4");
+        game.PlayUntil(() => game.Orders().Contains(hint), 70);
+
+        game.FollowHand();
+        game.Play(0.4f);
+
+        Assert.Empty(game.Orders());
+        Assert.Equal(board, game.DrawBoard());
+    }
+
+    [Theory]
+    [InlineData(Merge)]
+    [InlineData(Buy)]
+    [InlineData(Tap)]
+    public void Leaving_for_the_customer_area_ends_a_hint_at_once_and_coming_back_brings_more(string hint)
+    {
+        using var game = Start("1 1");
+        game.PlayUntil(() => game.Orders().Contains(hint), 70);
+
+        game.Click(Areas.ToCustomersName);
+        Assert.Null(game.ShownMove());
+        Assert.Empty(Watch(game, 45));
+
+        game.GoToProductionArea();
+        Assert.NotEmpty(Watch(game, 45));
+    }
+
+    [Fact]
+    public void A_player_who_is_tapping_is_not_told_to()
+    {
+        using var game = Start("1", remote: new() { ["v5_user_helper_button_max_help_level"] = -1 });
+        game.Play(25);
+        game.KeepTapping(1);
+
+        Assert.Empty(Watch(game, 25));
+    }
+
+    private static GameHost Start(string board, string jetty = "", Dictionary<string, object>? remote = null) =>
+        BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials(100).WithBoard(board, jetty),
+            new(remote ?? []) { ["mt_destroy_ads"] = true }
+        );
+
+    /// <summary>Each hint that appears, with the second in which it did.</summary>
+    private static List<(int, string)> Watch(GameHost game, int seconds)
+    {
+        var hints = new List<(int, string)>();
+        List<string> before = [];
+        game.Play(0.5f);
+        for (var second = 0; second < seconds; second++)
+        {
+            var shown = game.Orders();
+            hints.AddRange(shown.Except(before).Select(order => (second, order)));
+            before = shown;
+            game.Play(1);
+        }
+        return hints;
+    }
+}

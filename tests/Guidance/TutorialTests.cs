@@ -1,0 +1,285 @@
+namespace Millrace.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData("", "2 1 . .")]
+    [InlineData("unzoomed plain", "2 1 . .")]
+    [InlineData("long", "3 . . . / 1 . . .")]
+    [InlineData("board-first", "2 1 . .")]
+    [InlineData("board-first long unzoomed plain slow-merge", "3 . . . / 1 . . .")]
+    [InlineData("older", "2 . . .")]
+    [InlineData("older unzoomed", "2 . . .")]
+    [InlineData("older long", "3 . . . / 1 . . .")]
+    [InlineData("older long unzoomed slow-merge", "3 . . . / 1 . . .")]
+    public void Following_the_hand_ends_the_tutorials_within_three_minutes_with_never_a_silent_screen(
+        string variant,
+        string board
+    )
+    {
+        using var game = Newcomer.Start(variant);
+
+        var lastWord = Time.RealNow;
+        while (!game.AreTutorialsDone())
+        {
+            game.FollowHand();
+            var slips = game.ShownSlips();
+            Assert.True(slips.Count <= 1, string.Join(" + ", game.Orders()));
+            if (slips.Count == 1)
+                lastWord = Time.RealNow;
+            Assert.InRange(Time.RealNow - lastWord, 0, 2.5);
+            Assert.InRange(Time.RealNow, 0, 180);
+        }
+
+        Assert.Equal(board, game.DrawBoard());
+        AssertFreeToPlay(game);
+        game.Relaunch();
+        game.Play(1);
+        Assert.True(game.AreTutorialsDone());
+        Assert.Equal(board, game.DrawBoard());
+        Assert.Empty(game.Orders());
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("long slow-merge", 2)]
+    [InlineData("board-first early-ads", 3)]
+    [InlineData("board-first long plain", 4)]
+    [InlineData("older", 5)]
+    [InlineData("older long", 6)]
+    [InlineData("older long unzoomed slow-merge", 7)]
+    public void No_mishap_at_any_step_strands_the_player(string variant, int seed)
+    {
+        using var game = Newcomer.Start(variant, seed);
+        var dice = new Random(seed);
+
+        while (!game.AreTutorialsDone())
+        {
+            for (var mishaps = dice.Next(4); mishaps > 0; mishaps--)
+                Blunder(game, dice);
+            game.FollowHand();
+            Assert.True(Time.RealNow < 900, $"Stuck at '{string.Join(" + ", game.Orders())}' on {game.DrawBoard()}");
+        }
+
+        AssertFreeToPlay(game);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("board-first")]
+    [InlineData("older long")]
+    public void A_crash_at_any_step_leaves_tutorials_that_can_be_finished(string variant)
+    {
+        using var untroubled = Newcomer.Start(variant);
+        untroubled.FinishTutorials();
+        var board = untroubled.DrawBoard();
+
+        using var game = Newcomer.Start(variant);
+        var crashedAt = new HashSet<string>();
+        while (!game.AreTutorialsDone())
+        {
+            game.FollowHand();
+            Assert.InRange(Time.RealNow, 0, 180);
+            if (!crashedAt.Add($"{string.Concat(game.Orders())} {game.DrawBoard()} {RiverOf(game)}"))
+                continue;
+
+            // A loss of focus saves the half-played state, which is the worst that a crash can leave.
+            game.SetFocus(false);
+            game.Relaunch();
+        }
+
+        Assert.InRange(crashedAt.Count, 10, 100);
+        Assert.Equal((board, RiverOf(untroubled)), (game.DrawBoard(), RiverOf(game)));
+    }
+
+    [Theory]
+    [InlineData(1, "1 1 1 1", "Click to get one more")]
+    [InlineData(2, "2 1 1 1", "Drag it onto its twin")]
+    public void The_older_long_tutorial_resumes_from_its_checkpoints(int checkpoints, string board, string order)
+    {
+        var saves = new SavedGame { Core = { TutorialStageList = [.. new int[checkpoints]] } }.WithBoard(". 5");
+        using var game = Newcomer.Start("older long", saves: saves);
+
+        Assert.Equal((board, order), (game.DrawBoard(), Assert.Single(game.Orders())));
+        game.FinishTutorials();
+        Assert.Equal("3 . . . / 1 . . .", game.DrawBoard());
+    }
+
+    [Fact]
+    public void Quitting_resets_only_what_the_unfinished_tutorial_has_touched()
+    {
+        using var game = Newcomer.Start();
+        game.FollowUntil("twin");
+
+        game.Quit();
+
+        Assert.Empty(new LocalDiskSaveManager(SavePathHelper.MergePath2).Load<MergeSaveData>()!.PointSaveKeyList);
+        var pins = new LocalDiskSaveManager(SavePathHelper.MultiplierPinPath2).Load<MultiplierPinSaveData>()!;
+        Assert.Equal(1, pins.EnergyModeChargerOpenedLevel);
+    }
+
+    [Theory]
+    [InlineData(SavePathHelper.CorePath2)]
+    [InlineData(SavePathHelper.TutorialSavePath2)]
+    public void An_unreadable_completion_flag_does_not_cost_the_board_or_the_river(string file)
+    {
+        var saves = SavedGame.PastTutorials().WithBoard("7 6").WithRiver(2, 3).With(s => s.Merge.buyButtonLevel = 40);
+        using var game = Newcomer.Start(saves: saves);
+        File.WriteAllText(Path.Join(game.Folder, file), "{");
+
+        game.Relaunch();
+
+        Assert.True(game.AreTutorialsDone());
+        Assert.Equal(("7 6 . .", 2), (game.DrawBoard(), game.Manager().MultiplierPinSaveData.MultiplierAreaRiverLevel));
+    }
+
+    [Theory]
+    [InlineData("", "To the wheels")]
+    [InlineData("board-first", "To the car wash")]
+    public void Turning_back_within_a_second_starts_no_tutorial_and_starting_twice_starts_one(string variant, string way)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil(way);
+        var areas = game.Find<CameraAreaManager>();
+        var (merging, tasks) = (game.Find<MergeTutorial>(), game.Find<TaskTutorial>());
+        Action[] switches = [areas.ChangeCameraToProductionCenter, areas.ChangeCameraToCustomerArea];
+        var (there, back) = game.IsInCustomerArea() ? (switches[0], switches[1]) : (switches[1], switches[0]);
+
+        there();
+        game.Play(0.5f);
+        back();
+        game.Play(2);
+        Assert.False(merging.IsUnderWay || tasks.IsUnderWay);
+
+        game.Click(way);
+        game.Play(1.2f);
+        game.FollowHand();
+        merging.StartManuel();
+        tasks.StartTutorial();
+        game.FinishTutorials();
+        Assert.Equal(2, game.Manager().MergeSaveData.buyButtonLevel);
+        Assert.Equal("2 1 . .", game.DrawBoard());
+    }
+
+    [Theory]
+    [InlineData("", "Watch", "")]
+    [InlineData("", "Click the gate", "")]
+    [InlineData("", "green button", PinPopup.PriceButtonName)]
+    [InlineData("", "green sign", PinGrid.NewColumnButtonName)]
+    [InlineData("board-first", "get a wheel", MergeScreen.BuyName)]
+    [InlineData("older", "into the river", "")]
+    [InlineData("older unzoomed", "Keep clicking", "")]
+    public void A_step_leaves_open_only_its_own_button_and_the_settings(string variant, string step, string button)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil(step);
+        game.Play(0.6f);
+        game.DismissPopups();
+
+        var open = game.ClickableButtons().Select(clickable => clickable.Name).Except(["Settings", "Vibration key"]);
+
+        Assert.Equal(button, string.Join(", ", open));
+    }
+
+    [Fact]
+    public void A_new_prop_does_not_merge_before_its_lesson_and_the_twelfth_click_ends_the_last()
+    {
+        using var game = Newcomer.Start("board-first");
+        game.FollowUntil("into the river");
+        game.Cell(0, 0).CurrentMergeable!.GetMergeable().OpenTouch();
+        game.Move(game.JettyCell(0), game.Cell(0, 0));
+        Assert.Equal(("1 . . .", 1), (game.DrawBoard(), game.JettyCell(0).Level()));
+
+        game.FollowUntil("Keep clicking");
+        var clicksLeft = 12 - (int)MathF.Round(game.Find<MergeTutorial>().TapProgress * 12);
+        game.PlayUntil(() => game.TopPopup() is null, 15);
+        for (; clicksLeft > 0; clicksLeft--)
+        {
+            Assert.Equal(GameState.Tutorial, game.Find<GameStateHandler>().CurrentState);
+            game.Click(game.ShownMove()!.Value.From);
+        }
+
+        Assert.Equal(GameState.InGame, game.Find<GameStateHandler>().CurrentState);
+        Assert.True(game.Find<ClickBoostManager>().IsClickBoostActive);
+    }
+
+    [Fact]
+    public void The_tutorials_pay_for_all_that_they_ask_and_leave_a_parting_gift()
+    {
+        using var game = Newcomer.Start();
+        var spent = 0m;
+        var money = game.Money();
+        var earned = money.TotalEarning.Value;
+        money.OnScoreIncreased += income => earned += income;
+        money.OnScoreDecreased += price => spent += price;
+
+        game.FollowUntil("To the wheels");
+        var granted = money.TotalEarning.Value - earned;
+
+        Assert.Equal((1220, 1020), (granted, spent));
+    }
+
+    private static string RiverOf(GameHost game) =>
+        string.Join(' ', game.Manager().MultiplierPinSaveData.MultiplierPinLevelData);
+
+    private static void Blunder(GameHost game, Random dice)
+    {
+        var move = game.ShownMove() ?? new(Anywhere(), Anywhere());
+        switch (dice.Next(12))
+        {
+            case 0 or 1:
+                game.Click(Anywhere());
+                break;
+            case 2:
+                game.Click(move.From);
+                game.Click(move.From);
+                break;
+            case 3:
+                game.Drag(move.From, Anywhere(), frames: 3);
+                break;
+            case 4 or 5:
+                game.Drag(dice.Next(2) == 0 ? move.From : move.To, AnyCell(), frames: 3);
+                break;
+            case 6:
+                game.Drag(move.To, move.From, frames: 3);
+                break;
+            case 7:
+                game.Drag(AnyCell(), AnyCell(), frames: 3);
+                break;
+            case 8 when game.ClickableButtons() is [_, ..] buttons:
+                game.Click(buttons[dice.Next(buttons.Count)]);
+                break;
+            case 9:
+                game.Press(move.From);
+                game.MoveTo(AnyCell(), frames: 3);
+                game.GoAway(TimeSpan.FromMinutes(5));
+                game.Release();
+                break;
+            case 10:
+                AdsManager.Instance!.PlayRewardedAd(new UpgradeAdReward(null, null, "Nothing"));
+                game.Play(2);
+                break;
+        }
+        game.Step(dice.Next(30));
+
+        Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+
+        Vector2 AnyCell() =>
+            game.ScreenPointOf(dice.Next(3) == 0 ? game.JettyCell(dice.Next(4)) : game.Cell(dice.Next(2), dice.Next(4)));
+    }
+
+    private static void AssertFreeToPlay(GameHost game)
+    {
+        for (var looks = 0; looks < 5; looks++)
+            game.FollowHand();
+        Assert.Empty(Ui.Layout().ToArray().Select(placed => placed.Element).OfType<IgnorePanel>());
+        Assert.True(game.Find<MergeTutorial>().CanMerge);
+        Assert.All(Scene.FindAll<MergeableObject>(), prop => Assert.True(prop.IsInteractable));
+        if (game.Manager().HasEnergySystem)
+        {
+            game.PanToColumn(3);
+            game.GoToProductionArea();
+        }
+        Assert.Contains(game.ClickableButtons(), button => button.Name == MergeScreen.UpgradesName);
+    }
+}
