@@ -136,7 +136,10 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("", "To the wheels")]
     [InlineData("board-first", "To the car wash")]
-    public void Turning_back_within_a_second_starts_no_tutorial_and_starting_twice_starts_one(string variant, string way)
+    public void Turning_back_within_a_second_starts_no_tutorial_and_starting_twice_starts_one(
+        string variant,
+        string way
+    )
     {
         using var game = Newcomer.Start(variant);
         game.FollowUntil(way);
@@ -265,12 +268,15 @@ public sealed class TutorialTests
         Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
         Vector2 AnyCell() =>
-            game.ScreenPointOf(dice.Next(3) == 0 ? game.JettyCell(dice.Next(4)) : game.Cell(dice.Next(2), dice.Next(4)));
+            game.ScreenPointOf(
+                dice.Next(3) == 0 ? game.JettyCell(dice.Next(4)) : game.Cell(dice.Next(2), dice.Next(4))
+            );
     }
 
     private static void AssertFreeToPlay(GameHost game)
     {
-        for (var looks = 0; looks < 5; looks++)
+        // Long enough for the offline popup of a recent absence to come, and be closed.
+        for (var looks = 0; looks < 24; looks++)
             game.FollowHand();
         Assert.Empty(Ui.Layout().ToArray().Select(placed => placed.Element).OfType<IgnorePanel>());
         Assert.True(game.Find<MergeTutorial>().CanMerge);

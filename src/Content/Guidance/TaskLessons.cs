@@ -78,7 +78,7 @@ public sealed class TaskLessons
             Pointing.Frame(() => Aims.Of(setter.Watched.Owner.Position + new Vector3(-2.1f, 1, 0), new(5.6f, 2, 3.8f)))
         );
         task.OnStart.Add(() => setter.Watched.OnCharge += share => filled = share);
-        
+
         // A single piece of energy can fill it, and the slip still has to be read.
         task.completeDelay = 2.5f;
         return task;

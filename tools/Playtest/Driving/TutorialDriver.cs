@@ -63,10 +63,7 @@ public static class TutorialDriver
     public static List<Slip> ShownSlips(this GameHost game)
     {
         game.Run.MakeCurrent();
-        return
-        [
-            .. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Slip>(),
-        ];
+        return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Slip>()];
     }
 
     /// <summary>Closes the settings, the store or a panel by its cross, or a bubble over the hand by a click beside it.</summary>

@@ -58,7 +58,9 @@ public sealed class TutorialShots : IShotScenario
 
     private static void Hints(ShotCamera camera)
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(100).WithBoard("1 2 . . / . 2", jetty: ". 3"));
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials(100).WithBoard("1 2 . . / . 2", jetty: ". 3")
+        );
         foreach (var hint in (string[])["merge", "buy", "tap", "place"])
         {
             game.PlayUntil(() => game.ShownMove() is not null, 40);
