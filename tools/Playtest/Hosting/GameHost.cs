@@ -39,6 +39,9 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     /// <summary>Hears every voice that the game starts.</summary>
     public event Action<Voice>? OnSound;
 
+    /// <summary>Raised after every frame that <see cref="Step"/> plays.</summary>
+    public event Action? OnFrame;
+
     /// <summary>Launches the game and plays until the game scene has had its first frame.</summary>
     public static GameHost Start(GameSetup? setup = null)
     {
@@ -69,6 +72,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
             Clock.Advance(FrameSpan);
             Run.Step();
             ThrowLoggedError();
+            OnFrame?.Invoke();
         }
     }
 
@@ -121,8 +125,18 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     /// <summary>Starts again on the same folder without a word to the running game, as after a crash.</summary>
     public void Relaunch()
     {
-        Run = Launch();
+        BeginRelaunch();
         PlayUntilLoaded();
+    }
+
+    /// <summary>Starts again on the same folder, and stops before the first frame.</summary>
+    public void BeginRelaunch() => Run = Launch();
+
+    public void PlayUntilLoaded()
+    {
+        Step();
+        if (_setup.Scenes is null)
+            PlayUntil(() => Scene.Name.StartsWith(GameScenes.GameName, StringComparison.Ordinal), LaunchTimeout);
     }
 
     /// <summary>Takes the errors logged outside a frame, or lets a test expect some.</summary>
@@ -162,13 +176,6 @@ public sealed partial class GameHost : IDisposable, ISpeakers
             _setup.Saves?.Write();
         _setup.BeforeLaunch?.Invoke();
         return run;
-    }
-
-    private void PlayUntilLoaded()
-    {
-        Step();
-        if (_setup.Scenes is null)
-            PlayUntil(() => Scene.Name.StartsWith(GameScenes.GameName, StringComparison.Ordinal), LaunchTimeout);
     }
 
     private void Record(LogEntry entry)

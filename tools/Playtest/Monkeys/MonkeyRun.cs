@@ -1,0 +1,53 @@
+namespace Millrace.Playtest;
+
+/// <summary>One seed played out: the same seed and length always give the same run.</summary>
+/// <param name="Tally">How often the monkey restarted the game, and how often the game reported each event.</param>
+public sealed record MonkeyRun(
+    int Seed,
+    string Setup,
+    List<string> Moves,
+    Dictionary<string, int> Tally,
+    Exception? Failure
+)
+{
+    public static MonkeyRun Play(int seed, TimeSpan length)
+    {
+        var dice = new Random(seed);
+        var setup = MonkeySetup.For(seed, dice);
+        var run = new MonkeyRun(seed, MonkeySetup.Describe(setup), [], [], null);
+        try
+        {
+            using var game = GameHost.Start(setup);
+            run.Play(game, dice, length);
+            return run;
+        }
+        catch (Exception failure)
+        {
+            return run with { Failure = failure };
+        }
+    }
+
+    private void Play(GameHost game, Random dice, TimeSpan length)
+    {
+        var frames = 0;
+        game.OnFrame += () => frames++;
+        var referee = new Referee(game);
+        var monkey = new Monkey(game, referee, dice, Note);
+        while (frames < length.TotalSeconds * Time.FramesPerSecond)
+            monkey.Move();
+
+        foreach (var (name, count) in game.Events().CountBy(logged => logged.Name))
+            Tally[name] = count;
+
+        Note("calm down and play on");
+        PlayOn.Check(game);
+        referee.Restart(isCrash: false);
+
+        void Note(string move)
+        {
+            Moves.Add($"{frames, 6} {move}");
+            var kind = move.Split(' ')[0];
+            Tally[kind] = Tally.GetValueOrDefault(kind) + 1;
+        }
+    }
+}
