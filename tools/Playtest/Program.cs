@@ -3,6 +3,7 @@ using Millrace.Playtest;
 (string Name, string Arguments, Func<Arguments, int> Run)[] verbs =
 [
     ("monkey", "[--seeds N | --seed S] [--from S] [--minutes M] [--threads N]", MonkeyVerb.Run),
+    ("kills", "GAME [--count N] [--seed S]", KillsVerb.Run),
     ("shots", "DIR [NAME-FILTER] [--size WxH] [--time FRAMES]", ShotsVerb.Run),
 ];
 

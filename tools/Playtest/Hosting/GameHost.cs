@@ -166,7 +166,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
                 Clock = Clock,
                 Culture = _setup.Culture,
                 Seed = _setup.Seed + _launches,
-                IsDebugBuild = true,
+                IsDebugBuild = _setup.IsDebugBuild,
             }
         );
         run.Folder.FlushesToDisk = _setup.DataFolder is not null;

@@ -11,6 +11,9 @@ public sealed record GameSetup
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
     public int Seed { get; init; } = 1;
 
+    /// <summary>When false, only the warnings meant for players are logged.</summary>
+    public bool IsDebugBuild { get; init; } = true;
+
     /// <summary>Scenes to play in place of the game's own.</summary>
     public IReadOnlyList<SceneDefinition>? Scenes { get; init; }
 

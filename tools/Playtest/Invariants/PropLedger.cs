@@ -29,6 +29,9 @@ public sealed class PropLedger
             cell.OnFused.Add(_ => _count--);
     }
 
+    /// <summary>How many props of level 1 it would take to merge them all.</summary>
+    public long Worth => _worth;
+
     public void Check()
     {
         var (count, worth) = TakeStock();

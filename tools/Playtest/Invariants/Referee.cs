@@ -1,6 +1,6 @@
 namespace Millrace.Playtest;
 
-/// <summary>Holds a game to its invariants after every frame and across every restart.</summary>
+/// <summary>Holds a game to its invariants after every frame and across every restart. Give it a release build.</summary>
 public sealed class Referee
 {
     private readonly GameHost _game;
@@ -8,12 +8,14 @@ public sealed class Referee
     /// <summary>Null between launches.</summary>
     private PropLedger? _props;
 
-    public Referee(GameHost game)
+    private Referee(GameHost game)
     {
         _game = game;
         _props = new(game);
         game.OnFrame += CheckFrame;
     }
+
+    public static Referee Watch(GameHost game) => new(game);
 
     /// <summary>Quits or crashes, and starts again. What happens meanwhile may begin launches of its own.</summary>
     public void Restart(bool isCrash, Action? meanwhile = null)

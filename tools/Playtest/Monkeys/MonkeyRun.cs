@@ -31,7 +31,7 @@ public sealed record MonkeyRun(
     {
         var frames = 0;
         game.OnFrame += () => frames++;
-        var referee = new Referee(game);
+        var referee = Referee.Watch(game);
         var monkey = new Monkey(game, referee, dice, Note);
         while (frames < length.TotalSeconds * Time.FramesPerSecond)
             monkey.Move();

@@ -43,6 +43,7 @@ public static class MonkeySetup
         new()
         {
             Seed = seed,
+            IsDebugBuild = false,
             Saves = Starts[seed % Starts.Length].Make(),
             Culture = CultureInfo.GetCultureInfo(Cultures[seed % Cultures.Length]),
             Remote = Switches.ToDictionary(entry => entry.Key, entry => dice.Pick(entry.Values)),
