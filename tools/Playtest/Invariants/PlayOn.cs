@@ -5,10 +5,13 @@ public static class PlayOn
 {
     private const int Attempts = 8;
 
+    /// <summary>A tap here closes a pin's popup, and does nothing else.</summary>
+    private static readonly Vector2 Corner = Screen.Size - new Vector2(2);
+
     public static void Check(GameHost game)
     {
         game.Release();
-        FinishTutorials(game);
+        game.FinishTutorials();
 
         // A popup or an ad may come between at any moment, but not every time.
         for (var attempt = 0; attempt < Attempts; attempt++)
@@ -22,8 +25,6 @@ public static class PlayOn
             $"The game can't be played on: state {GameStateHandler.Instance?.CurrentState}, time scale {Time.Scale}, buttons {buttons}."
         );
     }
-
-    private static void FinishTutorials(GameHost game) { }
 
     /// <summary>Closes whatever lies over the game; false when nothing did.</summary>
     private static bool LeaveScreen(GameHost game)
@@ -40,6 +41,7 @@ public static class PlayOn
 
     private static bool ReachBoard(GameHost game)
     {
+        game.Click(Corner);
         if (game.ClickableButtons().Find(button => button.Name == Areas.ToProductionName) is { } way)
         {
             game.Click(way);

@@ -63,6 +63,23 @@ public sealed partial class Monkey
         Stroke(Near(grip), Chance(0.9f) ? Near(_game.ScreenPointOf(to)) : AnyPoint(), _dice.Next(10));
     }
 
+    /// <summary>Does what a tutorial or a hint shows, but as hastily as everything else.</summary>
+    private void FollowHand()
+    {
+        if (_game.ShownMove() is not { } move)
+            return;
+
+        if (move.IsDrag)
+        {
+            _tell($"follow the hand from {move.From:F0} to {move.To:F0}");
+            Stroke(move.From, move.To, _dice.Next(10));
+        }
+        else
+        {
+            Tap("follow the hand", move.From);
+        }
+    }
+
     private void DragAnywhere()
     {
         var (from, to) = (AnyPoint(), AnyPoint());

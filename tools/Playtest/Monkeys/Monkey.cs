@@ -23,6 +23,7 @@ public sealed partial class Monkey
             (25, ClickButton),
             (5, ClickAtAnyButton),
             (25, DragProp),
+            (_dice.Pick([5, 25, 60]), FollowHand),
             (6, TapPin),
             (6, TapGift),
             (8, TapAnywhere),
@@ -41,7 +42,7 @@ public sealed partial class Monkey
     {
         var roll = _dice.Range(0, _moves.Sum(move => move.Weight));
         _moves.FirstOrDefault(move => (roll -= move.Weight) < 0, _moves[0]).Do();
-        _game.Step(Chance(0.5f) ? 1 : _dice.Next(20));
+        _game.Step(Chance(0.6f) ? 1 : _dice.Next(20));
     }
 
     private bool Chance(float odds) => _dice.NextSingle() < odds;

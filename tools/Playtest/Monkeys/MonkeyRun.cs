@@ -1,7 +1,7 @@
 namespace Millrace.Playtest;
 
 /// <summary>One seed played out: the same seed and length always give the same run.</summary>
-/// <param name="Tally">How often the monkey restarted the game, and how often the game reported each event.</param>
+/// <param name="Tally">How often the monkey made each kind of move, and what the game reported of it.</param>
 public sealed record MonkeyRun(
     int Seed,
     string Setup,
@@ -18,7 +18,7 @@ public sealed record MonkeyRun(
         try
         {
             using var game = GameHost.Start(setup);
-            run.Play(game, dice, length);
+            run.Play(game, setup, dice, length);
             return run;
         }
         catch (Exception failure)
@@ -27,7 +27,12 @@ public sealed record MonkeyRun(
         }
     }
 
-    private void Play(GameHost game, Random dice, TimeSpan length)
+    private static bool IsMilestone(string eventName) =>
+        eventName == "prop_merged"
+        || eventName.StartsWith("RW_", StringComparison.Ordinal)
+        || eventName.StartsWith("Spend_", StringComparison.Ordinal);
+
+    private void Play(GameHost game, GameSetup setup, Random dice, TimeSpan length)
     {
         var frames = 0;
         game.OnFrame += () => frames++;
@@ -36,8 +41,10 @@ public sealed record MonkeyRun(
         while (frames < length.TotalSeconds * Time.FramesPerSecond)
             monkey.Move();
 
-        foreach (var (name, count) in game.Events().CountBy(logged => logged.Name))
+        foreach (var (name, count) in game.Events().Select(logged => logged.Name).Where(IsMilestone).CountBy(n => n))
             Tally[name] = count;
+        if (setup.Saves is null)
+            Tally[game.AreTutorialsDone() ? "tutorials finished in haste" : "tutorials finished afterwards"] = 1;
 
         Note("calm down and play on");
         PlayOn.Check(game);
