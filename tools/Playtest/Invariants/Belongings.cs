@@ -39,5 +39,6 @@ public sealed record Belongings(decimal Balance, Dictionary<string, string> Good
         );
     }
 
-    private static string Listed(IEnumerable<string> entries) => string.Join(' ', entries.Order(StringComparer.Ordinal));
+    private static string Listed(IEnumerable<string> entries) =>
+        string.Join(' ', entries.Order(StringComparer.Ordinal));
 }

@@ -11,6 +11,8 @@ public static class PlayOn
     public static void Check(GameHost game)
     {
         game.Release();
+        game.Play(0.5f);
+        LeaveScreen(game);
         game.FinishTutorials();
 
         // A popup or an ad may come between at any moment, but not every time.
@@ -26,13 +28,11 @@ public static class PlayOn
         );
     }
 
-    /// <summary>Closes whatever lies over the game; false when nothing did.</summary>
+    /// <summary>Closes what lies over the game; false when nothing did.</summary>
     private static bool LeaveScreen(GameHost game)
     {
-        if (game.DismissPopups())
-            return true;
         if (game.ClickableButtons().FindLast(IsWayOut) is not { } wayOut)
-            return false;
+            return game.DismissPopups();
         game.Click(wayOut);
         return true;
 

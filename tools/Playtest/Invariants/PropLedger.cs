@@ -58,7 +58,9 @@ public sealed class PropLedger
             if (cell.CurrentMergeable?.GetMergeable() is not { } prop)
                 continue;
             if (!prop.Exists())
-                throw new BrokenInvariantException($"The prop of {cell.PointName} is gone, and the cell still holds it.");
+                throw new BrokenInvariantException(
+                    $"The prop of {cell.PointName} is gone, and the cell still holds it."
+                );
             if (!_seated.Add(prop))
                 throw new BrokenInvariantException($"The prop of {cell.PointName} is another cell's too.");
             CheckComesHome(prop, cell);

@@ -21,7 +21,8 @@ public static class SaveAudit
         {
             try
             {
-                _ = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))
+                _ =
+                    JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))
                     ?? throw new JsonException("It holds no object.");
             }
             catch (JsonException fault)

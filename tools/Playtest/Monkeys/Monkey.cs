@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Millrace.Desktop;
 
 namespace Millrace.Playtest;
@@ -81,6 +82,8 @@ public sealed partial class Monkey
     private void Restart()
     {
         var (isCrash, isInBackground, span) = (Chance(0.5f), Chance(0.3f), Chance(0.5f) ? TimeSpan.Zero : AnySpan());
+        if (Chance(0.3f))
+            FlipSwitch();
         _tell($"{(isCrash ? "crash" : "quit")} {(isInBackground ? "in the background" : "in front")} for {span}");
         _game.SetFocus(!isInBackground);
         _referee.Restart(
@@ -92,6 +95,21 @@ public sealed partial class Monkey
                     CutLaunchShort();
             }
         );
+    }
+
+    /// <summary>Edits the remote configuration, which the next launch will read.</summary>
+    private void FlipSwitch()
+    {
+        var (key, values) = _dice.Pick(MonkeySetup.Switches);
+
+        // The older layout's unfinished tutorial resets the other layout's progress too.
+        if (key == MonkeySetup.LayoutKey && !_game.AreTutorialsDone())
+            return;
+
+        var path = Path.Join(_game.Folder, RemoteConfigFile.FileName);
+        var remote = JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllText(path))!;
+        _tell($"switch {key} to {remote[key] = _dice.Pick(values)}");
+        File.WriteAllText(path, JsonSerializer.Serialize(remote));
     }
 
     /// <summary>Ends a launch on the logo, on the loading screen or on the game's first frame.</summary>

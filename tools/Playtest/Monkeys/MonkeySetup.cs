@@ -5,10 +5,12 @@ namespace Millrace.Playtest;
 /// <summary>The save, the culture and the remote switches that a seed stands for.</summary>
 public static class MonkeySetup
 {
+    public const string LayoutKey = "v9_has_energy_system";
+
     /// <summary>Each switch with its values; one that is listed twice is drawn twice as often.</summary>
     public static readonly (string Key, object[] Values)[] Switches =
     [
-        ("v9_has_energy_system", [true, true, false]),
+        (LayoutKey, [true, true, false]),
         ("v9_is_first_area_down", [true, false]),
         ("v10_is_active_car_washing_theme", [true, false]),
         ("v5_water_fill_all", [false, true]),
