@@ -40,3 +40,5 @@ global using TolvikGame.InGame.UpgradeSystem;
 global using Utility;
 global using MergeTutorial = TolvikGame.InGame.TutorialSystem.TutorialManager;
 global using TaskTutorial = TolvikGame.InGame.Tutorial.TutorialManager;
+global using TolvikCore.Essential.StoreSystem;
+global using _TolvikEssential.RealTimeEventSystem;

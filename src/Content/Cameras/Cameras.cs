@@ -38,7 +38,7 @@ public sealed class Cameras
             {
                 LocalPosition = eye.Position,
                 LocalRotation = eye.Rotation,
-                Components = { new Camera() },
+                Components = { new Camera { VisibleLayers = LayerMask.All.Without(Layers.Showroom) } },
             }
         );
         scene.AddInitial(Manager);

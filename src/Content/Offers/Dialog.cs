@@ -22,6 +22,12 @@ public sealed class Dialog : Canvas
         Children.Add([_backdrop, _card]);
     }
 
+    /// <summary>For a popup whose description brings no title.</summary>
+    public string Title
+    {
+        init => _ribbon.Title.Text = value;
+    }
+
     /// <summary>Dark text for the card's paper.</summary>
     public static Label Text(float fontSize, string text = "", float opacity = 1) =>
         new(text)

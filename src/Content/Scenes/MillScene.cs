@@ -53,6 +53,7 @@ public static class MillScene
         Monetization.AddTo(scene);
 
         // The store, the shop and the timed event.
+        StoreFront.AddTo(scene, areas);
 
         // Tutorials and hints.
         Guidance.AddTo(scene, board, mergeScreen, areas, energy);

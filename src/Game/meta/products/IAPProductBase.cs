@@ -7,6 +7,9 @@ public abstract class IAPProductActionBase : DataAsset
 
     public string ActionID => actionID;
 
+    /// <summary>False while what it gives would be lost.</summary>
+    public virtual bool CanApply => true;
+
     public abstract void ApplyProduct();
 }
 
