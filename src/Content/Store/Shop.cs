@@ -11,16 +11,39 @@ public sealed class Shop
     private const float CardHeight = 270;
     private const float FirstCardDepth = 310;
 
-    private readonly GrantMoneyAction _coins = new() { actionID = "coins", cycles = 120, minimum = 500 };
+    private readonly GrantMoneyAction _coins = new()
+    {
+        actionID = "coins",
+        cycles = 120,
+        minimum = 500,
+    };
     private readonly GrantPropAction _wheel = new() { actionID = "wheel" };
 
     public Shop()
     {
         Products =
         [
-            Product<ConsumableIAPProduct>("coin_pile", CoinsName, 0.99f, _coins, "<value> coins. One pile a day."),
-            Product<ConsumableIAPProduct>("twin_wheel", WheelName, 1.99f, _wheel, "Level <value>, like your best. One a day."),
-            Product<NonConsumableIAPProduct>("no_ads", NoAdsName, 2.99f, new RemoveAdsAction { actionID = "no_ads" }, "No banner and no ad breaks, for good."),
+            Product<ConsumableIAPProduct>(
+                "coin_pile",
+                CoinsName,
+                0.99f,
+                _coins,
+                "<value> coins for your purse.\nOne a day."
+            ),
+            Product<ConsumableIAPProduct>(
+                "twin_wheel",
+                WheelName,
+                1.99f,
+                _wheel,
+                "Level <value>, like your best.\nOne a day."
+            ),
+            Product<NonConsumableIAPProduct>(
+                "no_ads",
+                NoAdsName,
+                2.99f,
+                new RemoveAdsAction { actionID = "no_ads" },
+                "No banner and no ad breaks, for good."
+            ),
         ];
         Popup = new()
         {

@@ -18,7 +18,7 @@ internal sealed class ShopCard : Image
         var picture = new Picture(icon, 180);
         var key = new ToyButton(product.ProductName, Palette.Buy, 210, 96)
         {
-            Offset = new(238, -66),
+            Offset = new(238, -70),
             Content = { price, _excuse },
         };
         Children.Add([
@@ -31,9 +31,9 @@ internal sealed class ShopCard : Image
                 BorderWidth = 6,
                 Children = { picture },
             },
-            Line(product.ProductName, 48, y: 84, TextWidth),
+            Line(product.ProductName, 48, y: 90, TextWidth),
             Line(StringReplacer.ReplaceValue(product.Description, value), 30, y: 24, TextWidth),
-            Line(Shop.NoMoneyNotice, Caption.Small, y: -64, width: 200, opacity: 0.65f),
+            Line(Shop.NoMoneyNotice, Caption.Small, y: -72, width: 200, opacity: 0.65f),
             key,
         ]);
 
@@ -72,10 +72,13 @@ internal sealed class ShopCard : Image
     private void CheckStock()
     {
         var product = _validator.productBase;
-        _excuse.Text =
-            ProductReceipts.IsSoldOut(product) ? product.Consumable ? "Tomorrow" : "Yours"
-            : product.iapActionsList.TrueForAll(action => action.CanApply) ? ""
-            : "No room";
+        _excuse.Text = ProductReceipts.IsSoldOut(product)
+            ? product.Consumable
+                ? "Tomorrow"
+                : "Yours"
+            : product.iapActionsList.TrueForAll(action => action.CanApply)
+                ? ""
+                : "No room";
         var isOnSale = _excuse.Text.Length == 0;
         _validator.canPurchase = _validator.claimButton.IsInteractable = _validator.priceTextField.IsActive = isOnSale;
     }

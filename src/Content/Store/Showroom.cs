@@ -7,7 +7,15 @@ internal sealed class Showroom
     private const float FirstAngle = 32;
 
     private static readonly Mesh Stump = new MeshBuilder()
-        .Lathe(Palette.Wood.Darker(0.2f), 24, (1.5f, -0.42f), (1.38f, -0.3f), (1.34f, -0.05f), (1.28f, 0))
+        .Lathe(
+            Palette.Wood.Darker(0.2f),
+            24,
+            (1.1f, -0.44f),
+            (1.5f, -0.42f),
+            (1.38f, -0.3f),
+            (1.34f, -0.05f),
+            (1.28f, 0)
+        )
         .Cylinder(new(0, -0.1f, 0), Vector3.Zero, 1.28f, Palette.Sand, 24)
         .Pipe(Vector3.Zero, new(0, 0.004f, 0), 1.06f, 1.01f, Palette.Earth.Lighter(0.3f), 24)
         .Pipe(Vector3.Zero, new(0, 0.004f, 0), 0.78f, 0.73f, Palette.Earth.Lighter(0.3f), 24)
@@ -23,7 +31,10 @@ internal sealed class Showroom
         Turntable = new("Turntable") { Components = { rotator }, Children = { Mascot.Part(Stump), _spot } };
         Root = new("Showroom")
         {
-            Components = { new StoreCosmeticController { targetParent = _spot, rotator = rotator } },
+            Components =
+            {
+                new StoreCosmeticController { targetParent = _spot, rotator = rotator },
+            },
             Children = { Turntable },
         };
         Picture = new ModelSprite(() => Turntable)

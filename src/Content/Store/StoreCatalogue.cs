@@ -33,7 +33,11 @@ internal static class StoreCatalogue
         return new()
         {
             costumeContainer = new() { costumeDataList = costumes, defaultCostumeData = costumes[0] },
-            accessoryContainerContainer = new() { accessoryDataList = accessories, defaultAccessoryData = accessories[0] },
+            accessoryContainerContainer = new()
+            {
+                accessoryDataList = accessories,
+                defaultAccessoryData = accessories[0],
+            },
         };
     }
 

@@ -17,7 +17,7 @@ public static class StoreFront
         // The wheel arrives on the jetty, so it is claimed within sight of it.
         areas?.ShowInProductionArea(hourly.Key);
 
-        var face = new Picture(null, KeySize - 12) { Offset = new(0, 10) };
+        var face = new Picture(null, KeySize - 8) { Offset = new(0, 16) };
         face.Add(new MascotFace(store.Manager));
         var keys = new Canvas("Store keys")
         {
@@ -25,15 +25,25 @@ public static class StoreFront
             IsActive = false,
             Children =
             {
-                Key(StoreName, Palette.Water, face, row: 0, store.Open),
-                Key(ShopName, Palette.Buy, new Picture(StoreIcons.Bag, 56) { Offset = new(0, 8) }, row: 1, shop.Popup.DirectOpen),
+                Key(StoreName, Palette.Neutral, face, row: 0, store.Open),
+                Key(
+                    ShopName,
+                    Palette.Buy,
+                    new Picture(StoreIcons.Bag, 56) { Offset = new(0, 8) },
+                    row: 1,
+                    shop.Popup.DirectOpen
+                ),
                 hourly.Root,
             },
         };
         scene.Add(
             new SceneObject("Store front")
             {
-                Components = { new ShownAfterTutorials { target = keys }, new ProductReceipts { products = shop.Products } },
+                Components =
+                {
+                    new ShownAfterTutorials { target = keys },
+                    new ProductReceipts { products = shop.Products },
+                },
                 Children = { keys },
             }
         );
@@ -44,7 +54,16 @@ public static class StoreFront
         {
             Anchor = Anchors.TopRight,
             Offset = new(-24, -146 - row * (KeySize + 16)),
-            Content = { picture, new Caption(name, Caption.Small) { Offset = new(0, -32), OutlineWidth = 4, OutlineColor = Palette.Ink } },
+            Content =
+            {
+                picture,
+                new Caption(name, Caption.Small)
+                {
+                    Offset = new(0, -32),
+                    OutlineWidth = 4,
+                    OutlineColor = Palette.Ink,
+                },
+            },
             Components = { new PopIn() },
             OnClick = { open },
         };
@@ -52,7 +71,7 @@ public static class StoreFront
     /// <summary>Keeps its image a portrait of the beaver as he is dressed.</summary>
     private sealed class MascotFace(StoreUIManager store) : Component
     {
-        private static readonly Bounds HeadAndShoulders = new(new(-0.8f, 1.05f, -0.1f), new(0.8f, 3, 0.1f));
+        private static readonly Bounds HeadAndShoulders = new(new(-0.8f, 1.25f, -0.1f), new(0.8f, 3.05f, 0.1f));
 
         protected override void WhenStarted()
         {

@@ -4,9 +4,9 @@ namespace Millrace.Content;
 
 internal static class StoreIcons
 {
-    public static readonly Icon LockedTile = Tile(Color.Hex(0x9AA6B8), Color.Hex(0xBCC6D5));
-    public static readonly Icon SaleTile = Tile(Color.Hex(0xE3CFA6), Color.Hex(0xFBEBC8));
-    public static readonly Icon OwnedTile = Tile(Color.Hex(0x93C8E8), Color.Hex(0xD3EEFC));
+    public static readonly Icon LockedTile = Tile(Color.Hex(0x8390A5), Color.Hex(0xC5CEDC));
+    public static readonly Icon SaleTile = Tile(Color.Hex(0xC79F68), Color.Hex(0xFBEBC8));
+    public static readonly Icon OwnedTile = Tile(Color.Hex(0x5AA5DE), Color.Hex(0xD3EEFC));
     public static readonly Icon SelectedTile = Tile(Palette.Accent, Color.Hex(0xFFDF94));
 
     public static readonly Icon WornTile = Tile(
@@ -20,7 +20,18 @@ internal static class StoreIcons
     public static readonly Icon ClosedTab = Tab(Color.Hex(0x9AA6B8));
 
     public static readonly Icon Shirt = Icons.Plain(
-        Polygon((-0.34f, 0.7f), (0.34f, 0.7f), (0.86f, 0.32f), (0.62f, 0), (0.42f, 0.14f), (0.42f, -0.72f), (-0.42f, -0.72f), (-0.42f, 0.14f), (-0.62f, 0), (-0.86f, 0.32f))
+        Polygon(
+                (-0.34f, 0.7f),
+                (0.34f, 0.7f),
+                (0.86f, 0.32f),
+                (0.62f, 0),
+                (0.42f, 0.14f),
+                (0.42f, -0.72f),
+                (-0.42f, -0.72f),
+                (-0.42f, 0.14f),
+                (-0.62f, 0),
+                (-0.86f, 0.32f)
+            )
             .Grown(0.06f) - Circle(0, 0.8f, 0.28f)
     );
 

@@ -17,7 +17,12 @@ public sealed class StoreScreen
 
     private readonly CosmeticManager _cosmetics = new() { cosmeticResources = StoreCatalogue.Build() };
     private readonly StoreTabCostume _costumes = StoreShelves.Costumes();
-    private readonly Canvas _canvas = new("Store") { Order = CanvasOrder.Store, IsModal = true, IsActive = false };
+    private readonly Canvas _canvas = new("Store")
+    {
+        Order = CanvasOrder.Store,
+        IsModal = true,
+        IsActive = false,
+    };
 
     public StoreScreen(SceneAssembly scene)
     {
@@ -114,8 +119,8 @@ public sealed class StoreScreen
                 new Image("Stripe")
                 {
                     Size = new(Screen.Width / stripes, 380),
-                    Color = i % 2 == 0 ? Palette.Roof : Palette.Paper,
-                    BottomTint = Color.Hex(0xEBE4E4),
+                    Color = i % 2 == 0 ? Palette.Paper : Palette.Roof,
+                    BottomTint = Color.Hex(0xFAF1EA),
                     CornerRadius = Image.Round,
                 }
             );
@@ -129,12 +134,18 @@ public sealed class StoreScreen
         return new Pill(400, 104)
         {
             Components = { new BalanceText(amount) },
-            Children = { new Picture(Icons.Coin, 84) { Offset = new(-146, 0) }, amount },
+            Children =
+            {
+                new Picture(Icons.Coin, 84) { Offset = new(-146, 0) },
+                amount,
+            },
         }.AtHeight(TopRowY);
     }
 
     private ToyButton Key(string name, Color tint, IconText face) =>
-        _canvas.AddChild(new ToyButton(name, tint, 560, 140) { Content = { face }, Components = { new PopIn() } }.AtHeight(172));
+        _canvas.AddChild(
+            new ToyButton(name, tint, 560, 140) { Content = { face }, Components = { new PopIn() } }.AtHeight(172)
+        );
 
     private sealed class BalanceText(Label label) : Component
     {

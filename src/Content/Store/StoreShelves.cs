@@ -45,12 +45,18 @@ internal static class StoreShelves
             Size = new(TabWidth, 104),
             Color = Color.Clear,
             Components = { new ButtonFeel() },
-            Children = { tab.buttonImage, new IconText(icon, name, 44) { Offset = new(0, 4) } },
+            Children =
+            {
+                tab.buttonImage,
+                new IconText(icon, name, 44) { Offset = new(0, 4) },
+            },
         }.AtHeight(TabY, x: side * (TabWidth / 2 + 10));
 
         var row = new Stack(Axis.X) { Spacing = 16 };
         tab.itemButtonParent = row;
-        tab.scrollRect = new ScrollView(Axis.X, row) { Size = new(1000, TileSize + 24), IsActive = false }.AtHeight(RowY);
+        tab.scrollRect = new ScrollView(Axis.X, row) { Size = new(1000, TileSize + 24), IsActive = false }.AtHeight(
+            RowY
+        );
 
         var note = Dialog.Text(Caption.Small, hint, opacity: 0.55f).AtHeight(RowY - 176);
         tab.showRoomParent = note;

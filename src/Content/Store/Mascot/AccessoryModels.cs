@@ -32,7 +32,11 @@ internal static class AccessoryModels
                 Axis.X,
                 side =>
                     side.At(new(0.29f, 0.16f, -0.62f), new(6, -14, 0), Lens)
-                        .Hose([new(0.48f, 0.2f, -0.56f), new(0.66f, 0.2f, -0.26f), new(0.7f, 0.18f, 0.06f)], 0.03f, Palette.Alert)
+                        .Hose(
+                            [new(0.48f, 0.2f, -0.56f), new(0.66f, 0.2f, -0.26f), new(0.7f, 0.18f, 0.06f)],
+                            0.03f,
+                            Palette.Alert
+                        )
             )
             .Build();
 
@@ -40,7 +44,7 @@ internal static class AccessoryModels
         Perched(
             new(3, 0, 5),
             hat =>
-                Dome(hat, Palette.Energy)
+                hat.Ellipsoid(new(0, 0.02f, 0), new(0.54f, 0.46f, 0.54f), Palette.Energy, 28)
                     .Ellipsoid(new(0, -0.04f, -0.1f), new(0.62f, 0.045f, 0.7f), Palette.Energy, Smooth)
                     .Ellipsoid(new(0, 0.06f, 0), new(0.13f, 0.47f, 0.55f), Palette.Accent, Smooth)
                     .Cylinder(new(0, 0.2f, -0.4f), new(0, 0.2f, -0.62f), 0.15f, Palette.Road, Smooth, 0.02f)
@@ -71,9 +75,6 @@ internal static class AccessoryModels
     /// <summary>Builds a hat with its brim at the origin, and sets it on the head at a tilt.</summary>
     private static Mesh Perched(Vector3 tilt, Action<MeshBuilder> hat) =>
         new MeshBuilder().At(Vector3.Zero, tilt, head => head.At(new(0, 0.47f, 0), hat)).Build();
-
-    private static MeshBuilder Dome(MeshBuilder hat, Color color) =>
-        hat.Ellipsoid(new(0, 0.02f, 0), new(0.54f, 0.46f, 0.54f), color, 28);
 
     private static void Flower(MeshBuilder wreath, float angle, Color petals)
     {

@@ -11,8 +11,8 @@ internal static class BeaverModels
     /// <summary>The paw that holds a costume's tool.</summary>
     public static readonly Vector3 Paw = new(-0.98f, 0.98f, -0.38f);
 
-    public static readonly Color Fur = Color.Hex(0xB9763F);
-    private static readonly Color DarkFur = Color.Hex(0x7C4A2A);
+    private static readonly Color Fur = Color.Hex(0xB9763F);
+    public static readonly Color DarkFur = Color.Hex(0x7C4A2A);
     private static readonly Color Cream = Color.Hex(0xF8DDB0);
     private static readonly Color Blush = Color.Hex(0xF59A8B);
     private static readonly Color Nose = Color.Hex(0x3B2622);
@@ -75,7 +75,10 @@ internal static class BeaverModels
         foreach (var along in new[] { -0.2f, 0.05f, 0.3f })
         {
             Vector3[] groove = [new(-0.3f, 0, along - 0.2f), new(0, 0, along), new(0.27f, 0, along + 0.18f)];
-            tail.At(middle, paddle => paddle.Mirrored(Axis.X, half => half.Mirrored(Axis.Y, side => Carve(side, groove))));
+            tail.At(
+                middle,
+                paddle => paddle.Mirrored(Axis.X, half => half.Mirrored(Axis.Y, side => Carve(side, groove)))
+            );
         }
 
         static void Carve(MeshBuilder side, Vector3[] path) =>

@@ -34,7 +34,15 @@ internal static class CostumeModels
 
         static void WheatEar(MeshBuilder ear) =>
             ear.Cylinder(new(0, -0.36f, 0), new(0, 0.6f, 0), 0.02f, Palette.Gold.Darker(0.15f))
-                .Each(7, i => ear.Ellipsoid(new(i % 2 * 0.07f - 0.035f, 0.55f + i * 0.06f, 0), new(0.045f, 0.07f, 0.045f), Palette.Gold));
+                .Each(
+                    7,
+                    i =>
+                        ear.Ellipsoid(
+                            new(i % 2 * 0.07f - 0.035f, 0.55f + i * 0.06f, 0),
+                            new(0.045f, 0.07f, 0.045f),
+                            Palette.Gold
+                        )
+                );
     }
 
     private static Mesh BuildAngler()
@@ -47,12 +55,18 @@ internal static class CostumeModels
             .Bib(0.34f, Neck, 2, seam, layer: 2)
             .Roll(0.34f, 0.045f, seam)
             .Roll(Neck, 0.1f, seam)
-            .Stud(0.62f, 9, Navy).Stud(0.9f, 9, Navy).Stud(1.18f, 10, Navy)
+            .Stud(0.62f, 9, Navy)
+            .Stud(0.9f, 9, Navy)
+            .Stud(1.18f, 10, Navy)
             .Mirrored(Axis.X, side => side.Cloth(0.52f, 0.74f, seam, layer: 2, from: 28, to: 54))
             .At(
                 Paw,
                 rod =>
-                    rod.Hose([new(0.04f, -0.35f, 0), new(-0.04f, 0.5f, 0), new(-0.18f, 1.1f, -0.04f), tip], 0.03f, Palette.Wood)
+                    rod.Hose(
+                            [new(0.04f, -0.35f, 0), new(-0.04f, 0.5f, 0), new(-0.18f, 1.1f, -0.04f), tip],
+                            0.03f,
+                            Palette.Wood
+                        )
                         .Cylinder(tip, fish, 0.008f, Linen)
                         .Ellipsoid(fish, new(0.12f, 0.22f, 0.06f), Palette.Accent)
                         .Cone(fish - new Vector3(0, 0.34f, 0), fish, 0.11f, Palette.Roof)
@@ -94,7 +108,16 @@ internal static class CostumeModels
 
         static void Spanner(MeshBuilder tool)
         {
-            Vector2[] jaw = [new(0, 0.5f), new(0.16f, 0.54f), new(0.25f, 0.74f), new(0.17f, 0.98f), new(0.09f, 0.98f), new(0.09f, 0.74f), new(0, 0.7f)];
+            Vector2[] jaw =
+            [
+                new(0, 0.5f),
+                new(0.16f, 0.54f),
+                new(0.25f, 0.74f),
+                new(0.17f, 0.98f),
+                new(0.09f, 0.98f),
+                new(0.09f, 0.74f),
+                new(0, 0.7f),
+            ];
             tool.Box(new(0, 0.1f, 0), new(0.15f, 1, 0.09f), Palette.Steel, 0.03f)
                 .Mirrored(Axis.X, half => half.Prism(jaw, 0.12f, Palette.Steel, 0.008f));
         }
@@ -112,7 +135,8 @@ internal static class CostumeModels
             .Box(panel, new(0.56f, 0.32f, 0.14f), Navy, 0.05f)
             .Mirrored(Axis.X, Tank)
             .At(Paw, Flag);
-        return mesh.Each(3, i => mesh.Sphere(panel + new Vector3((i - 1) * 0.16f, 0, -0.06f), 0.055f, lamps[i])).Build();
+        return mesh.Each(3, i => mesh.Sphere(panel + new Vector3((i - 1) * 0.16f, 0, -0.06f), 0.055f, lamps[i]))
+            .Build();
 
         static void Tank(MeshBuilder pack) =>
             pack.Cylinder(new(0.22f, 0.82f, 0.7f), new(0.22f, 1.4f, 0.7f), 0.21f, Palette.Steel, Smooth, 0.04f)

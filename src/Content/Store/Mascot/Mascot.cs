@@ -1,14 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Millrace.Content;
 
 /// <summary>Puts the beaver together for the showroom and for his pictures.</summary>
 internal static class Mascot
 {
-    private static readonly Color Shade = Color.Hex(0x141C33);
+    private static readonly Color Shade = Color.Hex(0x3A4A6B);
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Shadows = [];
     private static readonly Vector3 PortraitAngles = new(8, -16, 0);
 
-    private static readonly Mesh Stand = new MeshBuilder()
-        .Lathe(Palette.Wood, BeaverModels.Smooth, (0.5f, -0.84f), (0.46f, -0.72f), (0.14f, -0.62f), (0.11f, -0.2f))
-        .Ellipsoid(new(0, -0.2f, 0), new(0.5f, 0.17f, 0.46f), Palette.Roof, BeaverModels.Smooth)
+    private static readonly Mesh Shoulders = new MeshBuilder()
+        .Ellipsoid(new(0, -0.62f, 0), new(0.76f, 0.56f, 0.6f), Palette.Leaf, 28)
+        .Torus(new(0, -0.16f, 0), Vector3.UnitY, 0.44f, 0.2f, Palette.Roof, BeaverModels.Smooth)
+        .Sphere(new(0, -0.28f, -0.52f), 0.11f, Palette.Roof)
+        .Mirrored(
+            Axis.X,
+            side => side.Sphere(new(0.62f, -0.72f, -0.5f), 0.19f, BeaverModels.DarkFur, BeaverModels.Smooth)
+        )
         .Build();
 
     /// <summary>The whole beaver.</summary>
@@ -19,12 +27,12 @@ internal static class Mascot
         return new("Figure") { Children = { costume, head } };
     }
 
-    /// <summary>His head alone, large, on a hat stand whose foot is below the origin.</summary>
+    /// <summary>His head and shoulders, large, peeping out of a floor that is below the origin.</summary>
     public static SceneObject Bust(SceneObject accessory)
     {
         var head = Head(accessory);
-        (head.LocalPosition, head.LocalScale) = (new(0, 0.55f, 0), new(1.2f));
-        return new("Bust") { Children = { Part(Stand), head } };
+        (head.LocalPosition, head.LocalScale) = (new(0, 0.44f, 0), new(1.12f));
+        return new("Bust") { Children = { Part(Shoulders), head } };
     }
 
     public static SceneObject Head(SceneObject? accessory)
@@ -53,10 +61,18 @@ internal static class Mascot
     public static SceneObject Silhouette(SceneObject figure)
     {
         foreach (var model in figure.FindAll<Model>())
-            model.Material = new() { Tint = Shade, Glow = 1 };
+            (model.Renderer.Mesh, model.Material) = (Shadows.GetValue(model.Renderer.Mesh, Shadow), new() { Glow = 1 });
         return figure;
     }
 
     public static ModelSprite Portrait(Func<SceneObject> subject, Bounds? frame = null) =>
         new(subject) { ViewAngles = PortraitAngles, Frame = frame };
+
+    private static Mesh Shadow(Mesh mesh) =>
+        new(
+            [.. mesh.Positions],
+            [.. mesh.Normals],
+            [.. Enumerable.Repeat(Shade, mesh.Colors.Length)],
+            [.. mesh.Indices]
+        );
 }

@@ -45,15 +45,26 @@ internal static class Tailoring
     }
 
     /// <summary>A panel on the front that reaches this many degrees to either side.</summary>
-    public static MeshBuilder Bib(this MeshBuilder mesh, float bottom, float top, float reach, Color color, int layer) =>
-        mesh.Cloth(bottom, top, color, layer, -reach, reach);
+    public static MeshBuilder Bib(
+        this MeshBuilder mesh,
+        float bottom,
+        float top,
+        float reach,
+        Color color,
+        int layer
+    ) => mesh.Cloth(bottom, top, color, layer, -reach, reach);
 
     /// <summary>A roll all the way round: a belt, a hem or a collar.</summary>
     public static MeshBuilder Roll(this MeshBuilder mesh, float height, float radius, Color color) =>
         mesh.Hose([.. Enumerable.Range(0, 26).Select(i => OnTrunk(height, 180 + i * 15, layer: 2))], radius, color, 10);
 
-    public static MeshBuilder Stud(this MeshBuilder mesh, float height, float angle, Color color, float radius = 0.055f) =>
-        mesh.Sphere(OnTrunk(height, angle), radius, color);
+    public static MeshBuilder Stud(
+        this MeshBuilder mesh,
+        float height,
+        float angle,
+        Color color,
+        float radius = 0.055f
+    ) => mesh.Sphere(OnTrunk(height, angle), radius, color);
 
     private static int Panels(float degrees) => (int)MathF.Ceiling(degrees / DegreesPerPanel);
 

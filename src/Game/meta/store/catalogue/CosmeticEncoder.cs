@@ -113,7 +113,9 @@ public static class CosmeticEncoder
     private static bool IsSoundSaveEntry(string[] parts)
     {
         if (parts.Length < SaveParts)
-            Log.PlayerWarning($"The saved store entry \"{string.Join(Separator, parts)}\" is malformed and is skipped.");
+            Log.PlayerWarning(
+                $"The saved store entry \"{string.Join(Separator, parts)}\" is malformed and is skipped."
+            );
         return parts.Length >= SaveParts;
     }
 

@@ -34,7 +34,9 @@ public abstract class CosmeticContainer : DataAsset
     public abstract string SetAndGetLocalRemoteKey();
 
     protected static string RemoteTextOf(IEnumerable<CosmeticData> items) =>
-        string.Concat(items.Select(item => CosmeticEncoder.GetRemoteVariationKey(item.CosmeticID, item.Flags, item.Cost)));
+        string.Concat(
+            items.Select(item => CosmeticEncoder.GetRemoteVariationKey(item.CosmeticID, item.Flags, item.Cost))
+        );
 }
 
 public sealed class CostumeContainer : CosmeticContainer
