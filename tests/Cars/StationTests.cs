@@ -2,6 +2,20 @@ namespace Millrace.Tests;
 
 public sealed class StationTests
 {
+    /// <summary>A car's looks before each station, and after the last.</summary>
+    private static readonly string[] Steps =
+    [
+        "dirty",
+        "dirty foam",
+        "dirty lather",
+        "shiny",
+        "shiny painted",
+        "shiny painted vinyl",
+        "shiny painted vinyl spoiler",
+        "shiny painted vinyl spoiler rims",
+        "shiny painted vinyl spoiler rims",
+    ];
+
     [Fact]
     public void A_new_player_sees_a_car_in_the_first_station_within_seconds()
     {
@@ -29,50 +43,51 @@ public sealed class StationTests
         using var game = WashDriver.StartAtWash(Layout.Columns, pinLevel: 8);
         game.PlayUntil(() => game.Station(0).CarAtStation is not null);
         var car = game.Station(0).CarAtStation!;
-        var (parent, paint) = (car.Owner.Parent, car.carBodyRenderer.Material);
-        string Looks()
-        {
-            var suds = car.foamAnimator.Owner.Children[0].LocalScale.X;
-            (bool Holds, string Word)[] marks =
-            [
-                (paint.GetFloat(CarWashCar.DirtFiller) < 1, "dirty"),
-                (suds > 0, suds > 0.35f ? "foam" : "lather"),
-                (paint.GetFloat(CarWashCar.Smoothness) == 1, "shiny"),
-                (paint.GetFloat(CarWashCar.ColorFiller) > 1, "painted"),
-                (car.vinylObjectList.Count(vinyl => vinyl.IsActive) == 1, "vinyl"),
-                (car.spoiler.IsActive, "spoiler"),
-                (!car.rimsFront[0].IsActive, "rims"),
-            ];
-            return string.Join(' ', marks.Where(mark => mark.Holds).Select(mark => mark.Word));
-        }
-
-        List<string> steps = [Looks()];
+        var parent = car.Owner.Parent;
+        List<string> steps = [Looks(car)];
         for (var column = 0; column < Layout.Columns; column++)
         {
             var station = game.Station(column);
             game.PlayUntil(() => station.CarAtStation == car);
             game.PlayUntil(() => station.CarAtStation != car);
             game.Play(0.1f);
-            steps.Add(Looks());
+            steps.Add(Looks(car));
             Assert.Same(parent, car.Owner.Parent);
         }
 
-        Assert.Equal(
-            [
-                "dirty",
-                "dirty foam",
-                "dirty lather",
-                "shiny",
-                "shiny painted",
-                "shiny painted vinyl",
-                "shiny painted vinyl spoiler",
-                "shiny painted vinyl spoiler rims",
-                "shiny painted vinyl spoiler rims",
-            ],
-            steps
-        );
+        Assert.Equal(Steps, steps);
         game.PlayUntil(() => car.Faces(EmojiTypes.Happy) == 1, 2);
         game.PlayUntil(() => car.IsDestroyed, 10);
+    }
+
+    [Fact]
+    public void A_returning_player_finds_every_station_at_work_on_a_car_that_looks_the_part()
+    {
+        using var game = GameHost.Start(new() { Saves = SavedGame.LateGame(), Remote = { ["mt_destroy_ads"] = true } });
+        var stations = Enumerable.Range(0, Layout.Columns).Select(game.Station).ToList();
+
+        game.PlayUntil(() => stations.TrueForAll(station => station.IsServing()), 6);
+
+        // The foam and the rinse begin on a car as soon as it arrives.
+        Assert.All([1, 3, 4, 5, 6, 7], i => Assert.Equal(Steps[i], Looks(stations[i].CarAtStation!)));
+    }
+
+    [Fact]
+    public void The_progress_bar_follows_the_fill_only_while_the_station_has_a_car()
+    {
+        using var game = WashDriver.StartAtWash(columns: 1);
+        var (station, bar) = (game.Station(0), new Image("Bar") { Fill = 0.2f });
+        station.completionFillImage = bar;
+        float ShownFor(float fill)
+        {
+            station.VisualizeUI(fill);
+            game.Play(0.35f);
+            return bar.Fill;
+        }
+
+        Assert.Equal(0.2f, ShownFor(0.6f));
+        station.SetCar(WashCars.Templates[0].Instantiate());
+        Assert.Equal(0.5f, ShownFor(0.6f), 0.001f);
     }
 
     [Fact]
@@ -80,13 +95,14 @@ public sealed class StationTests
     {
         using var game = WashDriver.StartAtWash(Layout.Columns);
         var bay = (CarWashEnergyStation)game.Station(Layout.Columns - 1);
-        game.PlayUntil(() => bay.fillModel.LocalScale.Y > 0.5f);
-        Assert.Equal((null, bay.fillModel.LocalScale.Y), (bay.CarAtStation, bay.energyFillImage.Fill));
-
-        game.PlayUntil(bay.IsServing, 200);
+        game.Station(Layout.Columns - 2).chargingDuration = 1000;
+        game.PlayUntil(bay.IsServing);
         game.PlayUntil(bay.IsAvailable);
         game.Play(0.05f);
         Assert.Equal(0, bay.fillModel.LocalScale.Y);
+
+        game.PlayUntil(() => bay.fillModel.LocalScale.Y > 0.5f);
+        Assert.Equal((null, bay.fillModel.LocalScale.Y), (bay.CarAtStation, bay.energyFillImage.Fill));
     }
 
     [Fact]
@@ -106,5 +122,22 @@ public sealed class StationTests
         game.Play(5);
 
         Assert.Equal(1, released);
+    }
+
+    private static string Looks(CarWashCar car)
+    {
+        var paint = car.carBodyRenderer.Material;
+        var suds = car.foamAnimator.Owner.Children[0].LocalScale.X;
+        (bool Holds, string Word)[] marks =
+        [
+            (paint.GetFloat(CarWashCar.DirtFiller) < 1, "dirty"),
+            (suds > 0, suds > 0.35f ? "foam" : "lather"),
+            (paint.GetFloat(CarWashCar.Smoothness) == 1, "shiny"),
+            (paint.GetFloat(CarWashCar.ColorFiller) > 1, "painted"),
+            (car.vinylObjectList.Count(vinyl => vinyl.IsActive) == 1, "vinyl"),
+            (car.spoiler.IsActive, "spoiler"),
+            (!car.rimsFront[0].IsActive, "rims"),
+        ];
+        return string.Join(' ', marks.Where(mark => mark.Holds).Select(mark => mark.Word));
     }
 }

@@ -61,6 +61,25 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void In_a_late_game_the_last_station_has_a_car_most_of_the_time()
+    {
+        using var game = WashDriver.StartAtWash(Layout.Columns, Layout.RiverLevels, pinLevel: 4);
+        var last = game.Station(Layout.Columns - 1);
+        var watch = new TrafficWatch(game.Find<MultiplierPinController>().landTransform, LongestWait);
+        game.Play(0.2f);
+
+        const int frames = 3 * FramesPerMinute;
+        var busyFrames = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            watch.Check([.. game.WashCars().Select(car => car.movementParent)], _ => true);
+            busyFrames += last.CarAtStation is null ? 0 : 1;
+        }
+        Assert.InRange(busyFrames, frames / 2, frames);
+    }
+
+    [Fact]
     public void The_parking_lots_keep_flowing()
     {
         using var game = WashDriver.StartAtWash(columns: 1, pinLevel: 5, hasWashTheme: false);

@@ -34,7 +34,8 @@ public sealed class WashCarTests
     [Fact]
     public void A_station_that_frees_up_takes_the_waiting_car_at_once()
     {
-        using var game = WashDriver.StartAtWash(columns: 2);
+        using var game = WashDriver.StartAtWash(columns: 1);
+        game.BuyColumn();
         var station = game.Station(1);
         station.SetCar(WashCars.Templates[0].Instantiate());
         var car = FirstWaiting(game);
@@ -46,6 +47,40 @@ public sealed class WashCarTests
         Assert.Same(car, station.CarAtStation);
         game.PlayUntil(station.IsServing, 2);
         Assert.Equal((false, 0), (car.IsWaiting(), car.Faces(EmojiTypes.Sad)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_car_at_a_fork_sends_the_waiting_one_off_and_keeps_its_road_if_it_has_one(bool isSetDown)
+    {
+        using var game = WashDriver.StartAtWash(columns: 1);
+        var (first, spawner, fork) = (FirstWaiting(game), game.Find<CarWashCarManager>(), game.Find<RoadSwitcher>());
+        var second = spawner.SpawnCar();
+        if (isSetDown)
+            second.StationArrived();
+
+        fork.NewCar(second);
+
+        Assert.Equal((fork.mainToRoad, false), (first.splinePositioner.Spline, first.IsWaiting()));
+        Assert.Equal((spawner.MainRoad, isSetDown), (second.splinePositioner.Spline, second.IsWaiting()));
+    }
+
+    [Theory]
+    [InlineData(true, true, "taken taken taken refused")]
+    [InlineData(true, false, "taken refused refused refused")]
+    [InlineData(false, false, "taken taken taken taken")]
+    public void A_road_takes_as_many_cars_as_its_station_and_queue_hold(bool hasStation, bool hasQueue, string expected)
+    {
+        using var game = WashDriver.StartAtWash(columns: 1);
+        var (road, spawner) = (game.Find<RoadController>(), game.Find<CarWashCarManager>());
+        (road.haveStation, road.haveQueue) = (hasStation, hasQueue);
+        List<CarWashCar> cars = [.. Enumerable.Range(0, 4).Select(_ => spawner.SpawnCar())];
+
+        cars.ForEach(road.NewCar);
+
+        var fates = cars.Select(car => car.splinePositioner.Spline == road.targetComputer ? "taken" : "refused");
+        Assert.Equal(expected, string.Join(' ', fates));
     }
 
     [Fact]

@@ -67,6 +67,6 @@ public static class Sounds
     );
 
     public static IReadOnlyList<AudioClip> Effects { get; } =
-    [Purchase, MergeSelect, MergeSuccess, Store, Pop, PropTurn];
+    [Purchase, MergeSelect, MergeSuccess, Store, Pop, PropTurn, .. WashSounds.All];
     public static IReadOnlyList<AudioClip> Pitched { get; } = [MergeSelect, PropDown];
 }

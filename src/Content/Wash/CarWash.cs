@@ -26,10 +26,13 @@ public static class CarWash
             .. energy.Columns.Select((column, i) => StationKinds[i](new(i, column.CarWashCharger, riverFactors))),
         ];
         stations.ForEach(station => OpenWith(station.charger, station.Owner));
+        stations.ForEach(StationSounds.Wire);
 
         var site = energy.WashTheme.AddChild(RoadPlan.Site("Car wash", 0));
         site.AddChild(Forecourt.Build());
-        scene.AddSecondary(WashRoads.Lay(site, stations));
+        var spawner = WashRoads.Lay(site, stations);
+        site.Add(new EarlyCustomers(spawner, stations));
+        scene.AddSecondary(spawner);
     }
 
     /// <summary>Hangs a site of the land under a charger, so that it appears when the column is bought.</summary>

@@ -78,6 +78,11 @@ public sealed partial class CarCharger : Component
             case CarState.Idle:
                 car.ReturnFromDestination_Start();
                 break;
+            case CarState.ReturnFromDestination:
+                break;
+            default:
+                DebugTool.Debug("State not found");
+                break;
         }
     }
 

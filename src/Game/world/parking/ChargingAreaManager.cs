@@ -3,8 +3,6 @@ namespace TolvikGame.InGame.ParkingLot;
 /// <summary>A parking lot: cars queue along a spline for the one space with a charger.</summary>
 public sealed class ChargingAreaManager : Component
 {
-    private const int CarLimit = 4;
-    private const int CarsOnQueueLimit = 5;
     private const float InitialCarsDelay = 0.5f;
     private const float MinSpawnDelay = 0.7f;
     private static readonly Vector3 OutOfSight = new(0, -50, 0);
@@ -26,12 +24,14 @@ public sealed class ChargingAreaManager : Component
     /// <summary>The cars that hold a point.</summary>
     public readonly List<ParkingLotCarMovement> carsOnArea = [];
 
+    private readonly int _carLimit = 4;
+    private readonly int _carsOnQueueLimit = 5;
     private bool _autoSpawnEnabled;
     private SpawnRate _carBlueprintRate = null!;
 
     public void AutoSpawnCars()
     {
-        if (_autoSpawnEnabled || carsOnQueue.Count > CarsOnQueueLimit)
+        if (_autoSpawnEnabled || carsOnQueue.Count > _carsOnQueueLimit)
             return;
 
         _autoSpawnEnabled = true;
@@ -50,7 +50,7 @@ public sealed class ChargingAreaManager : Component
 
     public void SpawnInitialParkingLotCar(QueuePoint? point, bool startsOnPoint)
     {
-        if (carsOnQueue.Count >= CarsOnQueueLimit)
+        if (carsOnQueue.Count >= _carsOnQueueLimit)
             return;
 
         var car = carTemplatesList[_carBlueprintRate.Get()].Instantiate(OutOfSight, Quaternion.Identity, carHolder);
@@ -64,7 +64,7 @@ public sealed class ChargingAreaManager : Component
 
     public void InitialCarSpawns()
     {
-        foreach (var point in queuePointList.Take(CarLimit))
+        foreach (var point in queuePointList.Take(_carLimit))
             SpawnInitialParkingLotCar(point, true);
         UpdateQueue();
     }
@@ -97,7 +97,7 @@ public sealed class ChargingAreaManager : Component
 
     private void AdmitFirstWaiting(QueuePoint? point, bool startsOnPoint)
     {
-        if (carsOnArea.Count >= CarLimit || !carsOnQueue.TryDequeue(out var car) || !car.Exists())
+        if (carsOnArea.Count >= _carLimit || !carsOnQueue.TryDequeue(out var car) || !car.Exists())
             return;
 
         car.MoveToQueuePoint(point, startsOnPoint);

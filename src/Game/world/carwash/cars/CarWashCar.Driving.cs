@@ -51,7 +51,7 @@ public sealed partial class CarWashCar
             Owner.Position = (targetPoint.Position + offset * (1 - t)) with { Y = float.Lerp(height, RideHeight, t) };
     }
 
-    /// <summary>Hands the car over to a station. It will pull away from a standstill.</summary>
+    /// <summary>Stops the car too: pulling away at its old speed, it would catch up with the one leaving ahead.</summary>
     public void StationArrived()
     {
         CurrentSpeed = 0;

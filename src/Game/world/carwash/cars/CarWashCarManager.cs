@@ -30,14 +30,19 @@ public sealed class CarWashCarManager : ManagerBase
 
     public void CreateCar()
     {
-        if (Physics.OverlapSphere(carSpawnPoint.Position, carControlRadius, carLayerMask, _hitColliders) > 0)
-            return;
+        if (Physics.OverlapSphere(carSpawnPoint.Position, carControlRadius, carLayerMask, _hitColliders) == 0)
+            SpawnCar();
+    }
 
+    /// <summary>Starts a car down the main road without looking whether there is room.</summary>
+    public CarWashCar SpawnCar()
+    {
         var car = GetBlueprint().Instantiate(carSpawnPoint.Position, carSpawnPoint.Rotation, Owner);
         _activeCarList.Add(car);
         car.OnDeath.Add(CarDeath);
         car.InitializeMovement(MainRoad, CarWashCar.RoadLane.Mid);
         CheckAndSetCanCarSpawn();
+        return car;
     }
 
     public Template<CarWashCar> GetBlueprint() => carWashCarBlueprintList[_blueprintRate.Get()];

@@ -21,6 +21,7 @@ public abstract class StationBase : Component
     public SplinePositioner? exitPositioner;
     public Image? completionFillImage;
     public required CarWashStationCapacityMultiplierData capacityMultiplierData;
+    public readonly Signal onStepBegunEvent = new();
 
     private bool _isAvailable = true;
     private decimal _chargeCapacity = 100;
@@ -70,8 +71,11 @@ public abstract class StationBase : Component
     {
         // The next fill overlaps the wash step.
         RestartFillShortly();
-        if (CarAtStation.Exists())
-            StationBegin();
+        if (!CarAtStation.Exists())
+            return;
+
+        StationBegin();
+        onStepBegunEvent.Raise();
     }
 
     public void ChargerOnChargeCompleteWithoutCar() => RestartFillShortly();
