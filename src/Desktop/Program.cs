@@ -13,6 +13,7 @@ try
     using var folder = FolderLock.Take(commandLine.DataFolder ?? CommandLine.DefaultDataFolder);
     using var log = new LogFile(folder.Path, Console.Error);
     using var window = new GameWindow(waitsForDisplay: true);
+    WarmUp.Begin(log.Write);
     using var speakers = new Speakers(log.Write);
     return new DesktopGame(folder.Path, log, window, speakers).Play(quitSignals.Token) ? 0 : 1;
 }

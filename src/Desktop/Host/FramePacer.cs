@@ -4,7 +4,7 @@ namespace Millrace.Desktop;
 public sealed class FramePacer
 {
     /// <summary>Past this many frames to a picture, the game slows down instead of falling ever further behind.</summary>
-    public const int MostFramesAtOnce = 15;
+    public const int MostFramesAtOnce = 30;
 
     private double _playedUntil;
 
