@@ -17,8 +17,8 @@ internal static class WarmUp
             // Nothing wakes, so nothing is saved and the folder is never made.
             var nowhere = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
             new Run(new() { DataFolder = nowhere, Scenes = GameScenes.All, Log = _ => { } }).MakeCurrent();
-            MillScene.Build(hasEnergy: true);
-            Landscape.Build(hasEnergy: true);
+            _ = MillScene.Build(hasEnergy: true).ToList();
+            _ = Landscape.Build(hasEnergy: true);
         }
         catch (Exception fault)
         {
