@@ -22,11 +22,13 @@ public sealed class ShadowTests : IDisposable
     {
         var (block, wheel) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
         int Redraws(int pictures) =>
-            Enumerable.Range(0, pictures).Count(_ =>
-            {
-                wheel.Rotate(Vector3.UnitX, 3);
-                return _casters.Sort(LayerMask.All, Sun);
-            });
+            Enumerable
+                .Range(0, pictures)
+                .Count(_ =>
+                {
+                    wheel.Rotate(Vector3.UnitX, 3);
+                    return _casters.Sort(LayerMask.All, Sun);
+                });
 
         Assert.Equal(1, Redraws(200));
         Assert.Equal([block.Renderer], _casters.Still);
@@ -50,7 +52,9 @@ public sealed class ShadowTests : IDisposable
         {
             camera.Owner.LocalPosition = new(-60, 55, -picture / 4f);
             moves += frame.Follow(camera, Atmosphere.Current.SunDirection, 1024) ? 1 : 0;
-            foreach (var corner in (Vector2[])[Anchors.BottomLeft, Anchors.BottomRight, Anchors.TopLeft, Anchors.TopRight])
+            foreach (
+                var corner in (Vector2[])[Anchors.BottomLeft, Anchors.BottomRight, Anchors.TopLeft, Anchors.TopRight]
+            )
             {
                 var ray = camera.ScreenToRay(corner * Screen.Size);
                 var ground = ray.At(ray.Origin.Y / -ray.Direction.Y);

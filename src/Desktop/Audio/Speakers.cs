@@ -13,17 +13,26 @@ internal sealed class Speakers : ISpeakers, IDisposable
     private static readonly Mixer Mixer = new();
 
     private readonly Action<LogEntry> _log;
-    private readonly Task<Raylib_cs.AudioStream?> _opening;
+
+    /// <summary>The last opening or closing of the card that was asked for; they happen in turn.</summary>
+    private Task<Raylib_cs.AudioStream?> _stream;
 
     public Speakers(Action<LogEntry> log)
     {
         _log = log;
-        _opening = Task.Run(Open);
+        _stream = Task.Run(Open);
     }
 
+    /// <summary>Lets go of the card meanwhile, since even feeding it silence costs a few per cent of a core.</summary>
     public bool IsPaused
     {
-        set => Mixer.IsPaused = value;
+        set
+        {
+            if (value == Mixer.IsPaused)
+                return;
+            Mixer.IsPaused = value;
+            _stream = _stream.ContinueWith(last => value ? Close(last.Result) : Open(), TaskScheduler.Default);
+        }
     }
 
     public void Play(Voice voice) => _ = MixWhenReady(voice);
@@ -31,12 +40,18 @@ internal sealed class Speakers : ISpeakers, IDisposable
     public void Dispose()
     {
         IsPaused = true;
-        if (!_opening.Wait(TimeSpan.FromSeconds(1)) || _opening.Result is not { } stream)
-            return;
+        _stream.Wait(TimeSpan.FromSeconds(2));
+    }
+
+    private static Raylib_cs.AudioStream? Close(Raylib_cs.AudioStream? stream)
+    {
+        if (stream is null)
+            return null;
         // Long enough for the fade to be heard out.
-        Thread.Sleep(50);
-        Raylib.UnloadAudioStream(stream);
+        Thread.Sleep(80);
+        Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+        return null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -76,7 +91,7 @@ internal sealed class Speakers : ISpeakers, IDisposable
     {
         try
         {
-            if (await _opening is not null)
+            if (await _stream is not null)
                 await Task.Run(() => Mixer.Add(voice));
         }
         catch (Exception fault)

@@ -16,9 +16,16 @@ internal static class WarmUp
         {
             // Nothing wakes, so nothing is saved and the folder is never made.
             var nowhere = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
-            new Run(new() { DataFolder = nowhere, Scenes = GameScenes.All, Log = _ => { } }).MakeCurrent();
+            new Run(
+                new()
+                {
+                    DataFolder = nowhere,
+                    Scenes = GameScenes.All,
+                    Log = _ => { },
+                }
+            ).MakeCurrent();
             _ = MillScene.Build(hasEnergy: true).ToList();
-            _ = Landscape.Build(hasEnergy: true);
+            _ = Landscape.Build();
         }
         catch (Exception fault)
         {
