@@ -12,7 +12,7 @@ internal sealed class DesktopGame
     private const bool IsDebugBuild = false;
 #endif
 
-    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(80);
+    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(125);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FramePacer _pacer = new();
