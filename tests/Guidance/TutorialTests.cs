@@ -106,6 +106,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_starts_at_the_board_is_not_sent_there()
+    {
+        using var game = Newcomer.Start("board-first", saves: new() { Tutorial = { IsTutorialComplete = true } });
+
+        game.Play(35);
+
+        Assert.Equal(["Click to get a wheel"], game.Orders());
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("long", 1)]
+    [InlineData("long", 4)]
+    public void Props_granted_before_the_merge_tutorial_do_not_block_it(string variant, int gifts)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil("To the wheels");
+        for (var i = 0; i < gifts; i++)
+            game.Find<MergeUIManager>().GiveGift("3");
+
+        game.FinishTutorials();
+
+        AssertFreeToPlay(game);
+    }
+
+    [Fact]
     public void Quitting_resets_only_what_the_unfinished_tutorial_has_touched()
     {
         using var game = Newcomer.Start();
@@ -155,6 +181,7 @@ public sealed class TutorialTests
         Assert.False(merging.IsUnderWay || tasks.IsUnderWay);
 
         game.Click(way);
+        Assert.DoesNotContain(game.ClickableButtons(), button => button.Name == MergeScreen.BuyName);
         game.Play(1.2f);
         game.FollowHand();
         merging.StartManuel();

@@ -44,7 +44,7 @@ public static class MergeLessons
             CueIndex.Merge,
             Icons.Star,
             "Drag it onto its twin",
-            "They merge into a better wheel\nthat earns more than both did."
+            "Drop it on the marked wheel to\nmerge the two into a better one."
         );
         Dragging(
             CueIndex.MoveMerged,

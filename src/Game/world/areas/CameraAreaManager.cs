@@ -121,7 +121,7 @@ public sealed partial class CameraAreaManager : ManagerBase
         if (isCustomerFirst)
             StartInCustomerArea();
 
-        if (!IsMergeTutorialComplete && IsTaskTutorialComplete)
+        if (isCustomerFirst && !IsMergeTutorialComplete && IsTaskTutorialComplete)
             OfferUpSide();
         if (!isCustomerFirst && IsMergeTutorialComplete && !IsTaskTutorialComplete)
             OfferDownSide();
