@@ -43,7 +43,10 @@ public sealed class TutorialShots : IShotScenario
                 game.Play(0.3f);
                 mergesBackwards = false;
             }
-            game.FollowHand();
+            if (game.ShownMove() is null)
+                game.Play(0.1f);
+            else
+                game.FollowHand();
             if (Time.RealNow > 300)
                 throw new TimeoutException($"The tutorials of '{name}' don't end.");
         }
