@@ -43,13 +43,19 @@ public sealed class TolvikObjectListTracker<T> : IDisposable
         TolvikObjectHelper.OnRemoveObject -= NoteRemoval;
     }
 
-    private static void Note(List<T> pending, Type type, int id)
+    private static T? Resolve(Type type, int id) =>
+        type == typeof(T) && TolvikObjectHelper.TryToGetObj<T>(id, out var target) ? target : null;
+
+    private void NoteAddition(Type type, int id)
     {
-        if (type == typeof(T) && TolvikObjectHelper.TryToGetObj<T>(id, out var target))
-            pending.Add(target);
+        if (Resolve(type, id) is { } added)
+            _shouldAddList.Add(added);
     }
 
-    private void NoteAddition(Type type, int id) => Note(_shouldAddList, type, id);
-
-    private void NoteRemoval(Type type, int id) => Note(_shouldRemoveList, type, id);
+    private void NoteRemoval(Type type, int id)
+    {
+        // What came and went unseen is dropped now, or an owner that seldom reads would keep it all in memory.
+        if (Resolve(type, id) is { } removed && !_shouldAddList.Remove(removed))
+            _shouldRemoveList.Add(removed);
+    }
 }
