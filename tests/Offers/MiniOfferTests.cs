@@ -25,8 +25,8 @@ public sealed class MiniOfferTests
 
         game.Play(1);
         Assert.Equal(1, OfferStatic.MoneyMultiplier);
-        game.PlayUntil(() => IsOffered(game), 25);
-        Assert.Equal("90 s", game.Find<OfferManager>().SpawnedMiniOffersDict["money"].GetDescription());
+        game.PlayUntil(() => IsOffered(game), Money.respawnDurationMax);
+        Assert.Equal("63 s", game.Find<OfferManager>().SpawnedMiniOffersDict["money"].GetDescription());
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class MiniOfferTests
 
     [Theory]
     [InlineData("1,45,25", true, 45, 0.25f, 0)]
-    [InlineData("x,30", false, 30, 0.5f, 0)]
+    [InlineData("x,30", false, 30, 0.05f, 0)]
     [InlineData("0,1e30,100", false, 60, 1, 1)]
     public void A_setting_changes_only_the_positions_that_it_holds(
         string text,

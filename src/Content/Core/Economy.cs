@@ -28,14 +28,17 @@ public sealed class Economy
     /// <summary>A prop's income for one cycle, by its level.</summary>
     public NewCostList PropIncome { get; } = Curve("turbine", 4, (21, 2.3m));
 
-    /// <summary>The price of a prop, by the number bought before.</summary>
-    public NewCostList BuyCost { get; } = Curve("buy", 10, (30, 1.12m), (150, 1.04m), (280, 1.025m), (1000, 1.012m));
+    /// <summary>
+    /// The price of a prop, by the number bought before. Each new level takes twice the props of the last, so the curve
+    /// flattens to keep one at about ten seconds of income. Check a change with the playtest tool's <c>play</c>.
+    /// </summary>
+    public NewCostList BuyCost { get; } = Curve("buy", 10, (30, 1.12m), (100, 1.036m), (350, 1.016m), (520, 1.01m), (700, 1.006m), (2500, 1.003m));
     public NewCostList ActiveIncomeCost { get; } = Curve("ActiveIncome", 25, (200, 1.09m));
     public NewCostList TurbineSpeedCost { get; } = Curve("TurbineSpeed", 20, (100, 1.14m));
-    public NewCostList OfflineIncomeCost { get; } = Curve("OfflineIncome", 200, (30, 1.5m));
+    public NewCostList OfflineIncomeCost { get; } = Curve("OfflineIncome", 200, (40, 1.5m));
 
     /// <summary>What an hour away pays, by the level of the offline upgrade.</summary>
-    public NewCostList OfflinePay { get; } = Curve("OfflinePay", 3600, (30, 1.45m));
+    public NewCostList OfflinePay { get; } = Curve("OfflinePay", 3600, (40, 1.45m));
 
     /// <summary>The task tutorial grants 10 for each of the first pin's first two upgrades.</summary>
     public BaseCosts FirstPinCosts { get; } = new() { id = "pin", costs = ["10", "10", "300"] };

@@ -105,8 +105,14 @@ public sealed class Popups
             hasTimeLimit = true,
             duration = 60,
             durationText = "<value> s",
+            // Every return lengthens the reward, taken or not, so the step is small and the returns are few.
+            incrementalRate = 0.05f,
             enableStartDelay = true,
             enableFade = true,
+            fadeMin = 25,
+            fadeMax = 40,
             enableRespawn = true,
+            respawnDurationMin = 90,
+            respawnDurationMax = 150,
         };
 }

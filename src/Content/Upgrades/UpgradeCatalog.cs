@@ -42,7 +42,7 @@ public sealed class UpgradeCatalog
             title = "Night shift",
             description = "Earn while you are away",
             icon = Icons.Clock,
-            maxLevel = 30,
+            maxLevel = 40,
             useExponentialGrowth = true,
             relevantCostList = Economy.Current.OfflineIncomeCost,
             upgradeLevelPrefix = "Lv ",
