@@ -27,6 +27,13 @@ public sealed class Arguments(IEnumerable<string> words)
             _ => throw new UsageException($"{name} needs a width and a height, like 540x960."),
         };
 
+    /// <summary>One or more flags by name, with commas between.</summary>
+    public T? Choices<T>(string name)
+        where T : struct, Enum =>
+        Option(name) is not { } text ? null
+        : Enum.TryParse<T>(text, ignoreCase: true, out var choices) ? choices
+        : throw new UsageException($"{name} takes {string.Join(',', Enum.GetNames<T>()).ToLowerInvariant()}, not '{text}'.");
+
     public string? Word()
     {
         if (_left is not [var word, ..] || word.StartsWith("--", StringComparison.Ordinal))

@@ -44,7 +44,7 @@ public static class EnergyDriver
         for (var drags = 0; Math.Abs(PixelsLeft()) > 30; drags++)
         {
             if (drags == 5)
-                throw new InvalidOperationException($"The view doesn't pan to column {column}.");
+                throw new OutOfReachException($"The view doesn't pan to column {column}.");
             var drag = new Vector2(Math.Clamp(PixelsLeft(), -LongestDrag, LongestDrag), 0);
             var start = new Vector2(Screen.Centre.X, PanY) - drag / 2;
             game.Drag(start, start + drag, frames: Math.Max(1, (int)(drag.Length() / 60)));
@@ -68,11 +68,20 @@ public static class EnergyDriver
         game.Play(0.25f);
     }
 
+    /// <summary>Taps beside a pin's popup, if one is open: it may lie over other pins and over the way back.</summary>
+    public static void ClosePinPopup(this GameHost game)
+    {
+        var pins = game.Find<MultiplierPinController>().pinDict.Values.SelectMany(row => row.List);
+        if (pins.Any(pin => pin.ShownMultiplierPop.Exists()))
+            game.Click(new Vector2(Screen.Centre.X, PanY));
+    }
+
     /// <summary>Pans to a pin, opens its popup unless that is open, and clicks the price.</summary>
     public static void UpgradePin(this GameHost game, int row, int column)
     {
         if (!game.Pin(row, column).ShownMultiplierPop.Exists())
         {
+            game.ClosePinPopup();
             game.PanToColumn(column);
             game.TapPin(row, column);
         }

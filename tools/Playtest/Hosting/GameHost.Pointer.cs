@@ -26,12 +26,10 @@ public sealed partial class GameHost
     }
 
     /// <summary>The buttons that a player could click right now, from back to front.</summary>
-    public List<Button> ClickableButtons()
-    {
-        Run.MakeCurrent();
-        var shown = Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Button>();
-        return [.. shown.Where(button => button.CanBeClicked && CanReach(button))];
-    }
+    public List<Button> ClickableButtons() => ShownButtons().FindAll(IsClickable);
+
+    /// <summary>The frontmost button of this name that a player could click right now.</summary>
+    public Button? FindClickable(string name) => ShownButtons().FindLast(button => button.Name == name && IsClickable(button));
 
     /// <summary>Every text on screen.</summary>
     public List<string> VisibleTexts()
@@ -85,8 +83,8 @@ public sealed partial class GameHost
     /// <summary>Clicks the frontmost clickable button of this name, and fails when there is none.</summary>
     public void Click(string buttonName) =>
         Click(
-            ClickableButtons().LastOrDefault(button => button.Name == buttonName)
-                ?? throw new InvalidOperationException(
+            FindClickable(buttonName)
+                ?? throw new OutOfReachException(
                     $"No button '{buttonName}' can be clicked, only: {string.Join(", ", ClickableButtons().Select(b => b.Name))}."
                 )
         );
@@ -97,5 +95,13 @@ public sealed partial class GameHost
         MoveTo(to, frames);
         Step(3);
         Release();
+    }
+
+    private bool IsClickable(Button button) => button.CanBeClicked && CanReach(button);
+
+    private List<Button> ShownButtons()
+    {
+        Run.MakeCurrent();
+        return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Button>()];
     }
 }
