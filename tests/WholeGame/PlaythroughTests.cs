@@ -24,7 +24,9 @@ public sealed class PlaythroughTests
         var saves = SavedGame.PastTutorials().WithAreas([.. Enumerable.Range(1, 10)]).WithBoard("1");
         saves.Merge.buyButtonLevel = 1000;
         MaxUpgrades(saves);
-        using var game = GameHost.Start(new() { Saves = saves.WithRiver(Layout.RiverLevels, Layout.Columns, PinModels.Levels) });
+        using var game = GameHost.Start(
+            new() { Saves = saves.WithRiver(Layout.RiverLevels, Layout.Columns, PinModels.Levels) }
+        );
         var play = new Playthrough(game, Habits.None, seed: 1, (_, _) => { });
 
         play.PlayUntil(TimeSpan.FromMinutes(4));

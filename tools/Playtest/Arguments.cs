@@ -32,7 +32,9 @@ public sealed class Arguments(IEnumerable<string> words)
         where T : struct, Enum =>
         Option(name) is not { } text ? null
         : Enum.TryParse<T>(text, ignoreCase: true, out var choices) ? choices
-        : throw new UsageException($"{name} takes {string.Join(',', Enum.GetNames<T>()).ToLowerInvariant()}, not '{text}'.");
+        : throw new UsageException(
+            $"{name} takes {string.Join(',', Enum.GetNames<T>()).ToLowerInvariant()}, not '{text}'."
+        );
 
     public string? Word()
     {

@@ -32,7 +32,8 @@ public sealed class Economy
     /// The price of a prop, by the number bought before. Each new level takes twice the props of the last, so the curve
     /// flattens to keep one at about ten seconds of income. Check a change with the playtest tool's <c>play</c>.
     /// </summary>
-    public NewCostList BuyCost { get; } = Curve("buy", 10, (30, 1.12m), (100, 1.036m), (350, 1.016m), (520, 1.01m), (700, 1.006m), (2500, 1.003m));
+    public NewCostList BuyCost { get; } =
+        Curve("buy", 10, (30, 1.12m), (100, 1.036m), (350, 1.016m), (520, 1.01m), (700, 1.006m), (2500, 1.003m));
     public NewCostList ActiveIncomeCost { get; } = Curve("ActiveIncome", 25, (200, 1.09m));
     public NewCostList TurbineSpeedCost { get; } = Curve("TurbineSpeed", 20, (100, 1.14m));
     public NewCostList OfflineIncomeCost { get; } = Curve("OfflineIncome", 200, (40, 1.5m));

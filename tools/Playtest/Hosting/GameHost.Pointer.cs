@@ -29,7 +29,8 @@ public sealed partial class GameHost
     public List<Button> ClickableButtons() => ShownButtons().FindAll(IsClickable);
 
     /// <summary>The frontmost button of this name that a player could click right now.</summary>
-    public Button? FindClickable(string name) => ShownButtons().FindLast(button => button.Name == name && IsClickable(button));
+    public Button? FindClickable(string name) =>
+        ShownButtons().FindLast(button => button.Name == name && IsClickable(button));
 
     /// <summary>Every text on screen.</summary>
     public List<string> VisibleTexts()

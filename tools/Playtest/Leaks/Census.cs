@@ -15,7 +15,8 @@ public sealed class Census
     public const string HeapKb = "heap_kb";
 
     private const int HeaderBytes = 16;
-    private const BindingFlags DeclaredMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags DeclaredMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<object> _unvisited = new();
@@ -49,26 +50,30 @@ public sealed class Census
     private static int SizeOf(Type type) => type.IsPointer ? IntPtr.Size : RuntimeHelpers.SizeOf(type.TypeHandle);
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null
-            ? []
-            : type.GetFields(DeclaredMembers)
-                .Concat(FieldsOf(type.BaseType));
+        type is null ? [] : type.GetFields(DeclaredMembers).Concat(FieldsOf(type.BaseType));
 
     private static bool HoldsReferences(Type type) =>
-        !type.IsPrimitive && !type.IsPointer && !type.IsFunctionPointer
+        !type.IsPrimitive
+        && !type.IsPointer
+        && !type.IsFunctionPointer
         && (!type.IsValueType || FieldsOf(type).Any(field => HoldsReferences(field.FieldType)));
 
     /// <summary>The listeners of a C# event or of a <see cref="Signal"/>.</summary>
     private static bool IsEvent(FieldInfo field) =>
         field.DeclaringType is { } owner
-        && (owner.GetEvent(field.Name, DeclaredMembers) is not null || (owner.IsGenericType && owner.GetGenericTypeDefinition() == typeof(SignalBase<>)));
+        && (
+            owner.GetEvent(field.Name, DeclaredMembers) is not null
+            || (owner.IsGenericType && owner.GetGenericTypeDefinition() == typeof(SignalBase<>))
+        );
 
     private void Count(string what, int more = 1) => _counts[what] = _counts.GetValueOrDefault(what) + more;
 
     private void Reach(object? target)
     {
         // These lead out of the run, to what the whole process shares.
-        if (target is null or MemberInfo or Assembly or Thread or Task or System.Globalization.CultureInfo or HttpClient)
+        if (
+            target is null or MemberInfo or Assembly or Thread or Task or System.Globalization.CultureInfo or HttpClient
+        )
             return;
 
         if (target is ValueType)

@@ -39,7 +39,10 @@ public sealed class Soak(GameHost game, int seed)
         return censuses
             .SelectMany(census => census.Keys)
             .Union(Census.Totals)
-            .ToDictionary(name => name, name => SpreadOf(censuses.ConvertAll(census => census.GetValueOrDefault(name))));
+            .ToDictionary(
+                name => name,
+                name => SpreadOf(censuses.ConvertAll(census => census.GetValueOrDefault(name)))
+            );
     }
 
     private static Spread SpreadOf(List<long> counts) => new(counts.Min(), counts.Max());

@@ -34,7 +34,8 @@ public sealed class Market(GameHost game)
     private static GameManager Saves => Singleton.Get<GameManager>()!;
     private static IEnumerable<int> BoardAreaNumbers => Singleton.Get<MergePointAreaManager>()!.mergePointAreaList.Keys;
     private static double CycleIncome => Math.Max((double)MoneyTracker.GetTotalIncome(), 1);
-    private static double CycleLength => Singleton.Get<TurbineIncomeSynchronicityManager>()!.DeactivatedBoostThresholdTime;
+    private static double CycleLength =>
+        Singleton.Get<TurbineIncomeSynchronicityManager>()!.DeactivatedBoostThresholdTime;
 
     /// <summary>What a column with no pins would add.</summary>
     private static double BareColumnIncome => CycleIncome * ChargerShare / Creator.RoundTime;
@@ -91,15 +92,23 @@ public sealed class Market(GameHost game)
 
     private IEnumerable<Purchase> Upgrades()
     {
-        foreach (var name in (string[])[UpgradeNames.ActiveIncome, UpgradeNames.TurbineSpeed, UpgradeNames.OfflineIncome])
+        foreach (
+            var name in (string[])[UpgradeNames.ActiveIncome, UpgradeNames.TurbineSpeed, UpgradeNames.OfflineIncome]
+        )
         {
             if (Singleton.Get<UpgradeManager>()!.GetUpgradeData(name) is not { IsMaxed: false } upgrade)
                 continue;
 
             var (kind, gain) = name switch
             {
-                UpgradeNames.ActiveIncome => (PurchaseKind.Upgrade, PaperIncome * IncomeStep / (1 + IncomeStep * upgrade.level)),
-                UpgradeNames.TurbineSpeed => (PurchaseKind.Upgrade, CycleIncome / (CycleLength - SpeedStep) - CycleIncome / CycleLength),
+                UpgradeNames.ActiveIncome => (
+                    PurchaseKind.Upgrade,
+                    PaperIncome * IncomeStep / (1 + IncomeStep * upgrade.level)
+                ),
+                UpgradeNames.TurbineSpeed => (
+                    PurchaseKind.Upgrade,
+                    CycleIncome / (CycleLength - SpeedStep) - CycleIncome / CycleLength
+                ),
                 _ => (PurchaseKind.NightShift, 0),
             };
             yield return new(kind, $"{name} {upgrade.level + 1}", upgrade.Cost, gain, () => game.BuyUpgrade(name));
@@ -123,7 +132,13 @@ public sealed class Market(GameHost game)
         let price = (decimal)Economy.Current.AreaPrices.GetPrice(BoardAreas.NameOf(area))
         where !IsOpen(area) && price >= 0
         select TrainAreas.IndexOf(area) is >= 0 and var train
-            ? new Purchase(PurchaseKind.Train, $"train {train + 1}", price, 0, () => game.Click($"Buy {BoardAreas.NameOf(area)}"))
+            ? new Purchase(
+                PurchaseKind.Train,
+                $"train {train + 1}",
+                price,
+                0,
+                () => game.Click($"Buy {BoardAreas.NameOf(area)}")
+            )
             : new Purchase(PurchaseKind.Area, $"area {area}", price, 0, () => game.Click($"Area {area}"));
 
     private IEnumerable<Purchase> River()
@@ -132,12 +147,24 @@ public sealed class Market(GameHost game)
         if (Columns < Layout.Columns)
         {
             var gain = BareColumnIncome * Math.Pow(NewPinMultiplier, RiverRows);
-            yield return new(PurchaseKind.Column, $"column {Columns + 1}", prices.GetChargerPrice(Columns), gain, game.BuyColumn);
+            yield return new(
+                PurchaseKind.Column,
+                $"column {Columns + 1}",
+                prices.GetChargerPrice(Columns),
+                gain,
+                game.BuyColumn
+            );
         }
         if (RiverRows < Layout.RiverLevels)
         {
             var gain = Enumerable.Range(0, Columns).Sum(ColumnIncome) * (NewPinMultiplier - 1);
-            yield return new(PurchaseKind.RiverRow, $"river row {RiverRows + 1}", prices.GetPrice(RiverRows + 1), gain, game.WidenRiver);
+            yield return new(
+                PurchaseKind.RiverRow,
+                $"river row {RiverRows + 1}",
+                prices.GetPrice(RiverRows + 1),
+                gain,
+                game.WidenRiver
+            );
         }
     }
 }

@@ -14,7 +14,12 @@ public sealed partial class Player(GameHost game, Habits habits, int seed)
     private const double Reluctance = 1.3;
     private const int MostSetbacks = 40;
 
-    private static readonly (string Open, string Close)[] SideScreens = [("Settings", "Close settings")];
+    private static readonly (string Open, string Close)[] SideScreens =
+    [
+        ("Settings", "Close settings"),
+        (StoreFront.StoreName, StoreScreen.CloseName),
+        (StoreFront.ShopName, Dialog.CloseName),
+    ];
 
     private readonly Random _whim = new(seed);
     private readonly BoardKeeper _board = new(game.Cells());
@@ -98,7 +103,10 @@ public sealed partial class Player(GameHost game, Habits habits, int seed)
         var novelty = forSale.Where(purchase => purchase.OpensSomething).MinBy(purchase => purchase.Price);
         if (novelty is not null && SavingTime(novelty) <= Patience)
             return novelty;
-        if (forSale.Find(purchase => purchase.Kind == PurchaseKind.NightShift) is { } night && (double)night.Price <= income * SmallChange)
+        if (
+            forSale.Find(purchase => purchase.Kind == PurchaseKind.NightShift) is { } night
+            && (double)night.Price <= income * SmallChange
+        )
             return night;
 
         return forSale
@@ -113,7 +121,10 @@ public sealed partial class Player(GameHost game, Habits habits, int seed)
 
     private void Idle()
     {
-        if (habits.HasFlag(Habits.FreeProps) && game.Cells().Exists(cell => cell is { IsInventory: true, HasMergeable: false }))
+        if (
+            habits.HasFlag(Habits.FreeProps)
+            && game.Cells().Exists(cell => cell is { IsInventory: true, HasMergeable: false })
+        )
         {
             GoToBoard();
             Watch(MergeScreen.RewardedName);

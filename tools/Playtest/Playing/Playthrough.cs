@@ -59,7 +59,8 @@ public sealed class Playthrough
     private TimeSpan Longer(TimeSpan record, TimeSpan since) =>
         since < FirstHour && Elapsed - since > record ? Elapsed - since : record;
 
-    private void MeasureWaits() => (LongestSpell, LongestGap) = (Longer(LongestSpell, _lastChance), Longer(LongestGap, _lastPurchase));
+    private void MeasureWaits() =>
+        (LongestSpell, LongestGap) = (Longer(LongestSpell, _lastChance), Longer(LongestGap, _lastPurchase));
 
     private void Note(Purchase purchase)
     {

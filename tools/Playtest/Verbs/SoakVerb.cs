@@ -27,7 +27,9 @@ public static class SoakVerb
 
         // A count has grown when it never comes back down to the highest that it was before.
         var grown = last.Keys.Where(name => last[name].Least > first.GetValueOrDefault(name).Most).ToList();
-        foreach (var name in grown.OrderBy(name => first.GetValueOrDefault(name).Most - last[name].Least).Take(Suspects))
+        foreach (
+            var name in grown.OrderBy(name => first.GetValueOrDefault(name).Most - last[name].Least).Take(Suspects)
+        )
             Console.WriteLine($"  grew from {first.GetValueOrDefault(name)} to {last[name]}: {name}");
 
         var leaks = grown.Intersect(Census.Totals).Count();
