@@ -35,7 +35,7 @@ public sealed class RealTimeEventTests
         Settle(game);
 
         game.Click(Hourly(game).MyButton);
-        Assert.Contains("Make room", game.VisibleTexts());
+        Assert.Contains(HourlyWheel.NoRoomText, game.VisibleTexts());
         game.Move(game.JettyCell(0), game.Cell(0, 1));
         game.Click(HourlyWheel.KeyName);
 

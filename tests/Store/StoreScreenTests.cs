@@ -134,7 +134,7 @@ public sealed class StoreScreenTests
         Assert.Equal((isShown, isShown), (texts.Contains(StoreFront.StoreName), texts.Contains(StoreFront.ShopName)));
 
         // The energy layout opens at the car wash, out of sight of the jetty.
-        Assert.Equal(isShown && !hasEnergy, texts.Contains("Free wheel"));
+        Assert.Equal(isShown && !hasEnergy, Scene.FindAll<Button>().Exists(key => key.Name == HourlyWheel.KeyName));
     }
 
     private static GameHost OpenStore(decimal balance, bool hasEnergy = true)

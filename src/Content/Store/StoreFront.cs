@@ -6,8 +6,6 @@ public static class StoreFront
     public const string StoreName = "Store";
     public const string ShopName = "Shop";
 
-    private const float KeySize = 100;
-
     public static void AddTo(SceneAssembly scene, Areas? areas)
     {
         var store = new StoreScreen(scene);
@@ -17,24 +15,18 @@ public static class StoreFront
         // The wheel arrives on the jetty, so it is claimed within sight of it.
         areas?.ShowInProductionArea(hourly.Key);
 
-        var face = new Picture(null, KeySize - 8) { Offset = new(0, 16) };
+        var face = new Picture(null, SideKey.Width - 8) { Offset = new(0, 16) };
         face.Add(new MascotFace(store.Manager));
+        var storeKey = SideKey.Build(StoreName, Palette.Neutral, row: 0, face, SideKey.Word(StoreName));
+        var shopKey = SideKey.Build(ShopName, Palette.Buy, row: 1, SideKey.Emblem(StoreIcons.Bag), SideKey.Word(ShopName));
+        storeKey.OnClick.Add(store.Open);
+        shopKey.OnClick.Add(shop.Popup.DirectOpen);
+
         var keys = new Canvas("Store keys")
         {
             Order = CanvasOrder.Hud,
             IsActive = false,
-            Children =
-            {
-                Key(StoreName, Palette.Neutral, face, row: 0, store.Open),
-                Key(
-                    ShopName,
-                    Palette.Buy,
-                    new Picture(StoreIcons.Bag, 56) { Offset = new(0, 8) },
-                    row: 1,
-                    shop.Popup.DirectOpen
-                ),
-                hourly.Root,
-            },
+            Children = { storeKey, shopKey, hourly.Root },
         };
         scene.Add(
             new SceneObject("Store front")
@@ -48,25 +40,6 @@ public static class StoreFront
             }
         );
     }
-
-    private static ToyButton Key(string name, Color tint, Image picture, int row, Action open) =>
-        new(name, tint, KeySize, KeySize + 4)
-        {
-            Anchor = Anchors.TopRight,
-            Offset = new(-24, -146 - row * (KeySize + 16)),
-            Content =
-            {
-                picture,
-                new Caption(name, Caption.Small)
-                {
-                    Offset = new(0, -32),
-                    OutlineWidth = 4,
-                    OutlineColor = Palette.Ink,
-                },
-            },
-            Components = { new PopIn() },
-            OnClick = { open },
-        };
 
     /// <summary>Keeps its image a portrait of the beaver as he is dressed.</summary>
     private sealed class MascotFace(StoreUIManager store) : Component
