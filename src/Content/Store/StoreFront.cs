@@ -18,7 +18,13 @@ public static class StoreFront
         var face = new Picture(null, SideKey.Width - 8) { Offset = new(0, 16) };
         face.Add(new MascotFace(store.Manager));
         var storeKey = SideKey.Build(StoreName, Palette.Neutral, row: 0, face, SideKey.Word(StoreName));
-        var shopKey = SideKey.Build(ShopName, Palette.Buy, row: 1, SideKey.Emblem(StoreIcons.Bag), SideKey.Word(ShopName));
+        var shopKey = SideKey.Build(
+            ShopName,
+            Palette.Buy,
+            row: 1,
+            SideKey.Emblem(StoreIcons.Bag),
+            SideKey.Word(ShopName)
+        );
         storeKey.OnClick.Add(store.Open);
         shopKey.OnClick.Add(shop.Popup.DirectOpen);
 
