@@ -3,9 +3,6 @@ namespace Millrace.Content;
 /// <summary>The numbered hands and notes on the screen, and the controller that shows them.</summary>
 public sealed class Cues
 {
-    /// <summary>The height for a note in the production area that leaves the open rows and their signs in view.</summary>
-    public const float AsideY = 1385;
-
     /// <summary>The height for a note in the customer area: on the lawn below the road.</summary>
     public const float LawnY = 450;
 
@@ -20,6 +17,10 @@ public sealed class Cues
     }
 
     public TutorialUIController Controller { get; }
+
+    /// <summary>The height for an aside in the production area: between the signs of the farthest areas.</summary>
+    public static float AsideY() =>
+        Camera.Main?.WorldToScreen(new(0, 0, Layout.RowZ(5) + Layout.CellSize * 0.65f)).Y ?? Screen.Centre.Y;
 
     /// <param name="hand">None for a step whose hand moves over the board.</param>
     /// <param name="opening">What the ignore panel leaves open meanwhile.</param>

@@ -15,7 +15,7 @@ public static class Guidance
             return;
 
         var tasks = new TaskLessons(scene, areas.Manager, energy);
-        tasks.Manager.OnTutorialComplete += Farewell(scene, "Drag sideways to look along the river.", Cues.LawnY);
+        tasks.Manager.OnTutorialComplete += Farewell(scene, "Drag sideways to look along the river.", () => Cues.LawnY);
         scene.Add(new AreaLessons(cues, areas.Manager));
     }
 
@@ -52,7 +52,7 @@ public static class Guidance
     }
 
     /// <summary>A call for the end of a tutorial, which shows the text for a moment if that was the last one.</summary>
-    private static Action Farewell(SceneAssembly scene, string text, float y)
+    private static Action Farewell(SceneAssembly scene, string text, Func<float> y)
     {
         var canvas = scene.Add(
             new Canvas(nameof(Farewell))

@@ -6,6 +6,8 @@ public sealed class Slip : UiElement
     private const float Width = 760;
     private const float Margin = 26;
 
+    private Func<float>? _height;
+
     private Slip(Sprite icon, string order, string reason, Vector2 size, float fontSize)
         : base(nameof(Slip))
     {
@@ -44,9 +46,9 @@ public sealed class Slip : UiElement
     public static Slip Lesson(Sprite icon, string order, string reason, float y) =>
         new Slip(icon, order, reason, new(Width, 226), 45).At(y);
 
-    /// <summary>A word to a player who is free to do otherwise.</summary>
-    public static Slip Aside(Sprite icon, string order, string reason, float y) =>
-        new Slip(icon, order, reason, new(Width, 132), 37).At(y);
+    /// <summary>A word to a player who is free to do otherwise, at a height that may follow the view.</summary>
+    public static Slip Aside(Sprite icon, string order, string reason, Func<float> y) =>
+        new Slip(icon, order, reason, new(Width, 124), 37) { _height = y }.At(0);
 
     /// <summary>A few words over a place of the world, high enough to leave all of the hand's way in view.</summary>
     public static SceneObject Tag(Sprite icon, string order, DragHand hand)
@@ -74,6 +76,12 @@ public sealed class Slip : UiElement
         var gauge = AddChild(new Gauge(420, 44, Palette.Energy) { Anchor = Anchors.Bottom, Pivot = Anchors.Centre });
         gauge.Add(new Filling(gauge.Bar, progress));
         return this;
+    }
+
+    protected override void Arrange()
+    {
+        if (_height is not null)
+            Offset = new(0, _height());
     }
 
     private static Label Line(string text, float fontSize, Color color, float width) =>

@@ -86,7 +86,10 @@ public sealed class TaskLessons
 
     private TutorialTask Opening(PinWindowConditionSetter setter, string reason, float startDelay)
     {
-        Aim gate = () => Aims.Of(_pin.Owner.Position + Vector3.UnitY * 1.7f, new(0.8f, 3.4f, 4.2f));
+        var target = _pin
+            .Owner.FindAll<BoxCollider>(includeInactive: true)
+            .Single(box => box.Owner.Layer == Layers.PinTap);
+        Aim gate = () => Aims.Of(target.Owner.ToWorld(target.Centre), target.Size * 0.92f);
         var task = AddTask(
             setter,
             Slip.Lesson(Icons.ArrowUp, "", reason, Cues.LawnY),
