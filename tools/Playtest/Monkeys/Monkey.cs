@@ -12,38 +12,43 @@ public sealed partial class Monkey
     private readonly Action<string> _tell;
     private readonly (float Weight, Action Do)[] _moves;
 
+    /// <summary>The odds that the next move follows in the very next frame.</summary>
+    private readonly float _haste;
+
     /// <param name="tell">Hears of each move before it is made.</param>
     public Monkey(GameHost game, Referee referee, Random dice, Action<string> tell)
     {
         (_game, _referee, _dice, _tell) = (game, referee, dice, tell);
-
-        // A restart undoes an unfinished tutorial, so only the calmer monkeys see how one ends.
-        var temper = dice.Pick([0.2f, 1, 2]);
         _moves =
         [
             (25, ClickButton),
             (5, ClickAtAnyButton),
             (25, DragProp),
-            (_dice.Pick([5, 25, 60]), FollowHand),
+            (20, FollowHand),
             (6, TapPin),
             (6, TapGift),
             (8, TapAnywhere),
             (6, DragAnywhere),
             (1, TurnWheel),
-            (15, Pause),
-            (3 * temper, HoldOn),
-            (1.5f * temper, LookAway),
+            (12, Pause),
+            (2, HoldOn),
+            (1, LookAway),
             (1, JumpClock),
             (0.3f, ChangeAdSupply),
-            (0.6f * temper, Restart),
+            (0.4f, Restart),
         ];
+
+        // Monkeys of different tempers get further than many of one: the tireless merger, the one who never restarts.
+        foreach (ref var move in _moves.AsSpan())
+            move.Weight *= dice.Pick([0.1f, 1, 1, 4]);
+        _haste = dice.Pick([0.3f, 0.6f, 0.95f]);
     }
 
     public void Move()
     {
         var roll = _dice.Range(0, _moves.Sum(move => move.Weight));
         _moves.FirstOrDefault(move => (roll -= move.Weight) < 0, _moves[0]).Do();
-        _game.Step(Chance(0.6f) ? 1 : _dice.Next(20));
+        _game.Step(Chance(_haste) ? 1 : _dice.Next(20));
     }
 
     private bool Chance(float odds) => _dice.NextSingle() < odds;

@@ -28,7 +28,7 @@ public sealed record MonkeyRun(
     }
 
     private static bool IsMilestone(string eventName) =>
-        eventName == "prop_merged"
+        eventName is "prop_merged" or "charger_upgraded"
         || eventName.StartsWith("RW_", StringComparison.Ordinal)
         || eventName.StartsWith("Spend_", StringComparison.Ordinal);
 

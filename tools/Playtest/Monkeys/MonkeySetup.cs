@@ -38,9 +38,12 @@ public static class MonkeySetup
         ("fresh", () => null),
         ("rich beginner", () => SavedGame.PastTutorials(20_000_000).WithBoard("1 1 2 2")),
         ("poor beginner", () => SavedGame.PastTutorials(300).WithBoard("1 1 2")),
+        ("fresh", () => null),
+        ("cramped", () => SavedGame.PastTutorials(2000).WithBoard("5 6 7 8", jetty: "9 4 3")),
+        ("very late", VeryLate),
     ];
 
-    /// <summary>The numbers of starts and cultures have no common factor, so fifteen seeds in a row give every pair.</summary>
+    /// <summary>The numbers of starts and cultures have no common factor, so seeds in a row go through every pair.</summary>
     public static GameSetup For(int seed, Random dice) =>
         new()
         {
@@ -62,4 +65,13 @@ public static class MonkeySetup
         );
 
     public static T Pick<T>(this Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    /// <summary>Close to the top of every table, with the money to get there.</summary>
+    private static SavedGame VeryLate() =>
+        SavedGame
+            .PastTutorials(1e18m)
+            .WithAreas()
+            .WithBoard("20 20 19 19 / 18 18 18 18 / 17 17 19 20 / 1 2 3 3", jetty: "19 2")
+            .WithRiver(Layout.RiverLevels - 1, Layout.Columns - 1, PinModels.Levels - 1)
+            .With(saves => saves.Merge.buyButtonLevel = 1000);
 }

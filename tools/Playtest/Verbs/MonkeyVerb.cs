@@ -10,7 +10,7 @@ public static class MonkeyVerb
         var onlySeed = arguments.Number("--seed");
         var seeds = onlySeed is { } only
             ? [only]
-            : Enumerable.Range(arguments.Number("--from") ?? 1, arguments.Number("--seeds") ?? 15);
+            : Enumerable.Range(arguments.Number("--from") ?? 1, arguments.Number("--seeds") ?? 24);
         var minutes = arguments.Number("--minutes") ?? 5;
         var threads = Math.Max(arguments.Number("--threads") ?? Environment.ProcessorCount, 1);
         arguments.End();
