@@ -45,7 +45,10 @@ public static class MiniOfferViews
         var picture = new Picture(null, 104) { Offset = new(0, 24) };
         var gauge = new Gauge(Width - 32, 24, Palette.Gold) { Offset = new(0, -59), BorderWidth = 0 };
 
-        var view = Mount(CooldownName, Key(CooldownName, picture, heading, gauge));
+        var key = Key(CooldownName, picture, heading, gauge);
+        NoRoomTag.PutOn(key);
+
+        var view = Mount(CooldownName, key);
         (view.titleTextField, view.offerImage) = (heading, picture);
         view.additionalImageList = [gauge.Bar];
         return view;

@@ -63,8 +63,9 @@ public static class PropPopups
         return view;
     }
 
-    private static PopupOffer FreeProp(Dialog dialog, Color stage, float keyDepth) =>
-        dialog.Framing(
+    private static PopupOffer FreeProp(Dialog dialog, Color stage, float keyDepth)
+    {
+        var view = dialog.Framing(
             new PopupOffer
             {
                 offerImage = dialog.Row(StageDepth, new Showcase(stage, StageSize)).Prize,
@@ -74,6 +75,9 @@ public static class PropPopups
                 closeButton = dialog.CornerCross(),
             }
         );
+        NoRoomTag.PutOn(view.rewardedButton!.MyButton);
+        return view;
+    }
 
     private static Label LevelTag(Dialog dialog) =>
         dialog

@@ -14,6 +14,10 @@ public sealed record Belongings(decimal Balance, Dictionary<string, string> Good
             goods["the purchases"] = $"{records.MergeSaveData.buyButtonLevel}";
             goods["the areas"] = Listed(records.MergeSaveData.OpenedMergeAreaNameList);
             goods["the upgrades"] = Listed(records.UpgradeSaveData.upgradeList);
+
+            var store = records.StoreSaveData;
+            goods["the cosmetics"] = Listed([.. store.CostumeList, .. store.AccessoryList]);
+            goods["the outfit"] = $"{store.CurrentCostume} {store.CurrentAccessory}";
         }
         if (records.TutorialSaveData.IsTutorialComplete)
         {

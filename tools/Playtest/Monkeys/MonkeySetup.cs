@@ -39,7 +39,7 @@ public static class MonkeySetup
         ("rich beginner", () => SavedGame.PastTutorials(20_000_000).WithBoard("1 1 2 2")),
         ("poor beginner", () => SavedGame.PastTutorials(300).WithBoard("1 1 2")),
         ("fresh", () => null),
-        ("cramped", () => SavedGame.PastTutorials(2000).WithBoard("5 6 7 8", jetty: "9 4 3")),
+        ("cramped", () => SavedGame.PastTutorials().WithBoard("5 6 7 8 / 9 10 11 12", jetty: "4 3 1 1")),
         ("very late", VeryLate),
     ];
 

@@ -18,6 +18,9 @@ public sealed partial class MergeablePointManager : Component
     /// <summary>A cell is free for the next new prop.</summary>
     public bool HaveSpace { get; private set; }
 
+    /// <summary>A granted prop would find a place, if need be on the board.</summary>
+    public bool HasFreeCell => mergePointList.Exists(IsFree);
+
     private static bool SpawnsInInventoryOnly =>
         PublisherExtension.GetRemoteBool("v5_is_spawn_single_inventory", true)
         || Singleton.Get<GameManager>() is not { CoreSaveData.TutorialComplete: true };
