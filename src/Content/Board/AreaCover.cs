@@ -7,8 +7,12 @@ internal static class AreaCover
 {
     private const float TurfY = 0.36f;
 
-    private static readonly Vector2 SignSize = new(216, 88);
-    private static readonly Vector2 NarrowSignSize = new(156, 88);
+    /// <summary>A sandy path parts each plot from the next.</summary>
+    private const float PathWidth = 0.46f;
+
+
+    private static readonly Vector2 SignSize = new(240, 92);
+    private static readonly Vector2 NarrowSignSize = new(128, 116);
     private static readonly ConcurrentDictionary<Bounds, Mesh> Lands = new();
 
     /// <summary>What grows on each cell of an area that an ad opens.</summary>
@@ -21,11 +25,8 @@ internal static class AreaCover
     {
         var size = footprint.Size.X > Layout.CellSize ? SignSize : NarrowSignSize;
         var (price, dearPrice) = (Line(Icons.Coin, "", size), Line(Icons.Coin, "", size));
-        var (buy, tooDear) = (Plate(Palette.Buy, price), Plate(Palette.Disabled, dearPrice));
-        var (ad, noAd) = (
-            Plate(Palette.Ad, Line(Icons.Ad, "Ad", size)),
-            Plate(Palette.Disabled, Line(Icons.Ad, "Ad", size))
-        );
+        var (buy, tooDear) = (SignPlate.Ready(Palette.Buy, price), SignPlate.Waiting(dearPrice));
+        var (ad, noAd) = (SignPlate.Ready(Palette.Ad, AdOffer(size)), SignPlate.Waiting(AdOffer(size)));
         var button = new Button(name)
         {
             Size = size,
@@ -36,8 +37,8 @@ internal static class AreaCover
         var padlock = new UiElement("Padlock")
         {
             IsActive = false,
-            Size = new(size.Y),
-            Children = { Plate(Palette.Disabled, new Picture(Icons.Lock, 52)) },
+            Size = new(SignSize.Y),
+            Children = { SignPlate.Waiting(new Picture(Icons.Lock, 52)) },
         };
         var sign = new WorldCanvas { LocalPosition = new(0, TurfY, 0), Children = { button, padlock } };
         var land = new Model(Lands.GetOrAdd(footprint, BuildLand), "Land") { Children = { sign } };
@@ -63,41 +64,25 @@ internal static class AreaCover
 
     private static IconText Line(Sprite icon, string text, Vector2 size) => new(icon, text, 44, size.X - 24);
 
-    private static Image Plate(Color tint, UiElement content) =>
-        new("Plate")
-        {
-            Stretch = Stretch.Both,
-            CornerRadius = 30,
-            Color = tint.Darker(0.38f),
-            Children =
-            {
-                new Image("Face")
-                {
-                    Stretch = Stretch.Both,
-                    Size = new(0, -8),
-                    Offset = new(0, 4),
-                    CornerRadius = 30,
-                    Color = tint.Lighter(0.08f),
-                    BorderWidth = 3,
-                    BorderColor = tint.Lighter(0.32f),
-                    Children = { content },
-                },
-            },
-        };
+    private static UiElement[] AdOffer(Vector2 size) =>
+        size == SignSize
+            ? [new IconText(Icons.Ad, "Watch ad", 34, size.X - 24)]
+            : [new Picture(Icons.Ad, 42) { Offset = new(0, 22) }, new Caption("Watch", 32) { Offset = new(0, -20) }];
 
     private static Mesh BuildLand(Bounds footprint)
     {
         var size = footprint.Size;
-        var plot = new Rect(Flat(footprint.Min) + new Vector2(0.4f), Flat(footprint.Max) - new Vector2(0.4f));
+        var plot = new Rect(Flat(footprint.Min) + new Vector2(0.6f), Flat(footprint.Max) - new Vector2(0.6f));
         var green = Color.Lerp(
             Palette.Grass,
             Palette.Leaf,
             new Random((int)(footprint.Min.X * 3 + footprint.Min.Z * 7)).Range(0.05f, 0.5f)
         );
         return new MeshBuilder()
-            .Box(new(0, -0.55f, 0), size + new Vector3(-0.04f, 1.5f, -0.04f), Palette.Earth, 0.08f)
-            .Box(new(0, TurfY - 0.16f, 0), size + new Vector3(-0.14f, 0.32f, -0.14f), green, 0.15f)
-            .At(-footprint.Centre, plants => plants.Scatter(plot, 1.35f, Meadow.Verge, TurfY))
+            .Box(new(0, -0.6f, 0), size + new Vector3(0, 1.5f, 0), Palette.Earth, 0)
+.Tile(new(0, 0.16f, 0), Flat(size), Palette.Sand)
+            .Box(new(0, TurfY - 0.16f, 0), size + new Vector3(-PathWidth, 0.32f, -PathWidth), green, 0.15f)
+            .At(-footprint.Centre, plants => plants.Scatter(plot, 1.7f, Meadow.Verge, TurfY))
             .Build();
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

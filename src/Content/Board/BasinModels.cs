@@ -11,22 +11,23 @@ public static class BasinModels
 
     /// <summary>The gap in the middle of each cross wall that the water spills through.</summary>
     public const float WeirWidth = 1.5f;
-    public const float WallWidth = 0.34f;
-    public const float WallTop = 0.12f;
+    public const float WallWidth = 0.2f;
+    public const float WallTop = 0.05f;
     private const float WeirTop = -0.14f;
 
-    private static readonly Color Masonry = Palette.Stone.Darker(0.06f);
+    /// <summary>Wet stone, close to the water in colour so that the walls stay behind the wheels.</summary>
+    private static readonly Color Masonry = Color.Hex(0x8CC4E4);
 
     public static readonly Mesh Basin = BuildBasin();
     public static readonly Mesh StoneBeds = Beds(Palette.Rock, BedY);
-    public static readonly Mesh SandBeds = Beds(Palette.Sand.Darker(0.06f), BedY + 0.02f);
+    public static readonly Mesh SandBeds = Beds(Color.Hex(0xF4CD84), BedY + 0.02f);
     public static readonly Mesh Jetty = BuildJetty();
 
     /// <summary>What a wheel's trestles stand on.</summary>
     public static readonly Mesh Piers = new MeshBuilder()
         .Mirrored(
             Axis.X,
-            side => side.Box(new(1.16f, (BedY - 0.3f) / 2, -0.1f), new(0.4f, -0.3f - BedY, 1.6f), Masonry, 0)
+            side => side.Box(new(1, (BedY - 0.25f) / 2, -0.1f), new(0.34f, -0.25f - BedY, 1.4f), Masonry, 0)
         )
         .Build();
 
@@ -68,8 +69,7 @@ public static class BasinModels
         mesh.Box(
             new(x, (WallTop + BedY) / 2, (BasinStartZ + BasinEndZ) / 2),
             new(WallWidth, WallTop - BedY, Rows * CellSize),
-            Palette.Stone,
-            0.08f
+            Masonry, 0
         );
 
     private static void Weir(MeshBuilder mesh, float x, float z)
@@ -90,8 +90,7 @@ public static class BasinModels
                             side.Box(
                                 new((WeirWidth + Shoulder) / 2, (WallTop + BedY) / 2 - 0.01f, 0),
                                 new(Shoulder, WallTop - BedY, WallWidth),
-                                Masonry,
-                                0.07f
+                                Masonry, 0
                             )
                     )
         );
@@ -144,7 +143,7 @@ public static class BasinModels
 
         void Berth(int column) =>
             mesh.Box(new(CellX(column), 0, 0), new(2.56f, 0.1f, 2.5f), Palette.Wood.Darker(0.16f), 0.05f)
-                .Box(new(CellX(column), 0.02f, 0), new(2.32f, 0.1f, 2.26f), Color.Hex(0xF6E7C4), 0.05f);
+                .Box(new(CellX(column), 0.02f, 0), new(2.32f, 0.1f, 2.26f), Color.Hex(0xF0D3A0), 0.05f);
 
         void Piles(int i) =>
             mesh.Mirrored(

@@ -6,7 +6,7 @@ namespace Millrace.Content;
 public static class BoardCells
 {
     /// <summary>A prop on the jetty stands on the deck instead of dipping into water.</summary>
-    private const float JettySeatY = BasinModels.DeckY + 0.36f;
+    private const float JettySeatY = BasinModels.DeckY + 0.33f;
 
     public static string NameOf(int row, int column) => $"Merge_Point_{column} ({row + 1})";
 
@@ -44,12 +44,12 @@ public static class BoardCells
     {
         var cell = NewCell(NameOf(row, column), Cell(row, column), seatY: 0);
         (cell.isFirstBefore, cell.isFirstLeft) = (row == 0, column == 0);
-        cell.pin = cell.Owner.AddChild(new Model(BasinModels.Piers, "Piers") { CastsShadow = false });
+        cell.pin = cell.Owner.AddChild(new Model(BasinModels.Piers, "Piers") { CastsShadow = false, LocalAngles = WheelStands.Turn });
         cell.lockedTransform = cell.Owner.AddChild(
             new Model(AreaCover.Orchard, "Orchard")
             {
                 IsActive = false,
-                LocalPosition = new(column % 2 == 0 ? -0.45f : 0.45f, 0, row % 2 == 0 ? -0.7f : 0.5f),
+                LocalPosition = new(column % 2 == 0 ? -0.45f : 0.45f, 0, row % 2 == 0 ? -0.85f : 0.3f),
                 LocalAngles = new(0, 70 * (row + column), 0),
             }
         );

@@ -18,12 +18,12 @@ internal sealed class CellWater : SceneObject
     private static readonly SurfaceShader Tumbling = new(
         """
         float streak = valueNoise(vec2(worldPosition.x * 6.0, (worldPosition.z - worldPosition.y) * 1.1 - time * 4.5));
-        color.rgb = mix(color.rgb, vec3(1.0), smoothstep(0.5, 0.75, streak) * 0.7);
+        color.rgb = mix(color.rgb, vec3(1.0), smoothstep(0.55, 0.8, streak) * 0.35);
         """
     );
 
     private static readonly Mesh Sheet = new MeshBuilder()
-        .Tile(Vector3.Zero, new(Layout.CellSize), Palette.Water)
+        .Tile(Vector3.Zero, new(Layout.CellSize), Palette.Water.Darker(0.04f))
         .Build();
     private static readonly Mesh Fall = BuildFall();
     private static readonly Mesh Inflow = new MeshBuilder()
@@ -111,7 +111,7 @@ internal sealed class CellWater : SceneObject
         new(mesh, name)
         {
             LocalPosition = new(0, 0, z),
-            Material = new() { Surface = Tumbling, Glow = 0.55f },
+            Material = new() { Surface = Tumbling, Glow = 0.35f },
             CastsShadow = false,
         };
 
@@ -128,7 +128,7 @@ internal sealed class CellWater : SceneObject
                 0.03f + HalfDrop * t * t,
                 float.Lerp(-0.2f, FallReach, t)
             );
-            return mesh.AddVertex(point, Vector3.UnitY, Color.Lerp(Palette.Water, Palette.Foam, 0.1f + 0.5f * t));
+            return mesh.AddVertex(point, Vector3.UnitY, Color.Lerp(Palette.Water, Palette.Foam, 0.04f + 0.26f * t));
         }
 
         return mesh.Each(
@@ -140,9 +140,7 @@ internal sealed class CellWater : SceneObject
                 i =>
                     mesh.Ellipsoid(
                         new(0.4f * (i - 2), HalfDrop, FallReach + 0.12f * (i % 2)),
-                        new(0.32f, 0.26f, 0.3f),
-                        Palette.Foam,
-                        6
+                        new(0.28f, 0.18f, 0.2f), Palette.Water.Lighter(0.6f), 5
                     )
             )
             .Build();
@@ -152,7 +150,7 @@ internal sealed class CellWater : SceneObject
         new SceneObject("Spray") { LocalPosition = new(0, HalfDrop, Layout.CellSize / 2 + FallReach) }.Add(
             new ParticleEmitter
             {
-                Rate = 12,
+                Rate = 4,
                 Extents = new(0.8f, 0, 0.1f),
                 Direction = new(0, 1, 0.5f),
                 Speed = (1.4f, 2.4f),

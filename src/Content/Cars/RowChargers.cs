@@ -2,7 +2,7 @@ using static Millrace.Content.StationClips;
 
 namespace Millrace.Content;
 
-/// <summary>The older layout's car chargers, one at the left of each row, with a drive that leads off the screen.</summary>
+/// <summary>The older layout's car chargers, one at the left of each row, with a drive from the street at the screen's edge.</summary>
 public static class RowChargers
 {
     private const float PumpX = -7.15f;
@@ -11,14 +11,16 @@ public static class RowChargers
 
     /// <summary>Measured from the pump.</summary>
     private static readonly Vector3 Parked = new(-2.05f, RoadPlan.SurfaceY, 0);
-    private static readonly Vector3 Away = Parked with { X = -13 };
+    private static readonly Vector3 Away = Parked with { X = -9 };
     private static readonly Vector3 Outlet = new(-0.3f, 0.7f, -0.3f);
 
     private static readonly Mesh Drive = new MeshBuilder()
         .Paving(Meadow.Plot(-3.6f, 0.75f, -Layout.CellSize / 2, Layout.CellSize / 2))
-        .Driveway([RoadPlan.Knot(Away.X, 0, Vector3.UnitX), RoadPlan.Knot(-0.7f, 0, Vector3.UnitX)], 1.7f)
+        .Driveway([RoadPlan.Knot(-3.9f, 0, Vector3.UnitX), RoadPlan.Knot(-0.7f, 0, Vector3.UnitX)], 1.7f)
         .At(Parked with { Y = 0 }, bay => bay.Bay(new(2.5f, 1.45f), Palette.FullLine))
         .Build();
+
+    private static readonly Mesh Street = BuildStreet();
 
     private static readonly Mesh Pump = new MeshBuilder()
         .Box(new(0, 0.08f, 0), new(1.1f, 0.16f, 1.5f), Palette.Rock, 0.06f)
@@ -58,7 +60,7 @@ public static class RowChargers
 
     public static SceneObject Build(IEnumerable<IReadOnlyList<MergePoint>> rows)
     {
-        var root = new SceneObject("Car chargers");
+        var root = new SceneObject("Car chargers") { Children = { new Model(Street, "Street") { CastsShadow = false } } };
         var controller = root.Add(new CarController());
         foreach (var (row, cells) in rows.Index())
         {
@@ -68,6 +70,19 @@ public static class RowChargers
             controller.mergePointDict[cells[0]] = station.Add(Charger(station, cells));
         }
         return root;
+    }
+
+    private static Mesh BuildStreet()
+    {
+        const float Width = 5;
+        const float Length = 54;
+        const float DashPitch = 2.4f;
+        var mesh = new MeshBuilder();
+        return mesh.At(new(PumpX - 3.75f - Width / 2, 0, Layout.ChannelStartZ + 1), street => street
+                .Tile(new(0, RoadPaint.PavingY + 0.005f, Length / 2), new(Width + 0.4f, Length), RoadPaint.Line)
+                .Tile(new(0, RoadPaint.AsphaltY + 0.007f, Length / 2), new(Width, Length), RoadPaint.Lane)
+                .Each((int)(Length / DashPitch), i => street.Tile(new(0.5f, RoadPaint.MarkingY, 1 + DashPitch * i), new(0.14f, 1.2f), RoadPaint.Line)))
+            .Build();
     }
 
     private static CarCharger Charger(SceneObject station, IReadOnlyList<MergePoint> cells)

@@ -15,14 +15,7 @@ public static class Belt
     private static readonly Mesh Section = new MeshBuilder()
         .Trough(SectionLength, bevel: 0.07f)
         .Box(new(0, 0.04f, -SectionLength / 2), new(2.5f, 0.12f, SectionLength), Palette.Stone, bevel: 0)
-        .Mirrored(
-            Axis.X,
-            side =>
-                side.Each(
-                    4,
-                    i => side.Box(new(HalfWidth - 0.06f, 0.36f, -1 - 2 * i), new(0.26f, 0.62f, 0.36f), Frame, bevel: 0)
-                )
-        )
+        .Box(new(0, 0.2f, -SectionLength / 2), new(2 * HalfWidth - 0.16f, 0.4f, SectionLength), Frame, bevel: 0)
         .Build();
 
     private static readonly Mesh Surface = Rubber(Sections * SectionLength);

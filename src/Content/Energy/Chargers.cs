@@ -48,7 +48,7 @@ public static class Chargers
         {
             Children =
             {
-                new WorldCanvas { LocalPosition = new(0, 1.95f, 0), Children = { gauge } },
+                Sign(gauge),
             },
         };
         var charger = Build($"Car-wash charger {column}", column, model, capacity);
@@ -80,7 +80,7 @@ public static class Chargers
                     },
                     Children = { charge },
                 },
-                new FigureSign(capacity) { LocalPosition = new(0, 1.95f, 0) },
+                Sign(new FigureSign(capacity)),
             },
         };
         var charger = Build($"Plain charger {column}", column, model, capacity);
@@ -104,11 +104,11 @@ public static class Chargers
                 dollarNumber = new()
                 {
                     Prefix = "+",
-                    FontSize = 40,
+                    FontSize = 36, Rise = 70,
                     Color = Palette.Energy,
                     OutlineColor = Palette.Ink,
                 },
-                dollarNumberOffset = new(0, 1, -2.9f),
+                dollarNumberOffset = new(0.2f, 0.5f, -3.5f),
                 collectEnergyParticle = Emitter(root, Sparks()),
             }
         );
@@ -116,6 +116,9 @@ public static class Chargers
         charger.OnChargeComplete += () => model.PunchScale(new(0.12f), 0.3f, vibrato: 10, elasticity: 0.5f);
         return charger;
     }
+
+    /// <summary>On the front edge of the lid, clear of the number that a piece brings.</summary>
+    private static WorldCanvas Sign(UiElement plate) => new() { LocalPosition = new(-0.55f, 1.9f, 0), Children = { plate } };
 
     private static ParticleEmitter Emitter(SceneObject charger, ParticleEmitter emitter) =>
         charger.AddChild(new SceneObject("Particles") { LocalPosition = new(0, 2, 0) }).Add(emitter);

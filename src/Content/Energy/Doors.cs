@@ -5,8 +5,10 @@ namespace Millrace.Content;
 /// <summary>The gates over the belt, one for each line of the board. A gate lights up once its line earns.</summary>
 public static class Doors
 {
-    private const float PostX = 1.32f;
-    private const float Height = 2.55f;
+    private const float PostX = 1.16f;
+    
+    /// <summary>Over a piece, and under its number.</summary>
+    private const float Height = 1.72f;
 
     /// <summary>Where the cable of a line's first prop ends; z is from the middle of the row.</summary>
     private static readonly Vector3 CableEnd = WheelStands.Reel + Vector3.UnitX * (CellX(0) - CellSize);
@@ -15,8 +17,7 @@ public static class Doors
         .Mirrored(
             Axis.X,
             side =>
-                side.Box(new(PostX, 0.4f, 0), new(0.52f, 0.8f, 0.62f), Palette.Stone, 0.12f)
-                    .Cylinder(new(PostX, 0.8f, 0), new(PostX, 0.92f, 0), 0.17f, Conveyors.Frame, sides: 8)
+                side.Box(new(PostX, 0.4f, 0), new(0.4f, 0.9f, 0.5f), Conveyors.Frame, 0.1f)
         )
         .Build();
 
@@ -33,15 +34,16 @@ public static class Doors
                 new(PostX, Height - 0.45f, 0),
                 new(PostX, 0.85f, 0),
             ],
-            0.14f,
-            Color.White
+            0.12f, Color.White
         )
-        .Hose([new(PostX, 0.6f, 0), new(CableEnd.X - BeltX, CableEnd.Y, 0)], 0.13f, Color.White)
+        .Hose([new(PostX, 0.6f, 0), new(CableEnd.X - BeltX, CableEnd.Y, 0)], 0.08f, Color.White)
         .Build();
 
     public static SceneObject Build(int row, IReadOnlyList<MergePoint> cells)
     {
-        var sign = new Caption("", 30);
+        var sign = new Caption("", Caption.Small);
+ var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth });
+ tag.LocalPosition = LineTag.FromBelt;
         var field = EnergyField.Build(PostX, Height, Color.White);
         var arch = new Model(Arch, "Arch")
         {
@@ -51,7 +53,7 @@ public static class Doors
             Children =
             {
                 field,
-                new FigureSign(sign) { LocalPosition = new(-0.65f, Height + 0.1f, 0) },
+                tag,
             },
         };
         var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row) + CableEnd.Z));

@@ -8,6 +8,9 @@ public static class EnergyPieces
 
     private const float Radius = 0.46f;
 
+    /// <summary>Keeps the longest number between the rails.</summary>
+    private const float NumberScale = 0.78f;
+
     /// <summary>Both views look down at about this angle, so whatever leans back by it faces the camera.</summary>
     private static readonly Vector3 Lean = new(55, 0, 0);
     private static readonly Vector3 FacingCustomerArea = new(0, 90, 0);
@@ -30,7 +33,13 @@ public static class EnergyPieces
             plus = Glyphs.Plus,
             dot = Glyphs.Dot,
         };
-        var orb = new Model(Orb, "Orb") { Material = { Glow = 0.65f, Gloss = 0.6f }, Children = { number } };
+        var orb = new Model(Orb, "Orb")
+        {
+            Material = { Glow = 0.65f, Gloss = 0.6f },
+            Children =
+            {
+                new SceneObject("Number scale") { LocalScale = new(NumberScale), Children = { number } },},
+        };
         var root = new SceneObject("Energy piece")
         {
             Layer = Layers.EnergyPiece,
@@ -43,7 +52,7 @@ public static class EnergyPieces
                 numberCreator = glyphs,
                 numberParent = number,
                 numberParentOffsetRotation = Lean,
-                numberParentOffsetPosition = new(0, 0.85f, 0.6f),
+                numberParentOffsetPosition = new Vector3(0, 1.12f, 0.25f) / NumberScale,
                 meshRoot = orb,
                 secondPathAxis = FacingCustomerArea,
                 carrierPathAxis = FacingCustomerArea,

@@ -1,22 +1,22 @@
 namespace Millrace.Content;
 
-/// <summary>A figure on a dark capsule in the world, which is as wide as its text and hidden without one.</summary>
-public sealed class FigureSign : SceneObject
+/// <summary>A figure on a capsule, which is as wide as its text and hidden without one.</summary>
+public sealed class FigureSign : Pill
 {
-    public FigureSign(Label figure, Color? rim = null)
-        : base(nameof(FigureSign))
-    {
-        var capsule = new Capsule(figure) { Children = { figure } };
-        capsule.BorderColor = rim ?? capsule.BorderColor;
-        Children.Add(new WorldCanvas { Children = { capsule } });
-    }
+    private readonly Label _figure;
 
-    private sealed class Capsule(Label figure) : Pill(0, 0)
+    public FigureSign(Label figure)
+        : base(0, 0) => _figure = AddChild(figure);
+
+    /// <summary>A longer figure shrinks to fit.</summary>
+    public float MaxWidth { get; init; } = float.MaxValue;
+
+    protected override void Arrange()
     {
-        protected override void Arrange()
-        {
-            IsVisible = figure.Text.Length > 0;
-            Size = new Vector2(figure.Text.Length * 0.54f + 1, 1.5f) * figure.FontSize;
-        }
+        var padding = 0.7f * _figure.FontSize;
+        var width = Math.Min(_figure.Text.Length * 0.58f * _figure.FontSize + padding, MaxWidth);
+        IsVisible = _figure.Text.Length > 0;
+        Size = new(width, 1.45f * _figure.FontSize);
+        _figure.Size = new(width - padding, 0);
     }
 }

@@ -126,7 +126,7 @@ public sealed class Hud
 
     private UiElement BuildLevelBadge()
     {
-        var star = new Picture(Icons.Star, 56) { Color = Palette.Gold, Offset = new(-84, 2) };
+        var star = new Picture(Icons.Star, 56) { Color = Palette.Gold, Offset = new(-86, 2) };
         var badge = new Pill(250, 84) { Children = { star, _level } };
         badge.Add(new LevelWatcher { onLevelChanged = { Celebrate } });
         return InTopRow(badge, Anchors.TopLeft, 22);
@@ -134,7 +134,7 @@ public sealed class Hud
         void Celebrate(int level)
         {
             Manager.SetLevelText($"{level}");
-            star.LocalScale = new(2.2f);
+            star.LocalScale = new(1.4f);
             star.ScaleTo(1, 0.7f).Eased(Ease.OutElastic);
             Tween.Value(144, 0, 0.7f, angle => star.LocalAngles = new(0, 0, angle)).BoundTo(star);
         }

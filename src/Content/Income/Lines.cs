@@ -7,22 +7,20 @@ public static class Lines
 
     public static void Build(SceneAssembly scene, IEnumerable<IEnumerable<MergePoint>> rows)
     {
-        // In the older layout a charger stands beside the row, so the sign moves down to the end of the cable.
-        var signZ = scene.HasEnergy ? 0 : WheelStands.Reel.Z - 0.15f;
         scene.AddSecondary(new LineMultiplierController());
         scene.Add(
-            new SceneObject("Lines") { Children = { rows.Select((cells, row) => Line(row, [.. cells], signZ)) } }
+            new SceneObject("Lines") { Children = { rows.Select((cells, row) => Line(row, [.. cells], scene.HasEnergy)) } }
         );
     }
 
-    private static SceneObject Line(int row, List<MergePoint> cells, float signZ)
+    private static SceneObject Line(int row, List<MergePoint> cells, bool hasBelt)
     {
-        var sign = new MultiplierSign { LocalPosition = new(-Layout.BasinHalfWidth - 0.45f, 0.5f, signZ) };
+        var sign = new MultiplierSign();
         var finale = Finale();
         return new($"Line {row}")
         {
             LocalPosition = new(0, 0, Layout.RowZ(row)),
-            Children = { sign, finale.AsObject() },
+            Children = { hasBelt ? BesideDoor(row, sign) : AtCableEnd(sign), finale.AsObject() },
             Components =
             {
                 new LineMultiplier
@@ -38,6 +36,17 @@ public static class Lines
             },
         };
     }
+
+    private static WorldCanvas BesideDoor(int row, MultiplierSign sign)
+    {
+        var tag = LineTag.Lower(row, sign);
+        tag.LocalPosition = LineTag.FromBelt + new Vector3(Layout.BeltX, 0, WheelStands.Reel.Z);
+        return tag;
+    }
+
+    /// <summary>In the older layout the bank is the cars'.</summary>
+    private static WorldCanvas AtCableEnd(MultiplierSign sign) =>
+        new() { LocalPosition = new(-Layout.BasinHalfWidth - 0.6f, 0.3f, WheelStands.Reel.Z - 0.1f), Children = { sign } };
 
     /// <summary>Spawned tipped on its back, so that its z points up.</summary>
     private static ParticleEmitter Burst() =>

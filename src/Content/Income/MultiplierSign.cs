@@ -1,27 +1,21 @@
 namespace Millrace.Content;
 
-/// <summary>What a row pays when it is full: grey as a promise, green once it is earned.</summary>
-internal sealed class MultiplierSign : SceneObject
+/// <summary>What a row pays when it is full: pale as a promise, green once it is earned.</summary>
+internal sealed class MultiplierSign : Pill
 {
-    private readonly Pill _plate;
     private Tween? _pop;
 
     public MultiplierSign()
-        : base(nameof(MultiplierSign))
-    {
-        Text = new Caption("", Caption.Small) { Size = new(66, 0) };
-        _plate = new Pill(78, 44) { Children = { Text } };
-        Children.Add(new WorldCanvas { Children = { _plate } });
-    }
+        : base(80, 38) => Text = AddChild(new Label("") { FontSize = Caption.Small, Size = new(66, 0) });
 
     public Label Text { get; }
 
     public void Light()
     {
-        (IsActive, _plate.Color, _plate.BorderWidth) = (true, Palette.Buy, 3);
+        (IsActive, Color, Text.Color) = (true, Palette.Buy.Darker(0.12f), Color.White);
         _pop?.Complete();
-        _pop = _plate.PunchScale(new(0.35f), 0.45f, vibrato: 6, elasticity: 0.4f);
+        _pop = this.PunchScale(new(0.35f), 0.45f, vibrato: 6, elasticity: 0.4f);
     }
 
-    public void Dim(bool isShown) => (IsActive, _plate.Color, _plate.BorderWidth) = (isShown, Palette.Disabled, 0);
+    public void Dim(bool isShown) => (IsActive, Color, Text.Color) = (isShown, Palette.Paper, Palette.Disabled);
 }

@@ -9,8 +9,8 @@ public static class Waters
         float swell = valueNoise(drift * vec2(0.55, 0.3));
         float ripple = valueNoise(drift * vec2(2.4, 0.8) + vec2(swell * 1.5, -time * 0.35));
         color.rgb *= 0.94 + 0.12 * swell;
-        color.rgb = mix(color.rgb, vec3(0.72, 0.92, 1.0), smoothstep(0.68, 0.72, ripple) * 0.28);
-        color.rgb = mix(color.rgb, vec3(1.0), smoothstep(0.86, 0.9, ripple) * 0.6);
+        color.rgb = mix(color.rgb, vec3(0.72, 0.92, 1.0), smoothstep(0.68, 0.72, ripple) * 0.2);
+        color.rgb = mix(color.rgb, vec3(1.0), smoothstep(0.86, 0.9, ripple) * 0.4);
         """
     );
 

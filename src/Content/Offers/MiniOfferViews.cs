@@ -5,28 +5,30 @@ public static class MiniOfferViews
 {
     public const string CooldownName = "Second chance";
 
-    private const float Width = 152;
-    private const float Height = 160;
+    private const float Width = 164;
+    private const float Height = 96;
+    private const float CooldownWidth = 250;
+    private const float IconX = -44;
 
     /// <summary>A key that asks for the ad, and in its place a draining ring while the reward runs.</summary>
     public static PopupOffer Timed(string name, string title, Sprite icon, Color color)
     {
-        var seconds = Line(Caption.Small, -52);
-        var heading = Line(38, -18);
-        var picture = new Picture(null, 70) { Offset = new(0, 33) };
-        var key = Key(name, picture, heading, seconds);
+        var seconds = Line(Caption.Small, -18);
+        var heading = Line(32, 15);
+        var picture = new Picture(null, 56) { Offset = new(IconX, 0) };
+        var key = Key(name, Width, picture, heading, seconds);
 
-        var ring = new Picture(Icons.Ring, Width - 8) { Color = color, FillMode = FillMode.Radial };
-        var running = Line(32, -30);
+        var ring = new Picture(Icons.Ring, 70) { Offset = new(IconX + 2, 0), Color = color, FillMode = FillMode.Radial };
+        var running = Line(30, 0);
         running.Text = title;
-        var timer = new Pill(Width, Width)
+        var timer = new Pill(Width, Height - 12)
         {
             IsActive = false,
             Components = { new PopIn() },
             Children =
             {
                 ring,
-                new Picture(icon, 58) { Offset = new(0, 18) },
+                new Picture(icon, 44) { Offset = ring.Offset },
                 running,
             },
         };
@@ -38,14 +40,14 @@ public static class MiniOfferViews
         return view;
     }
 
-    /// <summary>The prop that was turned down, over a bar of the time left to change one's mind.</summary>
+    /// <summary>The prop that was turned down, beside a bar of the time left to change one's mind.</summary>
     public static PopupOffer Cooldown()
     {
-        var heading = Line(Caption.Small, -34);
-        var picture = new Picture(null, 104) { Offset = new(0, 24) };
-        var gauge = new Gauge(Width - 32, 24, Palette.Gold) { Offset = new(0, -59), BorderWidth = 0 };
+        var heading = new Caption("", 30) { Size = new(130, 0), Offset = new(36, 14) };
+        var picture = new Picture(null, 88) { Offset = new(-74, 0) };
+        var gauge = new Gauge(130, 24, Palette.Gold) { Offset = new(36, -20), BorderWidth = 0 };
 
-        var key = Key(CooldownName, picture, heading, gauge);
+        var key = Key(CooldownName, CooldownWidth, picture, heading, gauge);
         NoRoomTag.PutOn(key);
 
         var view = Mount(CooldownName, key);
@@ -55,17 +57,13 @@ public static class MiniOfferViews
     }
 
     private static Caption Line(float fontSize, float y) =>
-        new("", fontSize) { Size = new(Width - 24, 0), Offset = new(0, y) };
+        new("", fontSize) { Size = new(80, 0), Offset = new(32, y) };
 
-    private static ToyButton Key(string name, params UiElement[] content)
+    private static ToyButton Key(string name, float width, params UiElement[] content)
     {
-        var badge = new Pill(56, 56)
-        {
-            Anchor = Anchors.TopRight,
-            Offset = new(12, 12),
-            Children = { new Picture(Icons.Ad, 32) },
+        var badge = new Pill(44, 44) { Anchor = Anchors.BottomLeft, Offset = new(-8, -18), Children = { new Picture(Icons.Ad, 26) },
         };
-        var key = new ToyButton(name, Palette.Ad, Width, Height) { Content = { content, badge } };
+        var key = new ToyButton(name, Palette.Ad, width, Height) { Content = { content, badge } };
         key.Add(new PopIn());
         key.Add(new Animator { Clips = { Wiggle(key) } });
         return key;
@@ -84,7 +82,7 @@ public static class MiniOfferViews
     private static PopupOffer Mount(string name, Button key, params UiElement[] others)
     {
         var body = new UiElement("Body") { Children = { key, others } };
-        var root = new UiElement(name + " slot") { Size = new(Width, Height), Children = { body } };
+        var root = new UiElement(name + " slot") { Size = key.Size, Children = { body } };
         var button = body.Add(
             new PopupButton
             {

@@ -1,6 +1,6 @@
 namespace Millrace.Content;
 
-/// <summary>Ads, the banner's strip, the two columns of small offers, and offline income.</summary>
+/// <summary>Ads, the banner's strip, the two rows of small offers, and offline income.</summary>
 public static class Monetization
 {
     public const float BannerHeight = 64;
@@ -30,8 +30,8 @@ public static class Monetization
         {
             Anchor = Anchors.Bottom,
             Size = new(Screen.Width, BannerHeight),
-            Color = Palette.Ink,
-            BlocksPointer = true,
+            // A banner brings its own ground; without one, an empty bar would look broken.
+ Color = Color.Clear, BlocksPointer = true,
         };
         return new Canvas("Banner area")
         {
@@ -43,8 +43,8 @@ public static class Monetization
 
     public static OfferManager Offers()
     {
-        var minis = Column("Mini offers", Anchors.TopLeft, new(18, -160));
-        var cooldowns = Column("Cooldown offers", Anchors.TopLeft, new(18, -520));
+        var minis = Row("Mini offers", y: 1738);
+        var cooldowns = Row("Cooldown offers", y: 302);
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(
             new OfferManager
@@ -57,12 +57,7 @@ public static class Monetization
         );
     }
 
-    private static Stack Column(string name, Vector2 corner, Vector2 offset) =>
-        new(Axis.Y, name)
-        {
-            Anchor = corner,
-            Offset = offset,
-            Spacing = 20,
+    private static Stack Row(string name, float y) => new(Axis.X, name) { Anchor = Anchors.BottomLeft, Pivot = Anchors.Left, Offset = new(22, y), Spacing = 10,
         };
 }
 

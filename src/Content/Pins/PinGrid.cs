@@ -102,19 +102,19 @@ public sealed class PinGrid
                 row = row,
                 column = column,
                 modelRoot = root.AddChild(new SceneObject("Model") { LocalAngles = Facing }),
-                popupShowRoot = root.AddChild(new SceneObject("Popup point") { LocalPosition = new(0, 4.3f, 0) }),
+                popupShowRoot = root.AddChild(new SceneObject("Popup point") { LocalPosition = new(0, 3.4f, 0) }),
                 lockedPalette = row == 1 ? BuildLock(root) : null,
             }
         );
 
-        // Thin, so that a tap on one gate never counts for the one in front of it.
+        // It takes in the sign, and is thin, so that a tap on one gate never counts for the one in front of it.
         root.Children.Add(
             new SceneObject("Tap target")
             {
                 Layer = Layers.PinTap,
                 Components =
                 {
-                    new BoxCollider(new(1, 3.6f, 4.6f)) { Centre = new(0, 1.7f, 0) },
+                    new BoxCollider(new(1.4f, 2.8f, 6.4f)) { Centre = new(0, 1.1f, -1.05f) },
                     new MultiplierPinPopupTrigger { multiplierPin = pin },
                 },
             }
@@ -122,24 +122,24 @@ public sealed class PinGrid
         return pin;
     }
 
-    /// <summary>A grey gate with a padlock for each row that the column will have.</summary>
+    /// <summary>A barrier with a padlock for each row that the column will have.</summary>
     private static LockedPalette BuildLock(SceneObject pin)
     {
         var parts = Enumerable
             .Range(1, RiverLevels)
             .Select(
                 SceneObject (row) =>
-                    new Model(PinModels.Ghost, "Locked gate")
+                    new Model(PinModels.Barrier, "Locked gate")
                     {
                         LocalPosition = new(LandX(row), 0, 0),
                         LocalAngles = Facing,
-                        Material = { Tint = Color.Hex(0xA9B7CB) },
+                        
                         Components = { new RiseIn(3.5f) },
                         Children =
                         {
                             new WorldCanvas
                             {
-                                LocalPosition = new(0, PinModels.BeamY + 0.3f, 0),
+                                LocalPosition = new(0, 1.2f, -0.3f),
                                 Children = { new Pill(64, 64) { Children = { new Picture(Icons.Lock, 38) } } },
                             },
                         },

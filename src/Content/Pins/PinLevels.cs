@@ -34,24 +34,22 @@ public static class PinLevels
     private static MultiplierPinModelContainer BuildGate(int level)
     {
         var color = PinModels.ColorOf(level);
-        var multiplier = new Caption("", 32);
+        var multiplier = new Caption("", 34);
         var field = EnergyField.Build(PinModels.PostX, PinModels.BeamY, color.Lighter(0.45f));
         var arrow = new Image("Upgrade hint")
         {
-            Size = new(58),
-            Offset = new(0, 60),
+            Size = new(52), Anchor = Anchors.Top, Pivot = Anchors.Bottom,
             Color = Palette.Buy,
             CornerRadius = Image.Round,
             BorderWidth = 4,
             Opacity = 0,
             Children = { new Picture(Icons.ArrowUp, 34) },
         };
-        var signHeight = new Vector3(0, PinModels.BeamY + 0.35f, 0);
+        var sign = new FigureSign(multiplier) { Pivot = Anchors.Left, Color = color.Darker(0.35f), Children = { arrow } };
         var gate = PinModels.Build(level);
         gate.Children.Add([
             field,
-            new FigureSign(multiplier, color.Lighter(0.5f)) { LocalPosition = signHeight },
-            new WorldCanvas { LocalPosition = signHeight, Children = { arrow } },
+            new WorldCanvas { LocalPosition = PinModels.SignPoint, Children = { sign } },
         ]);
 
         var root = new SceneObject($"Pin level {level}") { Children = { gate } };
@@ -103,7 +101,7 @@ public static class PinLevels
         };
     }
 
-    /// <summary>Bobs an arrow over the pin for a while after each purchase hint, however many pieces pass meanwhile.</summary>
+    /// <summary>Bobs an arrow over the sign for a while after each purchase hint, however many pieces pass meanwhile.</summary>
     private sealed class HintFader(UiElement arrow) : Component
     {
         private const float ShowTime = 2.2f;
@@ -116,7 +114,7 @@ public static class PinLevels
             _timeLeft = isHinting ? ShowTime : Math.Max(_timeLeft - Time.Delta, 0);
             arrow.IsActive = _timeLeft > 0;
             arrow.Opacity = Maths.Clamp01(_timeLeft * 4);
-            arrow.Offset = new(0, 60 + 12 * MathF.Abs(MathF.Sin((float)Time.Now * 6)));
+            arrow.Offset = new(0, 2 + 12 * MathF.Abs(MathF.Sin((float)Time.Now * 6)));
         }
     }
 }

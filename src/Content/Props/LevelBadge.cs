@@ -7,11 +7,11 @@ internal sealed class LevelBadge : SceneObject
         : base(nameof(LevelBadge))
     {
         Number = new Label(level) { FontSize = level.Length > 1 ? 31 : 35 };
-        var disc = new Pill(54, 54)
+        var disc = new Pill(52, 52)
         {
             Color = Palette.Ink,
             BorderColor = color.Lighter(0.25f),
-            BorderWidth = 5,
+            BorderWidth = 4,
             Children = { Number },
         };
         Children.Add(new WorldCanvas("Level") { Children = { disc } });

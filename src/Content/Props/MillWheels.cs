@@ -7,7 +7,7 @@ internal static class MillWheels
 
     public static IEnumerable<WheelDesign> All =>
         [
-            WheelDesign.Of("Plank paddle", 0xD98F45, WheelStands.Timber, PlankPaddle),
+            WheelDesign.Of("Plank paddle", 0xE59A4C, WheelStands.Timber, PlankPaddle),
             WheelDesign.Of("Mill wheel", 0x23963F, WheelStands.Timber, MillWheel),
             WheelDesign.Of("Riverboat wheel", 0xE8473C, WheelStands.Timber, RiverboatWheel),
             WheelDesign.Of("Iron wheel", 0x2640B8, WheelStands.Timber, IronWheel) with
@@ -21,14 +21,9 @@ internal static class MillWheels
         ];
 
     private static void PlankPaddle(MeshBuilder mesh, Color pine) =>
-        mesh.Drum(0, 1.5f, 0.26f, DarkWood, 8)
-            .Radial(
-                6,
-                paddle =>
-                    paddle
-                        .Box(new(0, 0.7f, 0), new(1.4f, 0.46f, 0.12f), pine, 0.04f)
-                        .BothEnds(arm => arm.Box(new(0.38f, 0.5f, 0), new(0.15f, 0.92f, 0.2f), DarkWood, 0))
-            );
+        mesh.Drum(0, 1.4f, 0.24f, DarkWood, 8)
+            .BothEnds(end => end.Rim(0.46f, 0.16f, 1, pine, 0.22f).Spokes(6, 0.46f, 0.82f, pine.Darker(0.2f)))
+            .Radial(8, paddle => paddle.Box(new(0, 0.78f, 0), new(0.8f, 0.42f, 0.1f), Palette.Sand, 0));
 
     private static void MillWheel(MeshBuilder mesh, Color green) =>
         mesh.Drum(0, 1.2f, 0.68f, green.Darker(0.45f))

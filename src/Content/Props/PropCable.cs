@@ -3,11 +3,11 @@ namespace Millrace.Content;
 /// <summary>A prop's cable, which reaches one cell toward the belt, and the current that runs in it.</summary>
 internal sealed class PropCable : SceneObject
 {
-    private static readonly Mesh WireMesh = Strand(0.08f, Palette.Ink).Build();
+    private static readonly Mesh WireMesh = Strand(0.05f, Palette.Ink.Lighter(0.15f)).Build();
 
     // The dark bed outlines the current against foam and pale stone.
-    private static readonly Mesh CurrentMesh = Strand(0.13f, Color.White)
-        .Tile(new(-Layout.CellSize / 2, 0, 0), new(Layout.CellSize, 0.48f), Palette.Ink)
+    private static readonly Mesh CurrentMesh = Strand(0.075f, Color.White)
+        .Tile(new(-Layout.CellSize / 2, 0, 0), new(Layout.CellSize, 0.22f), Palette.Ink)
         .Build();
 
     // In world space, so that the pulses run unbroken from one prop's cable into the next.

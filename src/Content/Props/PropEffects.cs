@@ -34,16 +34,16 @@ internal static class PropEffects
         new()
         {
             PlaysWhenEnabled = true,
-            Rate = 18,
-            Extents = new(1, 0, 1.05f),
+            Rate = 5,
+            Extents = new(0.7f, 0, 0.9f),
             Direction = new(0, 1, 0.2f),
             Spread = 28,
             Speed = (3.2f, 5.4f),
             Gravity = 10,
             Lifetime = (0.55f, 0.85f),
-            Size = (0.2f, 0.36f),
+            Size = (0.16f, 0.28f),
             EndSize = 0.4f,
-            StartColor = Palette.Foam,
+            StartColor = Palette.Water.Lighter(0.7f),
         };
 
     private static ParticleEmitter Sparkles(Color color) =>
@@ -51,7 +51,7 @@ internal static class PropEffects
         {
             PlaysWhenEnabled = true,
             Sprite = Icons.Sparkle,
-            Rate = 4,
+            Rate = 2,
             Extents = new(1.1f),
             Speed = (0.4f, 1),
             Lifetime = 0.8f,

@@ -10,6 +10,9 @@ public static class PropTemplates
     /// <summary>With the pick radius on top, still short of the next cell's prop.</summary>
     private const float TouchRadius = 1.1f;
 
+    /// <summary>Leaves water around a wheel, and keeps it within its berth on the jetty.</summary>
+    private const float WheelScale = 0.92f;
+
     private static readonly Color DryTint = Color.Hex(0xC2C4CF);
     private static readonly ModelSprite[] Sprites = [.. WheelDesign.All.Select(Portrait)];
 
@@ -27,11 +30,12 @@ public static class PropTemplates
         var spray = PropEffects.Spray(design);
         var sprayHolder = new SceneObject("At rest") { Children = { spray } };
 
-        var root = new SceneObject($"Prop {index}")
+        var stand = new Model(design.Stand, "Stand") { LocalAngles = WheelStands.Turn, LocalScale = new(WheelScale) };
+ var root = new SceneObject($"Prop {index}")
         {
             Layer = Layers.Prop,
             Components = { new SphereCollider(TouchRadius) { Centre = WheelStands.Hub * 0.6f } },
-            Children = { new Model(design.Stand, "Stand"), badge, sprayHolder },
+            Children = { stand, badge, sprayHolder },
         };
         var detector = root.Add(new MergeTouchDetector());
         return root.Add(
@@ -39,7 +43,7 @@ public static class PropTemplates
             {
                 mergeSetName = ChainName,
                 mergeSetIndex = index,
-                turbine = AddTurbine(root, level, design),
+                turbine = AddTurbine(root, stand, level, design),
                 mergeTouchDetector = detector,
                 mergeFollower = root.Add(
                     new MergeFollower { touchDetector = detector, mergeFollowBounds = Run.State<Assets>().Bounds }
@@ -51,7 +55,7 @@ public static class PropTemplates
         );
     }
 
-    private static Turbine AddTurbine(SceneObject root, int level, WheelDesign design)
+    private static Turbine AddTurbine(SceneObject root, SceneObject stand, int level, WheelDesign design)
     {
         var lively = Wheel(design);
         var dry = new Model(design.Rotor, "Dry wheel")
@@ -66,7 +70,7 @@ public static class PropTemplates
             {
                 turbineLevel = level,
                 relevantCostList = Economy.Current.PropIncome,
-                turbineRotationTransform = root.AddChild(
+                turbineRotationTransform = stand.AddChild(
                     new SceneObject("Rotor") { LocalPosition = WheelStands.Hub, Children = { lively, dry } }
                 ),
                 activatedObj = lively,

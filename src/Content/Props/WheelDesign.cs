@@ -10,7 +10,7 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
     /// <summary>Sheds sparkles while it turns.</summary>
     public bool Sparkles { get; init; }
 
-    /// <summary>Level 1 first. The camera sees a wheel edge on, so each has an outline of its own along the axle.</summary>
+    /// <summary>Level 1 first. The camera sees a wheel nearly edge on, so each has an outline of its own along the axle.</summary>
     public static IReadOnlyList<WheelDesign> All { get; } =
     [.. MillWheels.All, .. WorkshopWheels.All, .. Turbines.All, .. MarvelWheels.All];
 

@@ -5,11 +5,14 @@ internal static class WheelStands
 {
     public static readonly Vector3 Hub = new(0, 0.8f, -0.1f);
 
+    /// <summary>A wheel stands a little askew, to show the camera its round side as well as its paddles.</summary>
+    public static readonly Vector3 Turn = new(0, 34, 0);
+
     /// <summary>Where the cable begins, under the prop's number.</summary>
-    public static readonly Vector3 Reel = new(1.1f, 0.3f, -1.1f);
+    public static readonly Vector3 Reel = new(1, 0.3f, -1.25f);
 
     public static readonly Mesh Timber = Build(Color.Hex(0x8A5A34), Color.Hex(0x5E6B7D));
-    public static readonly Mesh Masonry = Build(Color.Hex(0xF3EEDF), Color.Hex(0x8A5A34));
+    public static readonly Mesh Masonry = Build(Color.Hex(0xB08A62), Color.Hex(0x8A5A34));
     public static readonly Mesh Steel = Build(Color.Hex(0x4A586E), Palette.Energy);
     public static readonly Mesh Gilded = Build(Color.Hex(0x3A2F66), Palette.Gold);
 

@@ -12,19 +12,19 @@ public static class Railways
 
     private static readonly Line RightBank = new(
         "Level_1_Area9",
-        TrainModels.Timber,
-        From: new(Layout.RightTrackX, 0, 1.2f),
-        To: new(Layout.RightTrackX, 0, 12.8f),
-        SignAt: new(Layout.RightTrackX + 0.12f, 0, 10.4f),
+        TrainModels.Timber, TrainModels.StoredTimber,
+        From: new(Layout.RightTrackX, 0, 2),
+        To: new(Layout.RightTrackX, 0, 13.4f),
+        SignAt: new(Layout.RightTrackX + 0.5f, 0, 10.8f),
         TrainModels.Chimney
     );
 
     private static readonly Line FarEnd = new(
         "Level_1_Area10",
-        TrainModels.Express,
+        TrainModels.Express, TrainModels.StoredExpress,
         From: new(-5.4f, 0, Layout.FarTrackZ),
         To: new(6.5f, 0, Layout.FarTrackZ),
-        SignAt: new(4.3f, 0.2f, Layout.FarTrackZ)
+        SignAt: new(3.4f, 0.6f, Layout.FarTrackZ)
     );
 
     public static SceneObject Build()
@@ -46,7 +46,7 @@ public static class Railways
     {
         var siding = new Vector3(0, 0, -line.Reach);
         var running = new Model(line.Train, "Train") { IsActive = false, LocalPosition = siding };
-        var parked = new Model(line.WeatheredTrain, "Parked train") { LocalPosition = siding };
+        var parked = new Model(line.StoredTrain, "Parked train") { LocalPosition = siding };
         var weeds = new Model(line.Weeds, "Weeds") { CastsShadow = false };
         if (line.Chimney is { } chimney)
             running.Children.Add(Steam(chimney));
@@ -109,14 +109,14 @@ public static class Railways
 
     private sealed record Line(
         string AreaName,
-        Mesh Train,
+        Mesh Train, Mesh StoredTrain,
         Vector3 From,
         Vector3 To,
         Vector3 SignAt,
         Vector3? Chimney = null
     )
     {
-        public Mesh WeatheredTrain { get; } = TrainModels.Weathered(Train);
+        
         public Mesh Track { get; } = TrackModels.Track(Vector3.Distance(From, To));
         public Mesh Weeds { get; } = TrackModels.Weeds(Vector3.Distance(From, To));
         public Mesh Flowers { get; } = TrackModels.Flowers(Vector3.Distance(From, To));

@@ -17,20 +17,12 @@ public static class TrainModels
     public static readonly Mesh Timber = Couple(SackWagon, LogWagon, Reversed(SteamEngine));
     public static readonly Mesh Express = Couple(Railcar, Coach, Reversed(Railcar));
 
+    // Until they are bought, the trains wait under wraps with just their engines showing.
+    public static readonly Mesh StoredTimber = Couple(Tarpaulin(Teal), Tarpaulin(Teal), Reversed(SteamEngine));
+    public static readonly Mesh StoredExpress = Couple(Tarpaulin(Palette.Accent), Tarpaulin(Palette.Accent), Reversed(Railcar));
+
     /// <summary>The top of the steam engine's chimney.</summary>
     public static Vector3 Chimney => new Vector3(0, 2.05f, -CarSpacing - 0.62f) * Scale;
-
-    /// <summary>The same train after years in a siding.</summary>
-    public static Mesh Weathered(Mesh train) =>
-        new(
-            [.. train.Positions],
-            [.. train.Normals],
-            Array.ConvertAll(train.Colors.ToArray(), Faded),
-            [.. train.Indices]
-        );
-
-    private static Color Faded(Color paint) =>
-        Color.Lerp(Color.Hex(0x59626F), Color.Hex(0xCDD2D8), (paint.R + paint.G + paint.B) / 3);
 
     private static Mesh Couple(params Action<MeshBuilder>[] cars)
     {
@@ -54,6 +46,15 @@ public static class TrainModels
                         end => end.Cylinder(new(0.42f, 0.44f, 0.55f), new(0.6f, 0.44f, 0.55f), 0.27f, Palette.Road, 8)
                     )
             );
+
+    private static Action<MeshBuilder> Tarpaulin(Color cloth) =>
+        mesh =>
+            mesh.At(new(0, DeckY, 0), load => load
+                .Prism(Tent(1), 1.9f, cloth.Lighter(0.12f), 0.12f)
+                .Mirrored(Axis.Z, end => end.At(new(0, 0, 0.45f), rope => rope.Prism(Tent(1.05f), 0.12f, Cream, 0))));
+
+    private static Vector2[] Tent(float size) =>
+        Array.ConvertAll<Vector2, Vector2>([new(-0.62f, 0), new(0.62f, 0), new(0.5f, 0.72f), new(0, 1), new(-0.5f, 0.72f)], point => point * size);
 
     private static void SteamEngine(MeshBuilder mesh) =>
         mesh.Cylinder(new(0, 1.05f, -0.2f), new(0, 1.05f, 0.9f), 0.44f, Palette.Roof, bevel: 0.08f)

@@ -2,11 +2,11 @@ using static Millrace.Engine.Shape;
 
 namespace Millrace.Content;
 
-/// <summary>A train's price sign: green when the player can pay, grey when not.</summary>
+/// <summary>A train's price sign: green when the player can pay, bare wood when not.</summary>
 public static class TrainSign
 {
-    private const float Width = 124;
-    private const float Height = 116;
+    private const float Width = 128;
+    private const float Height = 112;
 
     private static readonly Icon Engine = Icons.Plain(
         Box(0.12f, -0.08f, 1.5f, 0.56f, 0.2f)
@@ -19,8 +19,8 @@ public static class TrainSign
 
     public static SceneObject Build(string areaName, Vector3 position, Train train, SceneObject weeds)
     {
-        var price = new IconText(Icons.Coin, "", 30, Width - 12) { Offset = new(0, -22) };
-        var (green, grey) = (Plate(Palette.Buy), Plate(Palette.Disabled));
+        var price = new IconText(Icons.Coin, "", 32, Width - 16) { Offset = new(0, -18) };
+        var (green, wooden) = (SignPlate.Ready(Palette.Buy), SignPlate.Waiting());
         var button = new Button($"Buy {areaName}")
         {
             Size = new(Width, Height),
@@ -29,8 +29,7 @@ public static class TrainSign
             Children =
             {
                 green,
-                grey,
-                new Picture(Engine, 54) { Offset = new(0, 26) },
+                wooden, new Picture(Engine, 54) { Offset = new(0, 26) },
                 price,
             },
         };
@@ -49,7 +48,7 @@ public static class TrainSign
                     buyButton = button,
                     costText = price.Label,
                     enoughMoneyImg = green,
-                    notEnoughMoneyImg = grey,
+                    notEnoughMoneyImg = wooden,
                     train = train,
                     deactivateObjList = [weeds],
                     notEnoughMoneyTemplate = new() { FontSize = 40, OutlineColor = Palette.Ink },
@@ -59,14 +58,4 @@ public static class TrainSign
             },
         };
     }
-
-    private static Image Plate(Color color) =>
-        new("Plate")
-        {
-            Stretch = Stretch.Both,
-            Color = color.Lighter(0.08f),
-            BottomTint = Color.Hex(0xCFD6E0),
-            CornerRadius = 28,
-            BorderWidth = 4,
-        };
 }

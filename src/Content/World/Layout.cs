@@ -20,7 +20,7 @@ public static class Layout
     public const float BeltX = -8;
     public const float CreatorZ = 26;
     public const float RightTrackX = 7.15f;
-    public const float FarTrackZ = 27.2f;
+    public const float FarTrackZ = 27.9f;
 
     public const int Columns = 8;
     public const int RiverLevels = 3;
@@ -41,7 +41,7 @@ public static class Layout
     public const float ChannelEndZ = -14.5f;
     public const float WorldEndZ = -110;
 
-    public static Vector3 Decoration => new(7.5f, 0, 15.2f);
+    public static Vector3 Decoration => new(7.8f, 0, 15.6f);
 
     public static float RowZ(int row) => BasinStartZ + CellSize * (row + 0.5f);
 

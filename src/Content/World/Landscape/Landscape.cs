@@ -35,12 +35,11 @@ public static class Landscape
     private static readonly Mesh[] LandLawns = Strips([Land], (mesh, plot) => mesh.Lawn(plot));
     private static readonly Mesh RiverSurface = BuildRiverSurface();
     private static readonly Mesh[] Scenery = [.. MillScenery(), .. WashScenery()];
-    private static readonly Mesh[] LandScenery = [.. BuildLandScenery()];
+    private static readonly Mesh[] LandScenery = [.. BuildLandQuays(), .. BuildLandWoods()];
 
     /// <summary>The bank that the older layout needs for its cars.</summary>
     private static readonly Mesh LeftWood = new MeshBuilder()
-        .Scatter(Plot(-18, -11.4f, -8, 30), 2.9f, Wood)
-        .Scatter(Plot(-11.4f, -9.7f, -8, 30), 1.6f, Verge)
+        .Scatter(Plot(-17, -13.4f, 8, 30), 3.2f, Wood).Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood).Scatter(Plot(-13.4f, -12.2f, 8, 30), 2, Verge).Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
         .Build();
 
     /// <summary>Everything that never moves.</summary>
@@ -66,7 +65,7 @@ public static class Landscape
             {
                 LandLawns.Select(Grass),
                 LandScenery.Select(mesh => new Model(mesh, "Scenery")),
-                TapTarget(Land, 0, Layers.Ground),
+                Roadside.Build(), TapTarget(Land, 0, Layers.Ground),
             },
         };
 
@@ -104,11 +103,11 @@ public static class Landscape
             .Scatter(Plot(6.9f, 9.5f, -12, -0.5f), 1.5f, Verge)
             .Scatter(Plot(7, 9.2f, 17.5f, 25.5f), 1.5f, Verge)
             .Scatter(Plot(9.2f, 10.4f, 5, 27), 1.5f, Verge)
-            .Scatter(Plot(10.4f, 16, -12, 27), 2.9f, Wood)
+            .Scatter(Plot(10.4f, 13.4f, 6, 31), 2.9f, Wood)
             .Build();
         yield return new MeshBuilder()
-            .Scatter(Plot(-6, 12, FarTrackZ + 1.2f, 31), 1.5f, Verge)
-            .Scatter(Plot(-18, 16, 31, 39), 2.6f, Wood)
+            .Scatter(Plot(-6, 12, FarTrackZ + 1.2f, 32), 2, Verge)
+            .Scatter(Plot(-10, 15, 32.5f, 42), 2.8f, Wood)
             .Build();
         yield return new MeshBuilder()
             .Quay(new(WidestRiverX, ChannelStartZ + 0.2f), new(-BasinHalfWidth, ChannelStartZ + 0.2f))
@@ -126,14 +125,14 @@ public static class Landscape
                     .Scatter(Plot(-1.5f, 10, plot.Min.Y, plot.Max.Y), 3.1f, Wood)
         );
 
-    private static Mesh[] BuildLandScenery() =>
+    private static Mesh[] BuildLandQuays() =>
         Strips(
             [Land],
             (mesh, plot) =>
                 mesh.Quay(new(LandEdgeX - 0.2f, plot.Min.Y), new(LandEdgeX - 0.2f, plot.Max.Y))
-                    .Scatter(Plot(LandClearX - 4, LandClearX, plot.Min.Y, plot.Max.Y), 2, Verge)
-                    .Scatter(Plot(LandClearX - 13, LandClearX - 3.5f, plot.Min.Y, plot.Max.Y), 3.3f, Wood)
-        );
+                    );
+
+    private static Mesh[] BuildLandWoods() => Strips([Plot(LandClearX - 13, LandClearX - 7.5f, Land.Min.Y, Land.Max.Y)], (mesh, plot) => mesh.Scatter(plot, 2.8f, Wood));
 
     private static Mesh[] Strips(Rect[] plots, Func<MeshBuilder, Rect, MeshBuilder> build) =>
         [

@@ -1,0 +1,25 @@
+namespace Millrace.Content;
+
+/// <summary>
+/// The place on the left bank for what a line earns: its door's figure above, its multiplier below. Both end short
+/// of the belt, which belongs to the numbers of the pieces.
+/// </summary>
+internal static class LineTag
+{
+    /// <summary>What the bank has room for beside the nearest row.</summary>
+    public const float MaxWidth = 122;
+
+    /// <summary>From the middle of the belt, level with the line's door.</summary>
+    public static readonly Vector3 FromBelt = new(-1.5f, 0.6f, 0);
+
+    public static WorldCanvas Upper(int row, UiElement plate) => Holding(row, plate, pivotY: 0);
+
+    public static WorldCanvas Lower(int row, UiElement plate) => Holding(row, plate, pivotY: 1);
+
+    private static WorldCanvas Holding(int row, UiElement plate, float pivotY)
+    {
+        plate.Pivot = new(1, pivotY);
+        // Far rows are drawn larger, to read as well as near ones.
+        return new(nameof(LineTag)) { PixelsPerUnit = 54 - row, Children = { plate } };
+    }
+}
