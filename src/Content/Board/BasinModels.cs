@@ -23,11 +23,11 @@ public static class BasinModels
     public static readonly Mesh SandBeds = Beds(Color.Hex(0xF4CD84), BedY + 0.02f);
     public static readonly Mesh Jetty = BuildJetty();
 
-    /// <summary>What a wheel's trestles stand on.</summary>
+    /// <summary>The ledges that a wheel's trestles stand on.</summary>
     public static readonly Mesh Piers = new MeshBuilder()
         .Mirrored(
             Axis.X,
-            side => side.Box(new(1, (BedY - 0.25f) / 2, -0.1f), new(0.34f, -0.25f - BedY, 1.4f), Masonry, 0)
+            side => side.Box(new(1.28f, (BedY - 0.25f) / 2, 0), new(0.26f, -0.25f - BedY, CellSize), Masonry, 0)
         )
         .Build();
 

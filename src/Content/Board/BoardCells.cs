@@ -44,7 +44,7 @@ public static class BoardCells
     {
         var cell = NewCell(NameOf(row, column), Cell(row, column), seatY: 0);
         (cell.isFirstBefore, cell.isFirstLeft) = (row == 0, column == 0);
-        cell.pin = cell.Owner.AddChild(new Model(BasinModels.Piers, "Piers") { CastsShadow = false, LocalAngles = WheelStands.Turn });
+        cell.pin = cell.Owner.AddChild(new Model(BasinModels.Piers, "Piers") { CastsShadow = false });
         cell.lockedTransform = cell.Owner.AddChild(
             new Model(AreaCover.Orchard, "Orchard")
             {

@@ -14,7 +14,7 @@ public sealed class MergeScreen
 
     public MergeScreen(SceneAssembly scene)
     {
-        var cost = new IconText(Icons.Coin, "", 58, 280) { Offset = new(62, -26) };
+        var cost = new IconText(Icons.Coin, "", 58, 262) { Offset = new(66, -26) };
         var buyLevel = new Caption("", 36) { Offset = new(62, 36) };
         var rewardedLevel = new Caption("", 40) { Offset = new(0, -30), Size = new(SideWidth - 30, 0) };
         var wheel = new Picture(PropTemplates.SpriteOf(1), 128) { Offset = new(-138, 0) };

@@ -12,17 +12,18 @@ public static class CarFoam
     {
         var (roof, bonnet) = (CarShape.Height, shape.Waist);
         var roofZ = shape.Windows.RoofCentre;
-        Vector3[] spots =
+        // On top and on the far side, so that the car still shows under them.
+ Vector3[] spots =
         [
             new(0.25f, bonnet, 0.98f),
             new(-0.3f, bonnet + 0.05f, 0.8f),
-            new(0.6f, 0.7f, 0.36f),
+            
             new(0.16f, roof, roofZ + 0.2f),
             new(-0.6f, 0.8f, 0),
             new(-0.24f, roof, roofZ - 0.2f),
-            new(0.58f, 0.82f, -0.45f),
+            
             new(-0.3f, bonnet + 0.15f, -1.02f),
-            new(0.36f, bonnet + 0.1f, -1.08f),
+            
         ];
 
         AnimationClip up = new(CarWashCar.FOAMUP_ANIM_LITERAL, Duration),
@@ -42,7 +43,7 @@ public static class CarFoam
                     CastsShadow = false,
                 }
             );
-            var (start, heap) = (0.2f * i, 0.44f + 0.07f * (i % 3));
+            var (start, heap) = (0.3f * i, 0.42f + 0.06f * (i % 3));
             up.Tracks.Add(Track.Size(clump, (start, 0), (start + 0.9f, heap)).Eased(Ease.OutBack));
             down.Tracks.Add(Track.Size(clump, (start, heap), (start + 0.9f, heap * Lather)));
             dissolve.Tracks.Add(Track.Size(clump, (start, heap * Lather), (start + 0.6f, 0)));

@@ -13,12 +13,12 @@ public static class CarPaint
 
     private static readonly (string Name, int Paint, int Dirt)[] Worn =
     [
-        ("Cream", 0xF3EBD3, 0x8A6238),
-        ("Sky", 0x8FBFE3, 0x7D5A36),
-        ("Mint", 0x93D1B4, 0x805A33),
-        ("Rose", 0xE9A19A, 0x6F4E30),
-        ("Butter", 0xEED886, 0x7A5430),
-        ("Lilac", 0xB9A9DC, 0x755536),
+        ("Apricot", 0xF0A868, 0x8A6238),
+        ("Sky", 0x6FB2EA, 0x7D5A36),
+        ("Mint", 0x6FCDA6, 0x805A33),
+        ("Rose", 0xEE8C86, 0x6F4E30),
+        ("Butter", 0xF2D465, 0x7A5430),
+        ("Lilac", 0xAB93E4, 0x755536),
     ];
 
     private static readonly SurfaceShader Surface = new(
@@ -28,7 +28,7 @@ public static class CarPaint
         float along = 0.5 - localPosition.z / 2.7 + (blotch - 0.5) * 0.25;
         vec3 coat = mix({CarWashCarColorSet.BaseMapColor.Name}, {CarWashCarColorSet.ColorMap.Name}, step(along, {CarWashCar.ColorFiller.Name})).rgb;
         coat *= 1.0 + {CarWashCar.Metallic.Name} * 0.14 * (normal.y - 0.6);
-        float mud = 0.14 + 0.8 * smoothstep(0.52, 0.58, blotch + (0.6 - localPosition.y) * 0.3);
+        float mud = 0.1 + 0.8 * smoothstep(0.55, 0.62, blotch + (0.55 - localPosition.y) * 0.5);
         mud *= step({CarWashCar.DirtFiller.Name}, along);
         color.rgb = mix(mix(color.rgb, coat, isPanel), {CarWashCarColorSet.DirtMapColor.Name}.rgb, mud);
         float streak = fract(localPosition.z * 0.4 + localPosition.x * 0.25 - time * 0.35);

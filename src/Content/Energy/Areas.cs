@@ -27,10 +27,9 @@ public sealed class Areas
             ToCustomersName,
             CarWashingThemeSwitcher.IsThemeOn ? ToCustomersName : "To the chargers",
             Icons.Car,
-            arrowAngle: 180,
-            bottom: 258
+            arrowAngle: 180, width: 420, bottom: 258
         );
-        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, bottom: 1628);
+        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, width: 364, bottom: 1622);
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };
         var customerScreen = new UiElement("Customer area") { Stretch = Stretch.Both, Children = { buttonRoot } };
@@ -81,8 +80,8 @@ public sealed class Areas
 
     public void ShowInCustomerArea(SceneObject target) => Switch(target, inCustomerArea: true);
 
-    private static ToyButton Signpost(string name, string text, Sprite icon, float arrowAngle, float bottom) =>
-        new(name, Palette.Accent, 420, 78)
+    private static ToyButton Signpost(string name, string text, Sprite icon, float arrowAngle, float width, float bottom) =>
+        new(name, Palette.Accent, width, 78)
         {
             IsActive = false,
             Anchor = Anchors.Bottom,
@@ -90,9 +89,9 @@ public sealed class Areas
             Rounding = Image.Round,
             Content =
             {
-                new Picture(icon, 52) { Offset = new(-160, 0) },
-                new Caption(text, 34) { Offset = new(6, 0) },
-                new Picture(Icons.ArrowUp, 34) { LocalAngles = new(0, 0, arrowAngle), Offset = new(166, 0) },
+                new Picture(icon, 52) { Offset = new(46 - width / 2, 0) },
+                new Caption(text, 34) { Size = new(width - 136, 0), Offset = new(8, 0) },
+                new Picture(Icons.ArrowUp, 34) { LocalAngles = new(0, 0, arrowAngle), Offset = new(width / 2 - 38, 0) },
             },
         };
 

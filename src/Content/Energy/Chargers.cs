@@ -11,7 +11,7 @@ public static class Chargers
     private const float TankHeight = 1.5f;
 
     private static readonly Mesh Cabinet = Housing(Palette.Neutral)
-        .At(new(-0.86f, 0.85f, 0), new(0, 90, 0), front => front.Bolt(Vector3.Zero, 0.45f, Palette.Gold))
+        .At(new(-0.86f, 0.68f, 0), new(0, 90, 0), front => front.Bolt(Vector3.Zero, 0.38f, Palette.Gold))
         .Mirrored(
             Axis.Z,
             side =>
@@ -27,7 +27,7 @@ public static class Chargers
         .Build();
 
     private static readonly Mesh Battery = Housing(Palette.Buy)
-        .At(new(-0.86f, 0.85f, 0), new(0, 90, 0), front => front.Bolt(Vector3.Zero, 0.45f, Palette.Buy))
+        .At(new(-0.86f, 0.68f, 0), new(0, 90, 0), front => front.Bolt(Vector3.Zero, 0.38f, Palette.Buy))
         .Mirrored(
             Axis.Z,
             side =>
@@ -104,11 +104,11 @@ public static class Chargers
                 dollarNumber = new()
                 {
                     Prefix = "+",
-                    FontSize = 36, Rise = 70,
+                    FontSize = 36, Rise = 56,
                     Color = Palette.Energy,
                     OutlineColor = Palette.Ink,
                 },
-                dollarNumberOffset = new(0.2f, 0.5f, -3.5f),
+                dollarNumberOffset = new(-0.9f, 0.5f, -3.5f),
                 collectEnergyParticle = Emitter(root, Sparks()),
             }
         );
@@ -118,7 +118,7 @@ public static class Chargers
     }
 
     /// <summary>On the front edge of the lid, clear of the number that a piece brings.</summary>
-    private static WorldCanvas Sign(UiElement plate) => new() { LocalPosition = new(-0.55f, 1.9f, 0), Children = { plate } };
+    private static WorldCanvas Sign(UiElement plate) => new() { LocalPosition = new(-0.4f, 1.6f, 0), Children = { plate } };
 
     private static ParticleEmitter Emitter(SceneObject charger, ParticleEmitter emitter) =>
         charger.AddChild(new SceneObject("Particles") { LocalPosition = new(0, 2, 0) }).Add(emitter);
@@ -154,8 +154,8 @@ public static class Chargers
     private static MeshBuilder Housing(Color lid) =>
         new MeshBuilder()
             .Box(new(0, 0.1f, 0), new(1.9f, 0.24f, 2.7f), Palette.Rock, 0.08f)
-            .Box(new(0, 0.9f, 0), new(1.7f, 1.5f, 2.4f), Palette.Paper, 0.2f)
-            .Box(new(0.05f, 1.72f, 0), new(1.85f, 0.36f, 2.6f), lid, 0.16f);
+            .Box(new(0, 0.75f, 0), new(1.7f, 1.2f, 2.4f), Palette.Paper, 0.2f)
+            .Box(new(-0.1f, 1.44f, 0), new(1.6f, 0.3f, 2.6f), lid, 0.14f);
 
     private static Mesh Tanks(float radius) =>
         new MeshBuilder()

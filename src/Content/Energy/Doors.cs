@@ -43,7 +43,7 @@ public static class Doors
     {
         var sign = new Caption("", Caption.Small);
  var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth });
- tag.LocalPosition = LineTag.FromBelt;
+ tag.LocalPosition = LineTag.FromBelt(row);
         var field = EnergyField.Build(PostX, Height, Color.White);
         var arch = new Model(Arch, "Arch")
         {

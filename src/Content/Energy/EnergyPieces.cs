@@ -52,7 +52,7 @@ public static class EnergyPieces
                 numberCreator = glyphs,
                 numberParent = number,
                 numberParentOffsetRotation = Lean,
-                numberParentOffsetPosition = new Vector3(0, 1.12f, 0.25f) / NumberScale,
+                numberParentOffsetPosition = new Vector3(0.1f, 1.12f, 0.25f) / NumberScale,
                 meshRoot = orb,
                 secondPathAxis = FacingCustomerArea,
                 carrierPathAxis = FacingCustomerArea,

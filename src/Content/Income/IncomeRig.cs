@@ -63,10 +63,11 @@ public sealed class IncomeRig
         var holder = new SceneObject("Income cycle");
         if (hasEnergy)
             holder.Add(new EnergyModeMoneyTracker());
-        return holder.Add(
-            new TurbineIncomeSynchronicityManager
+        // Every wheel copies the master rotor as it stands in the world, so it is mounted as they are.
+ var axle = holder.AddChild(new SceneObject("Axle") { LocalAngles = WheelStands.Turn });
+ return holder.Add(new TurbineIncomeSynchronicityManager
             {
-                turbineRotationTransform = holder.AddChild(new SceneObject("Master rotor")),
+                turbineRotationTransform = axle.AddChild(new SceneObject("Master rotor")),
             }
         );
     }

@@ -10,7 +10,7 @@ internal static class LineTag
     public const float MaxWidth = 122;
 
     /// <summary>From the middle of the belt, level with the line's door.</summary>
-    public static readonly Vector3 FromBelt = new(-1.5f, 0.6f, 0);
+    public static Vector3 FromBelt(int row) => new(-1.5f - 0.035f * row, 0.6f, 0);
 
     public static WorldCanvas Upper(int row, UiElement plate) => Holding(row, plate, pivotY: 0);
 

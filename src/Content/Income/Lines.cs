@@ -40,7 +40,7 @@ public static class Lines
     private static WorldCanvas BesideDoor(int row, MultiplierSign sign)
     {
         var tag = LineTag.Lower(row, sign);
-        tag.LocalPosition = LineTag.FromBelt + new Vector3(Layout.BeltX, 0, WheelStands.Reel.Z);
+        tag.LocalPosition = LineTag.FromBelt(row) + new Vector3(Layout.BeltX, 0, WheelStands.Reel.Z);
         return tag;
     }
 

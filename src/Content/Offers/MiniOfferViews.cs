@@ -5,10 +5,10 @@ public static class MiniOfferViews
 {
     public const string CooldownName = "Second chance";
 
-    private const float Width = 164;
+    private const float Width = 158;
     private const float Height = 96;
-    private const float CooldownWidth = 250;
-    private const float IconX = -44;
+    private const float CooldownWidth = 190;
+    private const float IconX = -42;
 
     /// <summary>A key that asks for the ad, and in its place a draining ring while the reward runs.</summary>
     public static PopupOffer Timed(string name, string title, Sprite icon, Color color)
@@ -43,9 +43,9 @@ public static class MiniOfferViews
     /// <summary>The prop that was turned down, beside a bar of the time left to change one's mind.</summary>
     public static PopupOffer Cooldown()
     {
-        var heading = new Caption("", 30) { Size = new(130, 0), Offset = new(36, 14) };
-        var picture = new Picture(null, 88) { Offset = new(-74, 0) };
-        var gauge = new Gauge(130, 24, Palette.Gold) { Offset = new(36, -20), BorderWidth = 0 };
+        var heading = new Caption("", Caption.Small) { Size = new(104, 0), Offset = new(32, 14) };
+        var picture = new Picture(null, 76) { Offset = new(-54, 0) };
+        var gauge = new Gauge(104, 24, Palette.Gold) { Offset = new(32, -20), BorderWidth = 0 };
 
         var key = Key(CooldownName, CooldownWidth, picture, heading, gauge);
         NoRoomTag.PutOn(key);
@@ -57,11 +57,11 @@ public static class MiniOfferViews
     }
 
     private static Caption Line(float fontSize, float y) =>
-        new("", fontSize) { Size = new(80, 0), Offset = new(32, y) };
+        new("", fontSize) { Size = new(80, 0), Offset = new(30, y) };
 
     private static ToyButton Key(string name, float width, params UiElement[] content)
     {
-        var badge = new Pill(44, 44) { Anchor = Anchors.BottomLeft, Offset = new(-8, -18), Children = { new Picture(Icons.Ad, 26) },
+        var badge = new Pill(42, 42) { Anchor = Anchors.TopLeft, Offset = new(-12, 10), Children = { new Picture(Icons.Ad, 26) },
         };
         var key = new ToyButton(name, Palette.Ad, width, Height) { Content = { content, badge } };
         key.Add(new PopIn());

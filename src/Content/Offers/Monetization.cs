@@ -1,6 +1,6 @@
 namespace Millrace.Content;
 
-/// <summary>Ads, the banner's strip, the two rows of small offers, and offline income.</summary>
+/// <summary>Ads, the banner's strip, the small offers, and offline income.</summary>
 public static class Monetization
 {
     public const float BannerHeight = 64;
@@ -43,8 +43,9 @@ public static class Monetization
 
     public static OfferManager Offers()
     {
-        var minis = Row("Mini offers", y: 1738);
-        var cooldowns = Row("Cooldown offers", y: 302);
+        // The rules hide the first to the left and the second to the right, so each keeps to its side.
+ var minis = Shelf("Mini offers", Axis.X, x: 22);
+        var cooldowns = Shelf("Cooldown offers", Axis.Y, x: 752);
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(
             new OfferManager
@@ -57,7 +58,7 @@ public static class Monetization
         );
     }
 
-    private static Stack Row(string name, float y) => new(Axis.X, name) { Anchor = Anchors.BottomLeft, Pivot = Anchors.Left, Offset = new(22, y), Spacing = 10,
+    private static Stack Shelf(string name, Axis direction, float x) => new(direction, name) { Anchor = Anchors.TopLeft, Offset = new(x, -134), Spacing = 10,
         };
 }
 

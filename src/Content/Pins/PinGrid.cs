@@ -102,7 +102,7 @@ public sealed class PinGrid
                 row = row,
                 column = column,
                 modelRoot = root.AddChild(new SceneObject("Model") { LocalAngles = Facing }),
-                popupShowRoot = root.AddChild(new SceneObject("Popup point") { LocalPosition = new(0, 3.4f, 0) }),
+                popupShowRoot = root.AddChild(new SceneObject("Popup point") { LocalPosition = new(0, 2.45f, 0) }),
                 lockedPalette = row == 1 ? BuildLock(root) : null,
             }
         );

@@ -34,7 +34,7 @@ public static class PinLevels
     private static MultiplierPinModelContainer BuildGate(int level)
     {
         var color = PinModels.ColorOf(level);
-        var multiplier = new Caption("", 34);
+        var multiplier = new Caption("", 32);
         var field = EnergyField.Build(PinModels.PostX, PinModels.BeamY, color.Lighter(0.45f));
         var arrow = new Image("Upgrade hint")
         {

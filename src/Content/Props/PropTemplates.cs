@@ -11,7 +11,7 @@ public static class PropTemplates
     private const float TouchRadius = 1.1f;
 
     /// <summary>Leaves water around a wheel, and keeps it within its berth on the jetty.</summary>
-    private const float WheelScale = 0.92f;
+    private const float WheelScale = 0.87f;
 
     private static readonly Color DryTint = Color.Hex(0xC2C4CF);
     private static readonly ModelSprite[] Sprites = [.. WheelDesign.All.Select(Portrait)];
@@ -73,7 +73,7 @@ public static class PropTemplates
                 turbineRotationTransform = stand.AddChild(
                     new SceneObject("Rotor") { LocalPosition = WheelStands.Hub, Children = { lively, dry } }
                 ),
-                activatedObj = lively,
+                defaultRotationValue = WheelStands.Turn, activatedObj = lively,
                 disabledObj = dry,
                 cableMeshRenderer = cable.Wire,
                 energyParentGameObject = cable.WhenUnrolled,

@@ -26,7 +26,10 @@ public sealed class SavedGame
             .WithAreas([.. Enumerable.Range(1, 10)])
             .WithBoard("4 4 5 5 / 5 6 6 6 / 7 7 7 8 / 8 8 9 9 / 9 9 10 10 / 10 10 11 11 / 11 11 12 12 / 12 13 13 14")
             .WithRiver(Layout.RiverLevels, Layout.Columns, pinLevel: 4)
-            .With(saves => saves.Merge.buyButtonLevel = 300);
+            .WithPurchases(300);
+
+    /// <summary>How many props were bought so far, which sets the level and the price of the next.</summary>
+    public SavedGame WithPurchases(int count) => With(saves => saves.Merge.buyButtonLevel = count);
 
     /// <summary>Makes further changes in the middle of an expression.</summary>
     public SavedGame With(Action<SavedGame> change)

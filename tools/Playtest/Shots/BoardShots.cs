@@ -7,11 +7,11 @@ public sealed class BoardShots : IShotScenario
         Playing(camera);
         AnimatedMerge(camera);
         Variant(camera, "board-fresh", SavedGame.PastTutorials(), []);
-        Variant(camera, "board-full", SavedGame.PastTutorials(5e6m).WithAreas().WithBoard(FullBoard(), "1 2"), []);
+        
         Variant(
             camera,
             "board-fill-all",
-            SavedGame.PastTutorials().WithAreas(2).WithBoard("1 2 . . / . 3 4 . / . . . 5"),
+            SavedGame.PastTutorials(950).WithAreas(2).WithBoard("1 2 . . / . 3 4 . / . . . 5").WithPurchases(31),
             new()
             {
                 ["v9_has_energy_system"] = false,
@@ -23,12 +23,6 @@ public sealed class BoardShots : IShotScenario
         );
     }
 
-    private static string FullBoard() =>
-        string.Join(
-            '/',
-            Enumerable.Range(0, 31).Select(i => 20 - i % 20).Chunk(4).Select(row => string.Join(' ', row))
-        );
-
     private static void Variant(ShotCamera camera, string name, SavedGame saves, Dictionary<string, object> remote)
     {
         using var game = BoardDriver.StartAtBoard(saves, remote);
@@ -38,7 +32,7 @@ public sealed class BoardShots : IShotScenario
 
     private static void AnimatedMerge(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials().WithBoard("6 4 4");
+        var saves = SavedGame.PastTutorials(2400).WithBoard("6 4 4").WithPurchases(48);
         using var game = BoardDriver.StartAtBoard(saves, new() { ["v2_merge_effect_duration"] = 1 });
         game.Play(2);
         game.Move(game.Cell(0, 2), game.Cell(0, 1));
@@ -48,7 +42,7 @@ public sealed class BoardShots : IShotScenario
 
     private static void Playing(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials(150_000).WithAreas(2).WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1");
+        var saves = SavedGame.PastTutorials(150_000).WithAreas(2).WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1").WithPurchases(48);
         using var game = BoardDriver.StartAtBoard(saves);
         game.Play(3);
         camera.Save(game, "board");

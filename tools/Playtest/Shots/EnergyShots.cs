@@ -28,11 +28,11 @@ public sealed class EnergyShots : IShotScenario
             .PastTutorials(3000)
             .WithAreas()
             .WithBoard("9 8 8 7 / 7 6 5 / 6 5 4 4 / 5 3 / 4 / 2")
-            .WithRiver(3, 7);
+            .WithPurchases(170).WithRiver(3, 7);
         for (var i = 0; i < 21; i++)
             saves.WithPin(i % 3 + 1, i / 3, i % PinModels.Levels + 1);
-        using var game = GameHost.Start(new() { Saves = saves });
-        game.Play(14);
+        using var game = GameHost.Start(new() { Saves = saves, Remote = { ["mt_destroy_ads"] = true } });
+        game.Play(60);
         game.PanToColumn(1);
         camera.Save(game, "energy-pin-levels");
         game.PanToColumn(7);

@@ -5,7 +5,7 @@ public sealed class HudShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         using var game = new GameHost(
-            new() { Saves = SavedGame.PastTutorials(128_400), Remote = { ["v9_is_first_area_down"] = false } }
+            new() { Saves = SavedGame.PastTutorials(12_840).WithBoard("5 4 4 3 / 3 2 1").WithPurchases(41), Remote = { ["v9_is_first_area_down"] = false } }
         );
         game.Play(1.2f);
         camera.Save(game, "logo");
@@ -25,15 +25,5 @@ public sealed class HudShots : IShotScenario
         game.Play(0.5f);
         camera.Save(game, "hud-win");
 
-        game.Find<UIManager>().ShowInGameUI();
-        game.Click(game.Find<CameraAreaManager>().customerAreaButton);
-        game.Play(0.25f);
-        camera.Save(game, "camera-blend");
-        game.Play(1.5f);
-        camera.Save(game, "camera-car-wash");
-
-        game.Find<StateDrivenCameraManager>().ChangeCameraState(TolvikCameraState.Start);
-        game.Play(1);
-        camera.Save(game, "camera-close-up");
     }
 }

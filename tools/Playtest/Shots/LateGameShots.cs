@@ -12,8 +12,11 @@ public sealed class LateGameShots : IShotScenario
 
         game.GoToCustomerArea();
         game.PanToColumn(3);
-        game.Play(15);
-        game.DismissPopups();
+        game.PlayUntil(() =>
+        {
+            game.DismissPopups();
+            return Enumerable.Range(2, 3).All(column => game.Station(column).IsServing());
+        }, 240);
         camera.Save(game, "late-customers");
     }
 }

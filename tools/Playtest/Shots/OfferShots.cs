@@ -5,7 +5,7 @@ public sealed class OfferShots : IShotScenario
 {
     public void Take(ShotCamera camera)
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials().WithBoard("1 2 . 3"));
+        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(340).WithBoard("1 2 . 3").WithPurchases(7));
         var popups = Popups.Current;
 
         var news = popups.NewLevelEnergy.OpenPopup()!;

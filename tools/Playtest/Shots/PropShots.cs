@@ -41,7 +41,7 @@ public sealed class PropShots : IShotScenario
 
     private static GameHost Start(string board, string jetty, bool hasEnergy = true) =>
         BoardDriver.StartAtBoard(
-            SavedGame.PastTutorials(20).WithAreas().WithBoard(board, jetty),
+            SavedGame.PastTutorials(120).WithAreas().WithBoard(board, jetty).WithPurchases(20),
             new() { ["v9_has_energy_system"] = hasEnergy }
         );
 }

@@ -15,7 +15,7 @@ public static class Brushes
         .Box(new(1.3f, 0.1f, 0), new(0.2f, 0.1f, 2.9f), Palette.Steel, 0.03f)
         .Build();
 
-    private static readonly Mesh Upright = Bristles(Color.Hex(0xFF5F8F), Color.Hex(0xFFD93B), 1.15f);
+    private static readonly Mesh Upright = Bristles(Color.Hex(0xFF5F8F), Color.Hex(0xFFD93B), 1);
     private static readonly Mesh Roller = Bristles(Color.Hex(0x35C2F0), Color.White, 1.4f);
 
     private static readonly Mesh Trolley = new MeshBuilder()
@@ -36,9 +36,9 @@ public static class Brushes
                 site.Part(Trolley, Side(1.4f * side, 1.1f * side)),
                 Upright,
                 Vector3.Zero,
-                (0, Side(1.05f * side, 1.1f * side)),
-                (Period / 2, Side(1.05f * side, -1.1f * side)),
-                (Period, Side(1.05f * side, 1.1f * side))
+                (0, Side(0.98f * side, 1.1f * side)),
+                (Period / 2, Side(0.98f * side, -1.1f * side)),
+                (Period, Side(0.98f * side, 1.1f * side))
             );
 
         return site.Open(
@@ -76,7 +76,7 @@ public static class Brushes
         {
             brushSkinnedMeshRenderer = spinner.Renderer,
             rotator = spinner.Add(new Rotator { rotateAngle = 0, updateType = UpdateType.Normal }),
-            brushWaterBubbleParticleSystem = carrier.Emit(Vector3.Zero, WashEffects.Bubbles(new(0.35f), 7)),
+            brushWaterBubbleParticleSystem = carrier.Emit(Vector3.Zero, WashEffects.Bubbles(new(0.35f), 4)),
             animator = carrier.Add(
                 new Animator
                 {
@@ -111,10 +111,8 @@ public static class Brushes
                         new(0, 45 * i + 16 * (i / tufts), 0),
                         tuft =>
                             tuft.Box(
-                                new(0, 0, 0.24f),
-                                new(0.22f, length / layers, 0.34f),
-                                i / 2 % 2 == 0 ? first : second,
-                                0.05f
+                                new(0, 0, 0.19f), new(0.18f, length / layers, 0.26f),
+                                i / 2 % 2 == 0 ? first : second, 0
                             )
                     )
             )

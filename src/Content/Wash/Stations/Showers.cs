@@ -82,15 +82,15 @@ public static class Showers
 
     public static StationBase Foam(StationSite site)
     {
-        var boom = site.Part(Manifold, new(-1, BoomY, 0));
+        var boom = site.Part(Manifold, new(-1.15f, BoomY, 0));
         var rail = site.Part(Manifold, new(1.4f, 0.3f, 0));
         site.Root.Emit(new(BackX, 1.8f, 0), WashEffects.Bubbles(new(0.2f, 0.1f, 1.4f), 2.5f, isAlwaysOn: true));
 
         WashRing<FoamShowerHead> Ring(int i) =>
             new()
             {
-                showerHeadLeft = Head(boom, new(0.1f, -0.1f, 0.62f * (i - 1.5f)), new(0.8f, -0.7f, 0)),
-                showerHeadRight = Head(rail, new(0, 0.12f, 0.62f * (i - 1.5f)), new(-0.7f, 0.7f, 0)),
+                showerHeadLeft = Head(boom, new(0.1f, -0.1f, 1.5f * (i - 0.5f)), new(0.8f, -0.7f, 0)),
+                showerHeadRight = Head(rail, new(0, 0.12f, 2.1f * (i - 0.5f)), new(-0.8f, 0.5f, 0.5f - i)),
             };
 
         FoamShowerHead Head(SceneObject mount, Vector3 position, Vector3 aim)
@@ -117,7 +117,7 @@ public static class Showers
                 actionPoint = site.Point(0),
                 exitPoint = site.Point(RoadPlan.ForkZ),
                 doneDuration = 3,
-                washRings = [.. Enumerable.Range(0, 4).Select(Ring)],
+                washRings = [.. Enumerable.Range(0, 2).Select(Ring)],
                 animator = site.Root.Add(Machine(1.5f, Rock(boom, 16), Rock(rail, 12))),
             }
         );

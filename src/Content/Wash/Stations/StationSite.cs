@@ -21,7 +21,7 @@ public sealed class StationSite(
     public static MeshBuilder Plinth(Color color) =>
         new MeshBuilder()
             .Box(new(-0.15f, 0, 0), new(3.7f, 0.15f, 3.3f), color.Lighter(0.15f), 0.06f)
-            .Tile(new(0, 0.085f, 0), new(1.9f, 3.2f), color.Lighter(0.68f))
+            .Tile(new(0, 0.085f, 0), new(1.9f, 3.2f), Color.Lerp(Palette.Road, color, 0.3f))
             .Mirrored(Axis.X, side => side.Box(new(0.98f, 0.09f, 0), new(0.12f, 0.12f, 3.1f), Color.White, 0.04f))
             .Box(new(BackX - 0.2f, 0.36f, 0), new(0.4f, 0.62f, 3.1f), Palette.Paper, 0.1f)
             .Box(new(BackX - 0.2f, 0.7f, 0), new(0.5f, 0.16f, 3.2f), color, 0.07f);

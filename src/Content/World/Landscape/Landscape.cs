@@ -39,7 +39,7 @@ public static class Landscape
 
     /// <summary>The bank that the older layout needs for its cars.</summary>
     private static readonly Mesh LeftWood = new MeshBuilder()
-        .Scatter(Plot(-17, -13.4f, 8, 30), 3.2f, Wood).Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood).Scatter(Plot(-13.4f, -12.2f, 8, 30), 2, Verge).Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
+        .Scatter(Plot(-15.6f, -12.9f, 6, 31), 2.6f, Wood).Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood).Scatter(Plot(-12.9f, -10.4f, 2, 31), 2.3f, Verge).Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
         .Build();
 
     /// <summary>Everything that never moves.</summary>
@@ -102,12 +102,12 @@ public static class Landscape
             .Scatter(Plot(-5.2f, 5.2f, -9, -3.6f), 3.6f, [Flora.LilyPad], RiverY)
             .Scatter(Plot(6.9f, 9.5f, -12, -0.5f), 1.5f, Verge)
             .Scatter(Plot(7, 9.2f, 17.5f, 25.5f), 1.5f, Verge)
-            .Scatter(Plot(9.2f, 10.4f, 5, 27), 1.5f, Verge)
-            .Scatter(Plot(10.4f, 13.4f, 6, 31), 2.9f, Wood)
+            .Scatter(Plot(8.4f, 9.8f, 5, 27), 2, Verge)
+            .Scatter(Plot(9.8f, 12.6f, 8, 31), 2.9f, Wood)
             .Build();
         yield return new MeshBuilder()
             .Scatter(Plot(-6, 12, FarTrackZ + 1.2f, 32), 2, Verge)
-            .Scatter(Plot(-10, 15, 32.5f, 42), 2.8f, Wood)
+            .Scatter(Plot(-10, 15, 31.4f, 41), 2.8f, Wood)
             .Build();
         yield return new MeshBuilder()
             .Quay(new(WidestRiverX, ChannelStartZ + 0.2f), new(-BasinHalfWidth, ChannelStartZ + 0.2f))

@@ -99,9 +99,9 @@ public static class Roadside
 
     private static Mesh Campsite() =>
         new MeshBuilder()
-            .At(new(0.2f, 0, 1.3f), new(0, 65, 0), tent => tent
-                .Prism([new(-1.2f, 0), new(1.2f, 0), new(0, 1.6f)], 2.2f, Palette.Accent, 0.08f)
-                .Prism([new(-0.5f, 0), new(0.5f, 0), new(0, 1.1f)], 2.26f, Palette.Ink.Lighter(0.1f), 0))
+            .At(new(0.2f, 0, 1.3f), new(0, 78, 0), tent => tent
+                .Prism([new(-1.1f, 0), new(1.1f, 0), new(0, 1.6f)], 1.8f, Palette.Accent, 0.08f)
+                .Prism([new(-0.5f, 0), new(0.5f, 0), new(0, 1.1f)], 1.86f, Palette.Ink.Lighter(0.1f), 0).Box(new(0, 1.55f, 0), new(0.16f, 0.16f, 2.1f), Palette.Paper, 0))
             .At(new(-0.9f, 0, -1.2f), fire => fire
                 .Lathe(Palette.Rock, 7, (0.6f, 0), (0.5f, 0.18f), (0.35f, 0.02f))
                 .Lathe(Palette.Gold, 5, (0.3f, 0), (0.34f, 0.25f), (0, 0.85f)))
