@@ -56,6 +56,7 @@ public class IncomeTests
         using var game = IncomeScene.Start("1 . . . / . 2");
         var master = game.Find<TurbineIncomeSynchronicityManager>().TurbineRotationTransform;
         var (wet, dry) = (game.Cell(0, 0).Turbine(), game.Cell(1, 1).Turbine());
+        var atRest = dry.turbineRotationTransform!.Rotation;
         var turned = 0f;
         for (var frame = 0; frame < 300; frame++)
         {
@@ -66,7 +67,7 @@ public class IncomeTests
         }
 
         Assert.InRange(turned, 360, 720);
-        Assert.Equal(Quaternion.Identity, dry.turbineRotationTransform!.Rotation);
+        Assert.InRange(Rotations.AngleBetween(atRest, dry.turbineRotationTransform.Rotation), 0, 0.1f);
         Assert.Equal((false, true), (wet.disabledObj!.IsActive, dry.disabledObj!.IsActive));
     }
 

@@ -10,7 +10,6 @@ internal static class AreaCover
     /// <summary>A sandy path parts each plot from the next.</summary>
     private const float PathWidth = 0.46f;
 
-
     private static readonly Vector2 SignSize = new(240, 92);
     private static readonly Vector2 NarrowSignSize = new(128, 116);
     private static readonly ConcurrentDictionary<Bounds, Mesh> Lands = new();
@@ -80,7 +79,7 @@ internal static class AreaCover
         );
         return new MeshBuilder()
             .Box(new(0, -0.6f, 0), size + new Vector3(0, 1.5f, 0), Palette.Earth, 0)
-.Tile(new(0, 0.16f, 0), Flat(size), Palette.Sand)
+            .Tile(new(0, 0.16f, 0), Flat(size), Palette.Sand)
             .Box(new(0, TurfY - 0.16f, 0), size + new Vector3(-PathWidth, 0.32f, -PathWidth), green, 0.15f)
             .At(-footprint.Centre, plants => plants.Scatter(plot, 1.7f, Meadow.Verge, TurfY))
             .Build();

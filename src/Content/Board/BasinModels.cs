@@ -69,7 +69,8 @@ public static class BasinModels
         mesh.Box(
             new(x, (WallTop + BedY) / 2, (BasinStartZ + BasinEndZ) / 2),
             new(WallWidth, WallTop - BedY, Rows * CellSize),
-            Masonry, 0
+            Masonry,
+            0
         );
 
     private static void Weir(MeshBuilder mesh, float x, float z)
@@ -90,7 +91,8 @@ public static class BasinModels
                             side.Box(
                                 new((WeirWidth + Shoulder) / 2, (WallTop + BedY) / 2 - 0.01f, 0),
                                 new(Shoulder, WallTop - BedY, WallWidth),
-                                Masonry, 0
+                                Masonry,
+                                0
                             )
                     )
         );

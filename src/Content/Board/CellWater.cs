@@ -140,7 +140,9 @@ internal sealed class CellWater : SceneObject
                 i =>
                     mesh.Ellipsoid(
                         new(0.4f * (i - 2), HalfDrop, FallReach + 0.12f * (i % 2)),
-                        new(0.28f, 0.18f, 0.2f), Palette.Water.Lighter(0.6f), 5
+                        new(0.28f, 0.18f, 0.2f),
+                        Palette.Water.Lighter(0.6f),
+                        5
                     )
             )
             .Build();

@@ -18,7 +18,9 @@ public sealed class Cameras
         Customer = new(
             TolvikCameraState.Game,
             Anchor - 5 * Vector3.UnitX,
-            new(-20.9f, 0, Anchor.Z - 0.7f), new(54, 90, 0), 71
+            new(-20.9f, 0, Anchor.Z - 0.7f),
+            new(54, 90, 0),
+            71
         );
 
         // The first clip is the one that plays at the start, so it moves nothing.

@@ -13,17 +13,14 @@ public static class CarFoam
         var (roof, bonnet) = (CarShape.Height, shape.Waist);
         var roofZ = shape.Windows.RoofCentre;
         // On top and on the far side, so that the car still shows under them.
- Vector3[] spots =
+        Vector3[] spots =
         [
             new(0.25f, bonnet, 0.98f),
             new(-0.3f, bonnet + 0.05f, 0.8f),
-            
             new(0.16f, roof, roofZ + 0.2f),
             new(-0.6f, 0.8f, 0),
             new(-0.24f, roof, roofZ - 0.2f),
-            
             new(-0.3f, bonnet + 0.15f, -1.02f),
-            
         ];
 
         AnimationClip up = new(CarWashCar.FOAMUP_ANIM_LITERAL, Duration),

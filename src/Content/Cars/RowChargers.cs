@@ -60,7 +60,10 @@ public static class RowChargers
 
     public static SceneObject Build(IEnumerable<IReadOnlyList<MergePoint>> rows)
     {
-        var root = new SceneObject("Car chargers") { Children = { new Model(Street, "Street") { CastsShadow = false } } };
+        var root = new SceneObject("Car chargers")
+        {
+            Children = { new Model(Street, "Street") { CastsShadow = false } },
+        };
         var controller = root.Add(new CarController());
         foreach (var (row, cells) in rows.Index())
         {
@@ -78,10 +81,22 @@ public static class RowChargers
         const float Length = 54;
         const float DashPitch = 2.4f;
         var mesh = new MeshBuilder();
-        return mesh.At(new(PumpX - 3.75f - Width / 2, 0, Layout.ChannelStartZ + 1), street => street
-                .Tile(new(0, RoadPaint.PavingY + 0.005f, Length / 2), new(Width + 0.4f, Length), RoadPaint.Line)
-                .Tile(new(0, RoadPaint.AsphaltY + 0.007f, Length / 2), new(Width, Length), RoadPaint.Lane)
-                .Each((int)(Length / DashPitch), i => street.Tile(new(0.5f, RoadPaint.MarkingY, 1 + DashPitch * i), new(0.14f, 1.2f), RoadPaint.Line)))
+        return mesh.At(
+                new(PumpX - 3.75f - Width / 2, 0, Layout.ChannelStartZ + 1),
+                street =>
+                    street
+                        .Tile(new(0, RoadPaint.PavingY + 0.005f, Length / 2), new(Width + 0.4f, Length), RoadPaint.Line)
+                        .Tile(new(0, RoadPaint.AsphaltY + 0.007f, Length / 2), new(Width, Length), RoadPaint.Lane)
+                        .Each(
+                            (int)(Length / DashPitch),
+                            i =>
+                                street.Tile(
+                                    new(0.5f, RoadPaint.MarkingY, 1 + DashPitch * i),
+                                    new(0.14f, 1.2f),
+                                    RoadPaint.Line
+                                )
+                        )
+            )
             .Build();
     }
 

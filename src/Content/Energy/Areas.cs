@@ -27,9 +27,18 @@ public sealed class Areas
             ToCustomersName,
             CarWashingThemeSwitcher.IsThemeOn ? ToCustomersName : "To the chargers",
             Icons.Car,
-            arrowAngle: 180, width: 420, bottom: 258
+            arrowAngle: 180,
+            width: 420,
+            bottom: 258
         );
-        var toProduction = Signpost(ToProductionName, ToProductionName, Icons.Wheel, arrowAngle: 90, width: 364, bottom: 1622);
+        var toProduction = Signpost(
+            ToProductionName,
+            ToProductionName,
+            Icons.Wheel,
+            arrowAngle: 90,
+            width: 364,
+            bottom: 1622
+        );
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };
         var customerScreen = new UiElement("Customer area") { Stretch = Stretch.Both, Children = { buttonRoot } };
@@ -80,7 +89,14 @@ public sealed class Areas
 
     public void ShowInCustomerArea(SceneObject target) => Switch(target, inCustomerArea: true);
 
-    private static ToyButton Signpost(string name, string text, Sprite icon, float arrowAngle, float width, float bottom) =>
+    private static ToyButton Signpost(
+        string name,
+        string text,
+        Sprite icon,
+        float arrowAngle,
+        float width,
+        float bottom
+    ) =>
         new(name, Palette.Accent, width, 78)
         {
             IsActive = false,

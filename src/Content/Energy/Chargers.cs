@@ -44,13 +44,7 @@ public static class Chargers
     {
         var capacity = new Caption("", Caption.Small);
         var gauge = new Gauge(146, 46, Palette.Buy.Lighter(0.1f)) { Children = { capacity } };
-        var model = new Model(Cabinet, "Cabinet")
-        {
-            Children =
-            {
-                Sign(gauge),
-            },
-        };
+        var model = new Model(Cabinet, "Cabinet") { Children = { Sign(gauge) } };
         var charger = Build($"Car-wash charger {column}", column, model, capacity);
         charger.fillImage = gauge.Bar;
         return charger;
@@ -104,7 +98,8 @@ public static class Chargers
                 dollarNumber = new()
                 {
                     Prefix = "+",
-                    FontSize = 36, Rise = 56,
+                    FontSize = 36,
+                    Rise = 56,
                     Color = Palette.Energy,
                     OutlineColor = Palette.Ink,
                 },
@@ -118,7 +113,8 @@ public static class Chargers
     }
 
     /// <summary>On the front edge of the lid, clear of the number that a piece brings.</summary>
-    private static WorldCanvas Sign(UiElement plate) => new() { LocalPosition = new(-0.4f, 1.6f, 0), Children = { plate } };
+    private static WorldCanvas Sign(UiElement plate) =>
+        new() { LocalPosition = new(-0.4f, 1.6f, 0), Children = { plate } };
 
     private static ParticleEmitter Emitter(SceneObject charger, ParticleEmitter emitter) =>
         charger.AddChild(new SceneObject("Particles") { LocalPosition = new(0, 2, 0) }).Add(emitter);

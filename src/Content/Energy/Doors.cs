@@ -6,7 +6,7 @@ namespace Millrace.Content;
 public static class Doors
 {
     private const float PostX = 1.16f;
-    
+
     /// <summary>Over a piece, and under its number.</summary>
     private const float Height = 1.72f;
 
@@ -14,11 +14,7 @@ public static class Doors
     private static readonly Vector3 CableEnd = WheelStands.Reel + Vector3.UnitX * (CellX(0) - CellSize);
 
     private static readonly Mesh Sockets = new MeshBuilder()
-        .Mirrored(
-            Axis.X,
-            side =>
-                side.Box(new(PostX, 0.4f, 0), new(0.4f, 0.9f, 0.5f), Conveyors.Frame, 0.1f)
-        )
+        .Mirrored(Axis.X, side => side.Box(new(PostX, 0.4f, 0), new(0.4f, 0.9f, 0.5f), Conveyors.Frame, 0.1f))
         .Build();
 
     /// <summary>White, to be tinted. Its cable comes from the line's first cell.</summary>
@@ -34,7 +30,8 @@ public static class Doors
                 new(PostX, Height - 0.45f, 0),
                 new(PostX, 0.85f, 0),
             ],
-            0.12f, Color.White
+            0.12f,
+            Color.White
         )
         .Hose([new(PostX, 0.6f, 0), new(CableEnd.X - BeltX, CableEnd.Y, 0)], 0.08f, Color.White)
         .Build();
@@ -42,19 +39,15 @@ public static class Doors
     public static SceneObject Build(int row, IReadOnlyList<MergePoint> cells)
     {
         var sign = new Caption("", Caption.Small);
- var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth });
- tag.LocalPosition = LineTag.FromBelt(row);
+        var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth });
+        tag.LocalPosition = LineTag.FromBelt(row);
         var field = EnergyField.Build(PostX, Height, Color.White);
         var arch = new Model(Arch, "Arch")
         {
             IsActive = false,
             Material = { Glow = 0.55f, Gloss = 0.4f },
             Components = { new RiseIn(Height) },
-            Children =
-            {
-                field,
-                tag,
-            },
+            Children = { field, tag },
         };
         var root = EnergyPieces.Gate($"Door {row}", new(BeltX, 0, RowZ(row) + CableEnd.Z));
         var door = root.Add(new EnergyIncreaseDoor { energyTextField = sign, doorPanel = arch });

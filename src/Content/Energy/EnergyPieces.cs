@@ -38,7 +38,8 @@ public static class EnergyPieces
             Material = { Glow = 0.65f, Gloss = 0.6f },
             Children =
             {
-                new SceneObject("Number scale") { LocalScale = new(NumberScale), Children = { number } },},
+                new SceneObject("Number scale") { LocalScale = new(NumberScale), Children = { number } },
+            },
         };
         var root = new SceneObject("Energy piece")
         {

@@ -64,8 +64,9 @@ public sealed class IncomeRig
         if (hasEnergy)
             holder.Add(new EnergyModeMoneyTracker());
         // Every wheel copies the master rotor as it stands in the world, so it is mounted as they are.
- var axle = holder.AddChild(new SceneObject("Axle") { LocalAngles = WheelStands.Turn });
- return holder.Add(new TurbineIncomeSynchronicityManager
+        var axle = holder.AddChild(new SceneObject("Axle") { LocalAngles = WheelStands.Turn });
+        return holder.Add(
+            new TurbineIncomeSynchronicityManager
             {
                 turbineRotationTransform = axle.AddChild(new SceneObject("Master rotor")),
             }

@@ -9,7 +9,10 @@ public static class Lines
     {
         scene.AddSecondary(new LineMultiplierController());
         scene.Add(
-            new SceneObject("Lines") { Children = { rows.Select((cells, row) => Line(row, [.. cells], scene.HasEnergy)) } }
+            new SceneObject("Lines")
+            {
+                Children = { rows.Select((cells, row) => Line(row, [.. cells], scene.HasEnergy)) },
+            }
         );
     }
 
@@ -46,7 +49,11 @@ public static class Lines
 
     /// <summary>In the older layout the bank is the cars'.</summary>
     private static WorldCanvas AtCableEnd(MultiplierSign sign) =>
-        new() { LocalPosition = new(-Layout.BasinHalfWidth - 0.6f, 0.3f, WheelStands.Reel.Z - 0.1f), Children = { sign } };
+        new()
+        {
+            LocalPosition = new(-Layout.BasinHalfWidth - 0.6f, 0.3f, WheelStands.Reel.Z - 0.1f),
+            Children = { sign },
+        };
 
     /// <summary>Spawned tipped on its back, so that its z points up.</summary>
     private static ParticleEmitter Burst() =>

@@ -18,7 +18,12 @@ public static class MiniOfferViews
         var picture = new Picture(null, 56) { Offset = new(IconX, 0) };
         var key = Key(name, Width, picture, heading, seconds);
 
-        var ring = new Picture(Icons.Ring, 70) { Offset = new(IconX + 2, 0), Color = color, FillMode = FillMode.Radial };
+        var ring = new Picture(Icons.Ring, 70)
+        {
+            Offset = new(IconX + 2, 0),
+            Color = color,
+            FillMode = FillMode.Radial,
+        };
         var running = Line(30, 0);
         running.Text = title;
         var timer = new Pill(Width, Height - 12)
@@ -61,7 +66,11 @@ public static class MiniOfferViews
 
     private static ToyButton Key(string name, float width, params UiElement[] content)
     {
-        var badge = new Pill(42, 42) { Anchor = Anchors.TopLeft, Offset = new(-12, 10), Children = { new Picture(Icons.Ad, 26) },
+        var badge = new Pill(42, 42)
+        {
+            Anchor = Anchors.TopLeft,
+            Offset = new(-12, 10),
+            Children = { new Picture(Icons.Ad, 26) },
         };
         var key = new ToyButton(name, Palette.Ad, width, Height) { Content = { content, badge } };
         key.Add(new PopIn());

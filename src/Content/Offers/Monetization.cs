@@ -31,7 +31,8 @@ public static class Monetization
             Anchor = Anchors.Bottom,
             Size = new(Screen.Width, BannerHeight),
             // A banner brings its own ground; without one, an empty bar would look broken.
- Color = Color.Clear, BlocksPointer = true,
+            Color = Color.Clear,
+            BlocksPointer = true,
         };
         return new Canvas("Banner area")
         {
@@ -44,7 +45,7 @@ public static class Monetization
     public static OfferManager Offers()
     {
         // The rules hide the first to the left and the second to the right, so each keeps to its side.
- var minis = Shelf("Mini offers", Axis.X, x: 22);
+        var minis = Shelf("Mini offers", Axis.X, x: 22);
         var cooldowns = Shelf("Cooldown offers", Axis.Y, x: 752);
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(
@@ -58,7 +59,12 @@ public static class Monetization
         );
     }
 
-    private static Stack Shelf(string name, Axis direction, float x) => new(direction, name) { Anchor = Anchors.TopLeft, Offset = new(x, -134), Spacing = 10,
+    private static Stack Shelf(string name, Axis direction, float x) =>
+        new(direction, name)
+        {
+            Anchor = Anchors.TopLeft,
+            Offset = new(x, -134),
+            Spacing = 10,
         };
 }
 

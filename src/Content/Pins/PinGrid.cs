@@ -133,7 +133,7 @@ public sealed class PinGrid
                     {
                         LocalPosition = new(LandX(row), 0, 0),
                         LocalAngles = Facing,
-                        
+
                         Components = { new RiseIn(3.5f) },
                         Children =
                         {

@@ -38,19 +38,23 @@ public static class PinLevels
         var field = EnergyField.Build(PinModels.PostX, PinModels.BeamY, color.Lighter(0.45f));
         var arrow = new Image("Upgrade hint")
         {
-            Size = new(52), Anchor = Anchors.Top, Pivot = Anchors.Bottom,
+            Size = new(52),
+            Anchor = Anchors.Top,
+            Pivot = Anchors.Bottom,
             Color = Palette.Buy,
             CornerRadius = Image.Round,
             BorderWidth = 4,
             Opacity = 0,
             Children = { new Picture(Icons.ArrowUp, 34) },
         };
-        var sign = new FigureSign(multiplier) { Pivot = Anchors.Left, Color = color.Darker(0.35f), Children = { arrow } };
+        var sign = new FigureSign(multiplier)
+        {
+            Pivot = Anchors.Left,
+            Color = color.Darker(0.35f),
+            Children = { arrow },
+        };
         var gate = PinModels.Build(level);
-        gate.Children.Add([
-            field,
-            new WorldCanvas { LocalPosition = PinModels.SignPoint, Children = { sign } },
-        ]);
+        gate.Children.Add([field, new WorldCanvas { LocalPosition = PinModels.SignPoint, Children = { sign } }]);
 
         var root = new SceneObject($"Pin level {level}") { Children = { gate } };
         root.Add(new HintFader(arrow));

@@ -5,7 +5,7 @@ public static class PinModels
 {
     public const int Levels = 8;
     public const float PostX = 1.5f;
-    
+
     /// <summary>The beam passes over a piece and under its number.</summary>
     public const float BeamY = 1.72f;
 
@@ -28,7 +28,11 @@ public static class PinModels
 
     private static readonly Mesh[] Meshes =
     [
-        .. Looks.Select(look => Gate(look.Color).Mirrored(Axis.X, side => side.At(new(PostX, Top, 0), Vector3.Zero, new(CrestScale), look.Crest)).Build()),
+        .. Looks.Select(look =>
+            Gate(look.Color)
+                .Mirrored(Axis.X, side => side.At(new(PostX, Top, 0), Vector3.Zero, new(CrestScale), look.Crest))
+                .Build()
+        ),
     ];
 
     /// <summary>Bare piles and a striped barrier, where a pin is yet to be bought.</summary>
@@ -53,23 +57,37 @@ public static class PinModels
             );
 
     private static MeshBuilder Pier(MeshBuilder mesh) =>
-        mesh.At(new(PostX, Layout.RiverY, 0), pier => pier
-            .Lathe(Palette.Foam, 10, (0.64f, 0.02f), (0, 0.04f))
-            .Lathe(Palette.Stone, 8, (0.48f, 0), (0.48f, 0.5f), (0.38f, 0.6f), (0, 0.6f)));
+        mesh.At(
+            new(PostX, Layout.RiverY, 0),
+            pier =>
+                pier.Lathe(Palette.Foam, 10, (0.64f, 0.02f), (0, 0.04f))
+                    .Lathe(Palette.Stone, 8, (0.48f, 0), (0.48f, 0.5f), (0.38f, 0.6f), (0, 0.6f))
+        );
 
     private static Mesh BuildBarrier()
     {
         const int Stripes = 7;
         const float Width = (2 * PostX + 0.7f) / Stripes;
         var mesh = new MeshBuilder();
-        return mesh.Mirrored(Axis.X, side => Pier(side).Box(new(PostX, 0.75f, 0), new(0.34f, 1.3f, 0.34f), Palette.Wood))
-            .Each(Stripes, i => mesh.Box(new(Width * (i - Stripes / 2), 1.1f, -0.24f), new(Width, 0.5f, 0.2f), i % 2 == 0 ? Palette.Accent : Color.White, 0))
+        return mesh.Mirrored(
+                Axis.X,
+                side => Pier(side).Box(new(PostX, 0.75f, 0), new(0.34f, 1.3f, 0.34f), Palette.Wood)
+            )
+            .Each(
+                Stripes,
+                i =>
+                    mesh.Box(
+                        new(Width * (i - Stripes / 2), 1.1f, -0.24f),
+                        new(Width, 0.5f, 0.2f),
+                        i % 2 == 0 ? Palette.Accent : Color.White,
+                        0
+                    )
+            )
             .Build();
     }
 
     // A crest is what tells a level apart. It stands about the origin, on top of the right post.
-    private static void Lashing(MeshBuilder mesh) =>
-        mesh.Box(new(0, -0.2f, 0), new(0.4f, 0.58f, 0.74f), Palette.Sand);
+    private static void Lashing(MeshBuilder mesh) => mesh.Box(new(0, -0.2f, 0), new(0.4f, 0.58f, 0.74f), Palette.Sand);
 
     private static void Lantern(MeshBuilder mesh) =>
         mesh.Cylinder(Vector3.Zero, new(0, 0.2f, 0), 0.28f, Palette.Paper, sides: 8)
@@ -85,23 +103,47 @@ public static class PinModels
             .Cone(new(0, 0.35f, 0), new(0, 1.6f, 0), 0.62f, Palette.Roof, sides: 8);
 
     private static void Coil(MeshBuilder mesh) =>
-        mesh.Each(3, i => mesh.Torus(new(0, 0.14f + 0.3f * i, 0), Vector3.UnitY, 0.46f - 0.09f * i, 0.2f, Palette.Steel, 8))
+        mesh.Each(
+                3,
+                i => mesh.Torus(new(0, 0.14f + 0.3f * i, 0), Vector3.UnitY, 0.46f - 0.09f * i, 0.2f, Palette.Steel, 8)
+            )
             .Cylinder(Vector3.Zero, new(0, 1, 0), 0.14f, Palette.Ink, sides: 6)
             .Sphere(new(0, 1.2f, 0), 0.32f, Color.Hex(0x9FF0FF), sides: 8);
 
     private static void Wing(MeshBuilder mesh) =>
-        mesh.Each(3, i => mesh.At(new(0.1f, 0, 0), new(30, 0, 24 + 27 * i),
-                    feather => feather.Ellipsoid(new(0.65f, 0, 0), new(0.62f + 0.08f * i, 0.22f, 0.16f), Color.White, 7)))
+        mesh.Each(
+                3,
+                i =>
+                    mesh.At(
+                        new(0.1f, 0, 0),
+                        new(30, 0, 24 + 27 * i),
+                        feather =>
+                            feather.Ellipsoid(new(0.65f, 0, 0), new(0.62f + 0.08f * i, 0.22f, 0.16f), Color.White, 7)
+                    )
+            )
             .Sphere(new(0, 0.1f, -0.1f), 0.32f, Palette.Gold, sides: 8);
 
     private static void Crystals(MeshBuilder mesh) =>
-        mesh.Each(3, i => mesh.At(new(0, -0.15f, 0), new(0, 0, 32 - 36 * i), new(i == 1 ? 1 : 0.7f),
-                    crystal => crystal.Lathe(Color.Hex(i == 1 ? 0xF7A8F0 : 0x8DE9FF), 5, (0.18f, 0), (0.4f, 1.15f), (0, 1.8f))));
+        mesh.Each(
+            3,
+            i =>
+                mesh.At(
+                    new(0, -0.15f, 0),
+                    new(0, 0, 32 - 36 * i),
+                    new(i == 1 ? 1 : 0.7f),
+                    crystal =>
+                        crystal.Lathe(Color.Hex(i == 1 ? 0xF7A8F0 : 0x8DE9FF), 5, (0.18f, 0), (0.4f, 1.15f), (0, 1.8f))
+                )
+        );
 
     private static void Crown(MeshBuilder mesh) =>
         mesh.Lathe(Palette.Gold.Lighter(0.2f), 10, (0.48f, 0), (0.66f, 0.5f), (0.5f, 0.5f))
             .Sphere(new(0, 0.5f, 0), 0.5f, Palette.Alert, sides: 8)
-            .Around(Axis.Y, 5, tip =>
+            .Around(
+                Axis.Y,
+                5,
+                tip =>
                     tip.Cone(new(0.54f, 0.45f, 0), new(0.74f, 1.1f, 0), 0.2f, Palette.Gold.Lighter(0.2f), sides: 4)
-                        .Sphere(new(0.74f, 1.12f, 0), 0.13f, Color.White, sides: 5));
+                        .Sphere(new(0.74f, 1.12f, 0), 0.13f, Color.White, sides: 5)
+            );
 }

@@ -31,7 +31,7 @@ public static class PropTemplates
         var sprayHolder = new SceneObject("At rest") { Children = { spray } };
 
         var stand = new Model(design.Stand, "Stand") { LocalAngles = WheelStands.Turn, LocalScale = new(WheelScale) };
- var root = new SceneObject($"Prop {index}")
+        var root = new SceneObject($"Prop {index}")
         {
             Layer = Layers.Prop,
             Components = { new SphereCollider(TouchRadius) { Centre = WheelStands.Hub * 0.6f } },
@@ -73,7 +73,8 @@ public static class PropTemplates
                 turbineRotationTransform = stand.AddChild(
                     new SceneObject("Rotor") { LocalPosition = WheelStands.Hub, Children = { lively, dry } }
                 ),
-                defaultRotationValue = WheelStands.Turn, activatedObj = lively,
+                defaultRotationValue = WheelStands.Turn,
+                activatedObj = lively,
                 disabledObj = dry,
                 cableMeshRenderer = cable.Wire,
                 energyParentGameObject = cable.WhenUnrolled,

@@ -12,7 +12,8 @@ public static class Railways
 
     private static readonly Line RightBank = new(
         "Level_1_Area9",
-        TrainModels.Timber, TrainModels.StoredTimber,
+        TrainModels.Timber,
+        TrainModels.StoredTimber,
         From: new(Layout.RightTrackX, 0, 2),
         To: new(Layout.RightTrackX, 0, 13.4f),
         SignAt: new(Layout.RightTrackX + 0.5f, 0, 10.8f),
@@ -21,7 +22,8 @@ public static class Railways
 
     private static readonly Line FarEnd = new(
         "Level_1_Area10",
-        TrainModels.Express, TrainModels.StoredExpress,
+        TrainModels.Express,
+        TrainModels.StoredExpress,
         From: new(-5.4f, 0, Layout.FarTrackZ),
         To: new(6.5f, 0, Layout.FarTrackZ),
         SignAt: new(3.4f, 0.6f, Layout.FarTrackZ)
@@ -109,14 +111,14 @@ public static class Railways
 
     private sealed record Line(
         string AreaName,
-        Mesh Train, Mesh StoredTrain,
+        Mesh Train,
+        Mesh StoredTrain,
         Vector3 From,
         Vector3 To,
         Vector3 SignAt,
         Vector3? Chimney = null
     )
     {
-        
         public Mesh Track { get; } = TrackModels.Track(Vector3.Distance(From, To));
         public Mesh Weeds { get; } = TrackModels.Weeds(Vector3.Distance(From, To));
         public Mesh Flowers { get; } = TrackModels.Flowers(Vector3.Distance(From, To));

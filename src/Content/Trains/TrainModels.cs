@@ -19,7 +19,11 @@ public static class TrainModels
 
     // Until they are bought, the trains wait under wraps with just their engines showing.
     public static readonly Mesh StoredTimber = Couple(Tarpaulin(Teal), Tarpaulin(Teal), Reversed(SteamEngine));
-    public static readonly Mesh StoredExpress = Couple(Tarpaulin(Palette.Accent), Tarpaulin(Palette.Accent), Reversed(Railcar));
+    public static readonly Mesh StoredExpress = Couple(
+        Tarpaulin(Palette.Accent),
+        Tarpaulin(Palette.Accent),
+        Reversed(Railcar)
+    );
 
     /// <summary>The top of the steam engine's chimney.</summary>
     public static Vector3 Chimney => new Vector3(0, 2.05f, -CarSpacing - 0.62f) * Scale;
@@ -49,12 +53,21 @@ public static class TrainModels
 
     private static Action<MeshBuilder> Tarpaulin(Color cloth) =>
         mesh =>
-            mesh.At(new(0, DeckY, 0), load => load
-                .Prism(Tent(1), 1.9f, cloth.Lighter(0.12f), 0.12f)
-                .Mirrored(Axis.Z, end => end.At(new(0, 0, 0.45f), rope => rope.Prism(Tent(1.05f), 0.12f, Cream, 0))));
+            mesh.At(
+                new(0, DeckY, 0),
+                load =>
+                    load.Prism(Tent(1), 1.9f, cloth.Lighter(0.12f), 0.12f)
+                        .Mirrored(
+                            Axis.Z,
+                            end => end.At(new(0, 0, 0.45f), rope => rope.Prism(Tent(1.05f), 0.12f, Cream, 0))
+                        )
+            );
 
     private static Vector2[] Tent(float size) =>
-        Array.ConvertAll<Vector2, Vector2>([new(-0.62f, 0), new(0.62f, 0), new(0.5f, 0.72f), new(0, 1), new(-0.5f, 0.72f)], point => point * size);
+        Array.ConvertAll<Vector2, Vector2>(
+            [new(-0.62f, 0), new(0.62f, 0), new(0.5f, 0.72f), new(0, 1), new(-0.5f, 0.72f)],
+            point => point * size
+        );
 
     private static void SteamEngine(MeshBuilder mesh) =>
         mesh.Cylinder(new(0, 1.05f, -0.2f), new(0, 1.05f, 0.9f), 0.44f, Palette.Roof, bevel: 0.08f)

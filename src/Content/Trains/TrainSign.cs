@@ -29,7 +29,8 @@ public static class TrainSign
             Children =
             {
                 green,
-                wooden, new Picture(Engine, 54) { Offset = new(0, 26) },
+                wooden,
+                new Picture(Engine, 54) { Offset = new(0, 26) },
                 price,
             },
         };

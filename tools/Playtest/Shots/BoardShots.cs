@@ -7,7 +7,7 @@ public sealed class BoardShots : IShotScenario
         Playing(camera);
         AnimatedMerge(camera);
         Variant(camera, "board-fresh", SavedGame.PastTutorials(), []);
-        
+
         Variant(
             camera,
             "board-fill-all",
@@ -42,7 +42,11 @@ public sealed class BoardShots : IShotScenario
 
     private static void Playing(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials(150_000).WithAreas(2).WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1").WithPurchases(48);
+        var saves = SavedGame
+            .PastTutorials(150_000)
+            .WithAreas(2)
+            .WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1")
+            .WithPurchases(48);
         using var game = BoardDriver.StartAtBoard(saves);
         game.Play(3);
         camera.Save(game, "board");

@@ -28,7 +28,8 @@ public sealed class EnergyShots : IShotScenario
             .PastTutorials(3000)
             .WithAreas()
             .WithBoard("9 8 8 7 / 7 6 5 / 6 5 4 4 / 5 3 / 4 / 2")
-            .WithPurchases(170).WithRiver(3, 7);
+            .WithPurchases(170)
+            .WithRiver(3, 7);
         for (var i = 0; i < 21; i++)
             saves.WithPin(i % 3 + 1, i / 3, i % PinModels.Levels + 1);
         using var game = GameHost.Start(new() { Saves = saves, Remote = { ["mt_destroy_ads"] = true } });

@@ -4,7 +4,9 @@ public sealed class GiftShots : IShotScenario
 {
     public void Take(ShotCamera camera)
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(800).WithBoard("4 3 2 . / 1 2").WithPurchases(17));
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials(800).WithBoard("4 3 2 . / 1 2").WithPurchases(17)
+        );
         var box = game.AwaitGift();
         game.Play(5);
         camera.Save(game, "gift-drifting");

@@ -5,7 +5,11 @@ public sealed class HudShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         using var game = new GameHost(
-            new() { Saves = SavedGame.PastTutorials(12_840).WithBoard("5 4 4 3 / 3 2 1").WithPurchases(41), Remote = { ["v9_is_first_area_down"] = false } }
+            new()
+            {
+                Saves = SavedGame.PastTutorials(12_840).WithBoard("5 4 4 3 / 3 2 1").WithPurchases(41),
+                Remote = { ["v9_is_first_area_down"] = false },
+            }
         );
         game.Play(1.2f);
         camera.Save(game, "logo");
@@ -24,6 +28,5 @@ public sealed class HudShots : IShotScenario
         game.Find<UIManager>().ShowWinCase();
         game.Play(0.5f);
         camera.Save(game, "hud-win");
-
     }
 }

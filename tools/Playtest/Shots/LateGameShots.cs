@@ -12,11 +12,14 @@ public sealed class LateGameShots : IShotScenario
 
         game.GoToCustomerArea();
         game.PanToColumn(3);
-        game.PlayUntil(() =>
-        {
-            game.DismissPopups();
-            return Enumerable.Range(2, 3).All(column => game.Station(column).IsServing());
-        }, 240);
+        game.PlayUntil(
+            () =>
+            {
+                game.DismissPopups();
+                return Enumerable.Range(2, 3).All(column => game.Station(column).IsServing());
+            },
+            240
+        );
         camera.Save(game, "late-customers");
     }
 }

@@ -59,7 +59,11 @@ public sealed class WashShots : IShotScenario
 
     private static void RowChargers(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials().WithAreas(2, 3).WithBoard("12 11 10 9 / 6 5 4 3 / 2 1 / 1").WithPurchases(150);
+        var saves = SavedGame
+            .PastTutorials()
+            .WithAreas(2, 3)
+            .WithBoard("12 11 10 9 / 6 5 4 3 / 2 1 / 1")
+            .WithPurchases(150);
         using var game = GameHost.Start(new() { Saves = saves, Remote = { ["v9_has_energy_system"] = false } });
         game.Play(7);
         camera.Save(game, "wash-row-chargers");

@@ -111,8 +111,10 @@ public static class Brushes
                         new(0, 45 * i + 16 * (i / tufts), 0),
                         tuft =>
                             tuft.Box(
-                                new(0, 0, 0.19f), new(0.18f, length / layers, 0.26f),
-                                i / 2 % 2 == 0 ? first : second, 0
+                                new(0, 0, 0.19f),
+                                new(0.18f, length / layers, 0.26f),
+                                i / 2 % 2 == 0 ? first : second,
+                                0
                             )
                     )
             )

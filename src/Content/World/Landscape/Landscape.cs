@@ -39,7 +39,10 @@ public static class Landscape
 
     /// <summary>The bank that the older layout needs for its cars.</summary>
     private static readonly Mesh LeftWood = new MeshBuilder()
-        .Scatter(Plot(-15.6f, -12.9f, 6, 31), 2.6f, Wood).Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood).Scatter(Plot(-12.9f, -10.4f, 2, 31), 2.3f, Verge).Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
+        .Scatter(Plot(-15.6f, -12.9f, 6, 31), 2.6f, Wood)
+        .Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood)
+        .Scatter(Plot(-12.9f, -10.4f, 2, 31), 2.3f, Verge)
+        .Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
         .Build();
 
     /// <summary>Everything that never moves.</summary>
@@ -65,7 +68,8 @@ public static class Landscape
             {
                 LandLawns.Select(Grass),
                 LandScenery.Select(mesh => new Model(mesh, "Scenery")),
-                Roadside.Build(), TapTarget(Land, 0, Layers.Ground),
+                Roadside.Build(),
+                TapTarget(Land, 0, Layers.Ground),
             },
         };
 
@@ -126,13 +130,13 @@ public static class Landscape
         );
 
     private static Mesh[] BuildLandQuays() =>
-        Strips(
-            [Land],
-            (mesh, plot) =>
-                mesh.Quay(new(LandEdgeX - 0.2f, plot.Min.Y), new(LandEdgeX - 0.2f, plot.Max.Y))
-                    );
+        Strips([Land], (mesh, plot) => mesh.Quay(new(LandEdgeX - 0.2f, plot.Min.Y), new(LandEdgeX - 0.2f, plot.Max.Y)));
 
-    private static Mesh[] BuildLandWoods() => Strips([Plot(LandClearX - 13, LandClearX - 7.5f, Land.Min.Y, Land.Max.Y)], (mesh, plot) => mesh.Scatter(plot, 2.8f, Wood));
+    private static Mesh[] BuildLandWoods() =>
+        Strips(
+            [Plot(LandClearX - 13, LandClearX - 7.5f, Land.Min.Y, Land.Max.Y)],
+            (mesh, plot) => mesh.Scatter(plot, 2.8f, Wood)
+        );
 
     private static Mesh[] Strips(Rect[] plots, Func<MeshBuilder, Rect, MeshBuilder> build) =>
         [
