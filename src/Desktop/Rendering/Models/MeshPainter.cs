@@ -6,7 +6,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     private const uint FirstInstanceInput = 3;
 
     /// <summary>A software renderer places triangles on our thread and fills them on others, but only once they are handed over.</summary>
-    private const int TrianglesPerHandover = 12000;
+    private const int TrianglesPerHandover = 30000;
 
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly SurfaceShaders _shaders = new();
