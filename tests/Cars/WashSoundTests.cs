@@ -23,14 +23,18 @@ public sealed class WashSoundTests
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void The_wash_is_silent_from_the_wheels_and_with_the_sound_off(bool isAtWheels, bool isSoundOff)
+    [InlineData("at the wheels")]
+    [InlineData("in the store")]
+    [InlineData("with the sound off")]
+    public void The_wash_is_silent(string when)
     {
         using var game = WashDriver.StartAtWash(columns: 2, pinLevel: 8);
-        game.Find<AudioManager>().DisableAudio = isSoundOff;
-        if (isAtWheels)
+        if (when == "at the wheels")
             game.GoToProductionArea();
+        else if (when == "in the store")
+            game.OpenStore();
+        else
+            game.Find<AudioManager>().DisableAudio = true;
         var heard = Listen(game);
 
         AwaitRelease(game, game.Station(0));

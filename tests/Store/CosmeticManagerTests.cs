@@ -59,6 +59,20 @@ public sealed class CosmeticManagerTests
         Assert.Equal(name is null, cosmetics.CheckOverMaxLevel());
     }
 
+    [Fact]
+    public void The_way_to_the_next_reward_is_measured_from_the_last_recorded_unlock()
+    {
+        using var game = Start(3, [], (CosmeticRemoteKeys.EndGameRewardKey, "RiverKing,1,4/Crown,1,10/"));
+        var cosmetics = game.Find<CosmeticManager>();
+        cosmetics.UnlockCostume((CostumeData)cosmetics.GetEndRewardCosmeticData()!, saveLast: true);
+        game.Find<GameManager>().CoreSaveData.LevelNumber = 6;
+        game.Restart();
+
+        game.Find<CosmeticManager>().GetNextEndRewardedCosmeticData(out var percent);
+
+        Assert.Equal(0.5f, percent, 0.001f);
+    }
+
     private static GameHost Start(int level, List<string>? costumes = null, params (string, object)[] remote)
     {
         var saves = SavedGame.PastTutorials();

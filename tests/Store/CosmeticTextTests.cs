@@ -24,8 +24,8 @@ public sealed class CosmeticTextTests
         Assert.Equal(saved, GetCosmeticFlags("Hat,0,1,0/Cap,1,yes,1")["Cap"]);
         Assert.Equal(remote, GetRemoteCosmeticFlags("Cap,1, 1,1,0,,1,500/")["Cap"]);
         Assert.Equal(500, GetRemoteCosmeticCost("Cap,1,0,1,0,0,1,500/")["Cap"]);
-        var (enabled, order) = TryGetVariationOrder("Cap,1,12/");
-        Assert.Equal((true, 12), (enabled["Cap"], order["Cap"]));
+        var (enabled, order) = TryGetVariationOrder("Cap,1,12/Hat,0,-1/");
+        Assert.Equal((true, 12, false, -1), (enabled["Cap"], order["Cap"], enabled["Hat"], order["Hat"]));
         Assert.Empty(GetCosmeticFlags(""));
         Assert.Empty(game.Warnings);
     }

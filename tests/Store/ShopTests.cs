@@ -82,6 +82,20 @@ public sealed class ShopTests
         Assert.Equal(mayBuy ? ["first", "second", "event"] : [], steps);
     }
 
+    [Fact]
+    public void The_product_record_is_written_only_once_it_has_been_loaded()
+    {
+        using var game = GameHost.Empty();
+        var (saver, file) = (new IAPProductSaver(), new LocalDiskSaveManager("/IAPProductSave.tolvik"));
+        saver.SaveCore();
+        Assert.Null(file.Load<IAPProductSaveData>());
+
+        saver.LoadRemoteSaveData();
+        saver.SaveCore();
+
+        Assert.NotNull(file.Load<IAPProductSaveData>());
+    }
+
     private sealed class Note(List<string> steps) : IAPProductActionBase
     {
         public override void ApplyProduct() => steps.Add(ActionID);

@@ -119,6 +119,43 @@ public sealed class StoreScreenTests
     }
 
     [Theory]
+    [InlineData(GameState.Init, true)]
+    [InlineData(GameState.InGame, false)]
+    public void The_stores_own_button_comes_back_only_before_play(GameState state, bool isShown)
+    {
+        using var game = GameHost.Start(new() { Saves = SavedGame.PastTutorials() });
+        var (store, button) = (game.Find<StoreUIManager>(), new Button());
+        store.openButton = button;
+        game.Find<GameStateHandler>().ChangeGameState(state);
+
+        store.OpenStore();
+        Assert.False(button.IsActive);
+        store.CloseStore();
+
+        Assert.Equal(isShown, button.IsActive);
+    }
+
+    [Fact]
+    public void A_tab_whose_items_are_all_withdrawn_does_not_open()
+    {
+        var withdrawn = "FlatCap Daisies Shades HardHat TopHat Crown".Split(' ').Select(id => $"{id},0,0,1,0,0,0,0/");
+        using var game = GameHost.Start(
+            new()
+            {
+                Saves = SavedGame.PastTutorials(),
+                Remote = { [CosmeticRemoteKeys.AccessoryKey] = string.Concat(withdrawn) },
+            }
+        );
+        game.OpenStore();
+
+        game.Click(StoreScreen.AccessoriesName);
+        game.SelectItem("Angler");
+
+        Assert.Null(game.Find<StoreUIManager>().storeTabAccessoryList[0].GetItemButtonList());
+        Assert.Equal([StoreScreen.TakeName], ActionKeys(game));
+    }
+
+    [Theory]
     [InlineData(true, false, true, false)]
     [InlineData(true, true, false, false)]
     [InlineData(true, true, true, true)]

@@ -25,25 +25,30 @@ public sealed class HourlyWheel
             targetHours = 1,
             isRepetitive = true,
         };
+        var countdown = new RealTimeEventButton { button = Key, counter = counter, realTimeEvent = hourly };
         Root = new UiElement("Hourly event")
         {
             Stretch = Stretch.Both,
-            Components =
-            {
-                counter,
-                new RealTimeEventButton
-                {
-                    button = Key,
-                    counter = counter,
-                    realTimeEvent = hourly,
-                },
-            },
+            Components = { counter, countdown, new CatchUp(countdown) },
             Children = { Key },
         };
     }
 
     public UiElement Root { get; }
     public Button Key { get; }
+
+    /// <summary>Reads the wall clock again on a return from the background, where game time stands still.</summary>
+    private sealed class CatchUp(RealTimeEventButton countdown) : Component
+    {
+        protected override void WhenFocusChanged(bool hasFocus)
+        {
+            if (!hasFocus)
+                return;
+
+            countdown.StartTime();
+            countdown.StartCounter();
+        }
+    }
 
     /// <summary>Holds a ready wheel back while there is no room for it, and turns its picture when there is.</summary>
     private sealed class Readiness(GrantPropAction reward, Image wheel, Label time, Label noRoom) : Component

@@ -69,16 +69,17 @@ internal sealed class ShopCard : Image
             Offset = new(TextX + (width - TextWidth) / 2, y),
         };
 
+    /// <summary>Empty while the product is on sale.</summary>
+    private static string ExcuseFor(IAPProductBase product)
+    {
+        if (ProductReceipts.IsSoldOut(product))
+            return product.Consumable ? "Tomorrow" : "Yours";
+        return product.iapActionsList.TrueForAll(action => action.CanApply) ? "" : "No room";
+    }
+
     private void CheckStock()
     {
-        var product = _validator.productBase;
-        _excuse.Text = ProductReceipts.IsSoldOut(product)
-            ? product.Consumable
-                ? "Tomorrow"
-                : "Yours"
-            : product.iapActionsList.TrueForAll(action => action.CanApply)
-                ? ""
-                : "No room";
+        _excuse.Text = ExcuseFor(_validator.productBase);
         var isOnSale = _excuse.Text.Length == 0;
         _validator.canPurchase = _validator.claimButton.IsInteractable = _validator.priceTextField.IsActive = isOnSale;
     }

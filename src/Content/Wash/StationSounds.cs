@@ -36,6 +36,7 @@ public static class StationSounds
     {
         if (
             Singleton.Get<StateDrivenCameraManager>() is { CurrentState: TolvikCameraState.Game }
+            && GameStateHandler.Instance is not { CurrentState: GameState.Store }
             && Camera.Main is { } camera
             && Screen.Rect.Contains(camera.WorldToScreen(station.actionPoint.Position).AsVector2())
         )

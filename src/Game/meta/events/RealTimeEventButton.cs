@@ -81,13 +81,6 @@ public sealed class RealTimeEventButton : Component
 
     protected override void WhenStarted() => Begin();
 
-    // Game time stands still in the background, where the wall clock doesn't.
-    protected override void WhenFocusChanged(bool hasFocus)
-    {
-        if (hasFocus && MyRealTimeEventData is { } data && data.IsTimerActive())
-            Begin();
-    }
-
     private void Begin()
     {
         StartTime();

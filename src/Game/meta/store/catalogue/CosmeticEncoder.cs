@@ -13,6 +13,9 @@ public static class CosmeticEncoder
     private const int SaveParts = 4;
     private const int RemoteParts = 8;
     private const int EndGameParts = 3;
+
+    /// <summary>A negative cost would pay the buyer.</summary>
+    private const int LowestCost = 0;
     private const string EitherRemoteKey = $"{CosmeticRemoteKeys.CostumeKey} or {CosmeticRemoteKeys.AccessoryKey}";
 
     public static string BoolToString(bool value) => value ? "1" : "0";
@@ -55,6 +58,7 @@ public static class CosmeticEncoder
             text,
             key,
             RemoteParts,
+            LowestCost,
             (parts, _) =>
                 new CosmeticFlags
                 {
@@ -68,7 +72,7 @@ public static class CosmeticEncoder
         );
 
     public static Dictionary<string, int> GetRemoteCosmeticCost(string text, string key = EitherRemoteKey) =>
-        ReadRemote(text, key, RemoteParts, (_, cost) => cost);
+        ReadRemote(text, key, RemoteParts, LowestCost, (_, cost) => cost);
 
     public static (Dictionary<string, bool> Enabled, Dictionary<string, int> Order) TryGetVariationOrder(string text)
     {
@@ -76,6 +80,7 @@ public static class CosmeticEncoder
             text,
             CosmeticRemoteKeys.EndGameRewardKey,
             EndGameParts,
+            lowest: int.MinValue,
             (parts, order) => (Enabled: StringToBool(parts[1]), Order: order)
         );
         return (
@@ -120,22 +125,18 @@ public static class CosmeticEncoder
     }
 
     /// <summary>Reads entries whose last part is a number. Of a repeated name the first entry holds.</summary>
-    private static Dictionary<string, T> ReadRemote<T>(string text, string key, int length, Func<string[], int, T> read)
+    private static Dictionary<string, T> ReadRemote<T>(string text, string key, int length, int lowest, Func<string[], int, T> read)
     {
         var values = new Dictionary<string, T>();
         foreach (var parts in Entries(text))
         {
-            if (parts.Length < length || !TryReadCount(parts[length - 1], out var number))
+            if (parts.Length < length || !int.TryParse(parts[length - 1], CultureInfo.InvariantCulture, out var number) || number < lowest)
                 RemoteText.Warn(key, $"the entry \"{string.Join(Separator, parts)}\" is skipped.");
             else if (!values.TryAdd(parts[0], read(parts, number)))
                 ReportRepeat(parts[0]);
         }
         return values;
     }
-
-    // A negative cost would pay the buyer.
-    private static bool TryReadCount(string text, out int count) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out count) && count >= 0;
 
     private static void ReportRepeat(string name) => Log.Warning("We have this key " + name);
 }
