@@ -25,7 +25,12 @@ public sealed class HourlyWheel
             targetHours = 1,
             isRepetitive = true,
         };
-        var countdown = new RealTimeEventButton { button = Key, counter = counter, realTimeEvent = hourly };
+        var countdown = new RealTimeEventButton
+        {
+            button = Key,
+            counter = counter,
+            realTimeEvent = hourly,
+        };
         Root = new UiElement("Hourly event")
         {
             Stretch = Stretch.Both,

@@ -15,8 +15,12 @@ public sealed record Belongings(decimal Balance, Dictionary<string, string> Good
             goods["the areas"] = Listed(records.MergeSaveData.OpenedMergeAreaNameList);
             goods["the upgrades"] = Listed(records.UpgradeSaveData.upgradeList);
 
+            // Only purchases: a start may also unlock the rewards of the levels played before it.
             var store = records.StoreSaveData;
-            goods["the cosmetics"] = Listed([.. store.CostumeList, .. store.AccessoryList]);
+            var cosmetics = CosmeticEncoder.GetCosmeticFlags(
+                string.Concat([.. store.CostumeList, .. store.AccessoryList])
+            );
+            goods["the cosmetics"] = Listed(cosmetics.Where(item => item.Value.purchased).Select(item => item.Key));
             goods["the outfit"] = $"{store.CurrentCostume} {store.CurrentAccessory}";
         }
         if (records.TutorialSaveData.IsTutorialComplete)

@@ -42,7 +42,8 @@ public abstract class IAPProductBase : DataAsset
 
     public virtual void Reject() => Report("Rejected", Color.Red);
 
-    private void Report(string outcome, Color color) => DebugTool.Debug($"<<<{outcome}>>> Product: {productName}", color);
+    private void Report(string outcome, Color color) =>
+        DebugTool.Debug($"<<<{outcome}>>> Product: {productName}", color);
 }
 
 public sealed class ConsumableIAPProduct : IAPProductBase

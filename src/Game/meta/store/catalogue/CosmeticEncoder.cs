@@ -125,12 +125,22 @@ public static class CosmeticEncoder
     }
 
     /// <summary>Reads entries whose last part is a number. Of a repeated name the first entry holds.</summary>
-    private static Dictionary<string, T> ReadRemote<T>(string text, string key, int length, int lowest, Func<string[], int, T> read)
+    private static Dictionary<string, T> ReadRemote<T>(
+        string text,
+        string key,
+        int length,
+        int lowest,
+        Func<string[], int, T> read
+    )
     {
         var values = new Dictionary<string, T>();
         foreach (var parts in Entries(text))
         {
-            if (parts.Length < length || !int.TryParse(parts[length - 1], CultureInfo.InvariantCulture, out var number) || number < lowest)
+            if (
+                parts.Length < length
+                || !int.TryParse(parts[length - 1], CultureInfo.InvariantCulture, out var number)
+                || number < lowest
+            )
                 RemoteText.Warn(key, $"the entry \"{string.Join(Separator, parts)}\" is skipped.");
             else if (!values.TryAdd(parts[0], read(parts, number)))
                 ReportRepeat(parts[0]);
