@@ -125,7 +125,7 @@ public static class BasinModels
     private static Mesh BuildJetty()
     {
         const int Planks = 20;
-        const float Width = BasinHalfWidth * 2 + 0.6f;
+        const float Width = BasinHalfWidth * 2 - 0.1f;
         const float Depth = 3.2f;
         var random = new Random(3);
         var mesh = new MeshBuilder();

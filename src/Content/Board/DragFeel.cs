@@ -6,8 +6,8 @@ internal sealed class DragFeel : Component
     private const float HeldSize = 1.16f;
 
     private static readonly Mesh Frame = new MeshBuilder()
-        .Tile(Vector3.Zero, new(2.6f), Color.White.WithAlpha(0.45f))
-        .Around(Axis.Y, 4, side => side.Box(new(0, 0, 1.4f), new(3.16f, 0.2f, 0.36f), Color.White, 0.09f))
+        .Tile(Vector3.Zero, new(2.62f), Color.White.WithAlpha(0.3f))
+        .Hose([.. Enumerable.Range(0, 17).Select(OnFrame)], 0.11f, Color.White, sides: 4)
         .Build();
 
     private readonly List<(MergePoint Cell, Model Frame)> _frames = [];
@@ -46,6 +46,16 @@ internal sealed class DragFeel : Component
         PropBounce.Of(_held).Hold(isHeld ? HeldSize : 1);
         _held = isHeld ? _held : null;
         ShowFrames();
+    }
+
+    /// <summary>Goes round a square with rounded corners, four points to a corner.</summary>
+    private static Vector3 OnFrame(int point)
+    {
+        const float Radius = 0.45f;
+        var corner = point / 4;
+        var (diagonal, angle) = (45 + 90 * corner, 90 * corner + 30 * (point % 4));
+        var centre = new Vector3(Math.Sign(Maths.Cos(diagonal)), 0, Math.Sign(Maths.Sin(diagonal))) * (1.36f - Radius);
+        return centre + new Vector3(Maths.Cos(angle), 0, Maths.Sin(angle)) * Radius;
     }
 
     private void PickUp(int id)

@@ -13,7 +13,7 @@ public sealed class Cameras
 
     public Cameras(SceneAssembly scene)
     {
-        Production = new(TolvikCameraState.Preparing, Anchor, new(-1.75f, 0, 9.9f), MillAngles, 71.5f);
+        Production = new(TolvikCameraState.Preparing, Anchor, new(-1.75f, 0, 10.1f), MillAngles, 71.5f);
         var closeUp = new Shot(TolvikCameraState.Start, Anchor, new(-0.8f, 0, 3.5f), MillAngles, 52);
         Customer = new(
             TolvikCameraState.Game,

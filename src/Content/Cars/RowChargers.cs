@@ -21,6 +21,10 @@ public static class RowChargers
         .Build();
 
     private static readonly Mesh Street = BuildStreet();
+    private static readonly Mesh Corner = new MeshBuilder()
+        .Scatter(Meadow.Plot(-10.2f, -7, -6, 0.8f), 1.6f, Meadow.Verge)
+        .Scatter(Meadow.Plot(-10, -6.6f, 27, 31), 2.2f, Meadow.Wood)
+        .Build();
 
     private static readonly Mesh Pump = new MeshBuilder()
         .Box(new(0, 0.08f, 0), new(1.1f, 0.16f, 1.5f), Palette.Rock, 0.06f)

@@ -43,7 +43,8 @@ public sealed class EnergyWorld
     public SceneObject WashTheme { get; } = new("Car-wash theme") { IsActive = CarWashingThemeSwitcher.IsThemeOn };
 
     /// <summary>On the moving land, and shown only without it.</summary>
-    public SceneObject PlainTheme { get; } = new("Plain theme") { IsActive = false };
+    public SceneObject PlainTheme { get; } =
+        new("Plain theme") { IsActive = false, Children = { Roadside.BuildMeadow() } };
 
     /// <summary>Runs the rubber as fast as the pieces on it.</summary>
     private sealed class BeltDrive(EnergyCreator creator, params Material[] rubbers) : Component

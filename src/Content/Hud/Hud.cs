@@ -159,6 +159,7 @@ public sealed class Hud
     private Button BuildNewAreaKey() =>
         new ToyButton("New area", Palette.Accent, 250, 88)
         {
+            IdleTint = Palette.Dormant,
             Anchor = Anchors.BottomRight,
             Offset = new(-24, 254),
             Content =

@@ -43,6 +43,17 @@ public sealed class ToyButton : Button
         }
     }
 
+    /// <summary>The key's colour while it is disabled.</summary>
+    public Color IdleTint
+    {
+        get;
+        init
+        {
+            field = value;
+            Paint();
+        }
+    } = Palette.Disabled;
+
     public float Rounding
     {
         set => _base.CornerRadius = _face.CornerRadius = value;
@@ -54,7 +65,7 @@ public sealed class ToyButton : Button
 
     private void Paint()
     {
-        var tint = State == ButtonState.Disabled ? Palette.Disabled : Tint;
+        var tint = State == ButtonState.Disabled ? IdleTint : Tint;
         _base.Color = tint.Darker(0.38f);
         _face.Color = tint.Lighter(State == ButtonState.Hovered ? 0.2f : 0.08f);
         _face.BorderColor = tint.Lighter(0.32f);

@@ -27,4 +27,7 @@ public static class Palette
     public static readonly Color Accent = Color.Hex(0xF28C34);
     public static readonly Color Alert = Color.Hex(0xE5534B);
     public static readonly Color Disabled = Color.Hex(0x6B7686);
+
+    /// <summary>A key that is disabled nearly all the time, and meanwhile shows a goal or a countdown.</summary>
+    public static readonly Color Dormant = Color.Hex(0x35507A);
 }

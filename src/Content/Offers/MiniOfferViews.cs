@@ -6,16 +6,16 @@ public static class MiniOfferViews
     public const string CooldownName = "Second chance";
 
     private const float Width = 158;
-    private const float Height = 96;
+    private const float Height = 90;
     private const float CooldownWidth = 190;
-    private const float IconX = -42;
+    private const float IconX = -44;
 
     /// <summary>A key that asks for the ad, and in its place a draining ring while the reward runs.</summary>
     public static PopupOffer Timed(string name, string title, Sprite icon, Color color)
     {
-        var seconds = Line(Caption.Small, -18);
-        var heading = Line(32, 15);
-        var picture = new Picture(null, 56) { Offset = new(IconX, 0) };
+        var seconds = Line(Caption.Small, -16);
+        var heading = Line(30, 14);
+        var picture = new Picture(null, 50) { Offset = new(IconX, 0) };
         var key = Key(name, Width, picture, heading, seconds);
 
         var ring = new Picture(Icons.Ring, 70)
@@ -26,7 +26,7 @@ public static class MiniOfferViews
         };
         var running = Line(30, 0);
         running.Text = title;
-        var timer = new Pill(Width, Height - 12)
+        var timer = new Pill(Width, Height - 6)
         {
             IsActive = false,
             Components = { new PopIn() },
@@ -62,7 +62,7 @@ public static class MiniOfferViews
     }
 
     private static Caption Line(float fontSize, float y) =>
-        new("", fontSize) { Size = new(80, 0), Offset = new(30, y) };
+        new("", fontSize) { Size = new(80, 0), Offset = new(27, y) };
 
     private static ToyButton Key(string name, float width, params UiElement[] content)
     {

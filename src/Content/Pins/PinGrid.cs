@@ -15,13 +15,14 @@ public sealed class PinGrid
     public PinGrid(SceneAssembly scene, IEnumerable<Column> columns)
     {
         var levels = PinLevels.Build();
-        var price = new IconText(Icons.Coin, "", 42, maxWidth: 220);
-        var button = new ToyButton(NewColumnButtonName, Palette.Buy, 250, 132)
+        var price = new IconText(Icons.Coin, "", 42, maxWidth: 190);
+        var button = new ToyButton(NewColumnButtonName, Palette.Buy, 216, 132)
         {
+            IdleTint = Palette.Wood.Darker(0.2f),
             IsInteractable = false,
             Content =
             {
-                new Caption("New station", 31) { Offset = new(0, 28) },
+                new Caption("New station", 30) { Offset = new(0, 28) },
                 price,
             },
         };
@@ -36,7 +37,7 @@ public sealed class PinGrid
             newChargerCanvasRoot = scene.MovingLand.AddChild(
                 new WorldCanvas("New column sign")
                 {
-                    LocalPosition = new(LandEdgeX - 3.9f, 0.4f, 0),
+                    LocalPosition = new(LandEdgeX - 4.75f, 0.2f, 0),
                     Children = { button },
                 }
             ),

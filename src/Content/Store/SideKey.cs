@@ -12,6 +12,7 @@ internal static class SideKey
             Anchor = Anchors.TopRight,
             Offset = new(-24, -146 - row * (Width + 14)),
             Rounding = 28,
+            IdleTint = Palette.Dormant,
             Content = { content },
             Components = { new PopIn() },
         };

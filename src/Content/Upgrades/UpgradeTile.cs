@@ -59,7 +59,7 @@ internal sealed class UpgradeTile : Image
             {
                 Anchor = Anchors.TopLeft,
                 Offset = new(130, y),
-                Size = new(Width - 142, 46),
+                Size = new(Width - 152, 46),
                 Align = TextAlign.Left,
                 FontSize = fontSize,
                 Color = color,

@@ -28,6 +28,7 @@ public static class CarWash
         stations.ForEach(station => OpenWith(station.charger, station.Owner));
         stations.ForEach(StationSounds.Wire);
 
+        energy.WashTheme.Children.Add(Roadside.BuildPark());
         var site = energy.WashTheme.AddChild(RoadPlan.Site("Car wash", 0));
         site.AddChild(Forecourt.Build());
         var spawner = WashRoads.Lay(site, stations);

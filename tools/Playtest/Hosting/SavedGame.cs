@@ -31,6 +31,9 @@ public sealed class SavedGame
     /// <summary>How many props were bought so far, which sets the level and the price of the next.</summary>
     public SavedGame WithPurchases(int count) => With(saves => saves.Merge.buyButtonLevel = count);
 
+    /// <summary>The level that the HUD shows. It stands until the earnings catch up with it.</summary>
+    public SavedGame AtLevel(int level) => With(saves => saves.Core.LevelNumber = level - 1);
+
     /// <summary>Makes further changes in the middle of an expression.</summary>
     public SavedGame With(Action<SavedGame> change)
     {

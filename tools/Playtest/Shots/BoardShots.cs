@@ -11,7 +11,12 @@ public sealed class BoardShots : IShotScenario
         Variant(
             camera,
             "board-fill-all",
-            SavedGame.PastTutorials(950).WithAreas(2).WithBoard("1 2 . . / . 3 4 . / . . . 5").WithPurchases(31),
+            SavedGame
+                .PastTutorials(950)
+                .WithAreas(2)
+                .WithBoard("1 2 . . / . 3 4 . / . . . 5")
+                .WithPurchases(31)
+                .AtLevel(5),
             new()
             {
                 ["v9_has_energy_system"] = false,
@@ -32,7 +37,7 @@ public sealed class BoardShots : IShotScenario
 
     private static void AnimatedMerge(ShotCamera camera)
     {
-        var saves = SavedGame.PastTutorials(2400).WithBoard("6 4 4").WithPurchases(48);
+        var saves = SavedGame.PastTutorials(2400).WithBoard("6 4 4").WithPurchases(48).AtLevel(6);
         using var game = BoardDriver.StartAtBoard(saves, new() { ["v2_merge_effect_duration"] = 1 });
         game.Play(2);
         game.Move(game.Cell(0, 2), game.Cell(0, 1));
@@ -46,7 +51,8 @@ public sealed class BoardShots : IShotScenario
             .PastTutorials(150_000)
             .WithAreas(2)
             .WithBoard("5 4 3 . / 3 2 . . / . 1 . 2", "2 1")
-            .WithPurchases(48);
+            .WithPurchases(48)
+            .AtLevel(7);
         using var game = BoardDriver.StartAtBoard(saves);
         game.Play(3);
         camera.Save(game, "board");

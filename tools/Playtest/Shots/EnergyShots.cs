@@ -11,7 +11,9 @@ public sealed class EnergyShots : IShotScenario
 
     private static void FirstColumn(ShotCamera camera)
     {
-        using var game = GameHost.Start(new() { Saves = SavedGame.PastTutorials(6200).WithBoard("2 1") });
+        using var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials(6200).WithBoard("3 2 2 1").AtLevel(5) }
+        );
         game.Play(8.2f);
         camera.Save(game, "energy-first-column");
         game.TapPin(1, 0);
@@ -29,10 +31,13 @@ public sealed class EnergyShots : IShotScenario
             .WithAreas()
             .WithBoard("9 8 8 7 / 7 6 5 / 6 5 4 4 / 5 3 / 4 / 2")
             .WithPurchases(170)
+            .AtLevel(9)
             .WithRiver(3, 7);
         for (var i = 0; i < 21; i++)
             saves.WithPin(i % 3 + 1, i / 3, i % PinModels.Levels + 1);
-        using var game = GameHost.Start(new() { Saves = saves, Remote = { ["mt_destroy_ads"] = true } });
+        using var game = GameHost.Start(
+            new() { Saves = saves, Remote = { [MonetizationRemoteKeys.InterAdTriggerTime] = 3600 } }
+        );
         game.Play(60);
         game.PanToColumn(1);
         camera.Save(game, "energy-pin-levels");

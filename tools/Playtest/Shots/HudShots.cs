@@ -7,7 +7,7 @@ public sealed class HudShots : IShotScenario
         using var game = new GameHost(
             new()
             {
-                Saves = SavedGame.PastTutorials(12_840).WithBoard("5 4 4 3 / 3 2 1").WithPurchases(41),
+                Saves = SavedGame.PastTutorials(12_840).WithBoard("5 4 4 3 / 3 2 1").WithPurchases(41).AtLevel(6),
                 Remote = { ["v9_is_first_area_down"] = false },
             }
         );

@@ -5,8 +5,8 @@ public sealed class LateGameShots : IShotScenario
 {
     public void Take(ShotCamera camera)
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.LateGame());
-        game.Play(20);
+        using var game = BoardDriver.StartAtBoard(SavedGame.LateGame().AtLevel(10));
+        game.Play(12);
         game.DismissPopups();
         camera.Save(game, "late-production");
 

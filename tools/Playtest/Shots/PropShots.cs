@@ -6,7 +6,11 @@ public sealed class PropShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         using (
-            var game = Start("1 2 3 4 / 5 6 7 8 / 9 10 11 12 / 13 14 15 16 / 17 18 19 20 / 1 2 . 4 / 3 . 5 15", "1 2")
+            var game = Start(
+                "1 2 3 4 / 5 6 7 8 / 9 10 11 12 / 13 14 15 16 / 17 18 19 20 / 1 2 . 4 / 3 . 5 15",
+                "1 2",
+                isLate: true
+            )
         )
         {
             game.Play(4);
@@ -39,9 +43,17 @@ public sealed class PropShots : IShotScenario
         }
     }
 
-    private static GameHost Start(string board, string jetty, bool hasEnergy = true) =>
+    private static GameHost Start(string board, string jetty, bool hasEnergy = true, bool isLate = false) =>
         BoardDriver.StartAtBoard(
-            SavedGame.PastTutorials(120).WithAreas().WithBoard(board, jetty).WithPurchases(20),
+            (
+                isLate
+                    ? SavedGame
+                        .PastTutorials(2.4e9m)
+                        .WithAreas([.. Enumerable.Range(1, 10)])
+                        .WithPurchases(600)
+                        .AtLevel(12)
+                    : SavedGame.PastTutorials(120).WithPurchases(20).AtLevel(5)
+            ).WithBoard(board, jetty),
             new() { ["v9_has_energy_system"] = hasEnergy }
         );
 }

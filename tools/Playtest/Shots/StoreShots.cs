@@ -6,7 +6,7 @@ public sealed class StoreShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         using var game = BoardDriver.StartAtBoard(
-            SavedGame.PastTutorials(90_000).WithBoard("1 2 . 3").WithRiver(3, 3),
+            SavedGame.PastTutorials(90_000).WithBoard("6 5 5 4 / 4 3 . 2").WithPurchases(60).AtLevel(6).WithRiver(2, 3),
             new() { [MonetizationRemoteKeys.InterAdTriggerTime] = 3600 }
         );
         Show("store-keys-mill");

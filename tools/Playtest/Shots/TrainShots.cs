@@ -11,7 +11,8 @@ public sealed class TrainShots : IShotScenario
                     .PastTutorials(30e6m)
                     .WithAreas()
                     .WithBoard("9 9 8 8 / 8 7 7 7 / 7 6 6 6 / 6 5 . 5 / 5 4")
-                    .WithPurchases(210),
+                    .WithPurchases(210)
+                    .AtLevel(9),
                 Remote = { ["v9_is_first_area_down"] = false },
             }
         );

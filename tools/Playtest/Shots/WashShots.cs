@@ -11,9 +11,26 @@ public sealed class WashShots : IShotScenario
         RowChargers(camera);
     }
 
+    private static SavedGame Thriving(int rows, int pinLevel) =>
+        SavedGame.LateGame().WithRiver(rows, Layout.Columns, pinLevel).AtLevel(11);
+
+    /// <summary>No ad break comes between the camera and the cars.</summary>
+    private static GameHost Start(SavedGame saves, bool hasWashTheme = true) =>
+        GameHost.Start(
+            new()
+            {
+                Saves = saves,
+                Remote =
+                {
+                    ["v10_is_active_car_washing_theme"] = hasWashTheme,
+                    [MonetizationRemoteKeys.InterAdTriggerTime] = 3600,
+                },
+            }
+        );
+
     private static void FirstStation(ShotCamera camera)
     {
-        using var game = WashDriver.StartAtWash(columns: 1);
+        using var game = Start(SavedGame.PastTutorials(640).WithBoard("3 2 1").AtLevel(4));
         game.Play(9);
         camera.Save(game, "wash-first-station");
         game.PlayUntil(() => game.WashCars().Any(car => car.IsWaiting()));
@@ -25,7 +42,7 @@ public sealed class WashShots : IShotScenario
 
     private static void EveryStation(ShotCamera camera)
     {
-        using var game = WashDriver.StartAtWash(Layout.Columns, rows: 2, pinLevel: 6);
+        using var game = Start(Thriving(rows: 2, pinLevel: 6));
         game.Play(70);
         for (var column = 1; column < Layout.Columns; column++)
         {
@@ -43,7 +60,7 @@ public sealed class WashShots : IShotScenario
 
     private static void WidestRiver(ShotCamera camera)
     {
-        using var game = WashDriver.StartAtWash(Layout.Columns, Layout.RiverLevels, pinLevel: 8);
+        using var game = Start(Thriving(Layout.RiverLevels, pinLevel: 8));
         game.Play(90);
         game.PanToColumn(Layout.Columns - 1);
         camera.Save(game, "wash-far-end");
@@ -51,7 +68,10 @@ public sealed class WashShots : IShotScenario
 
     private static void Lots(ShotCamera camera)
     {
-        using var game = WashDriver.StartAtWash(columns: 3, rows: 2, pinLevel: 5, hasWashTheme: false);
+        using var game = Start(
+            SavedGame.PastTutorials(84_000).WithBoard("6 5 4 4").WithRiver(2, 3, pinLevel: 5).AtLevel(7),
+            hasWashTheme: false
+        );
         game.PanToColumn(1);
         game.Play(12);
         camera.Save(game, "wash-parking-lots");
@@ -63,7 +83,8 @@ public sealed class WashShots : IShotScenario
             .PastTutorials()
             .WithAreas(2, 3)
             .WithBoard("12 11 10 9 / 6 5 4 3 / 2 1 / 1")
-            .WithPurchases(150);
+            .WithPurchases(150)
+            .AtLevel(8);
         using var game = GameHost.Start(new() { Saves = saves, Remote = { ["v9_has_energy_system"] = false } });
         game.Play(7);
         camera.Save(game, "wash-row-chargers");

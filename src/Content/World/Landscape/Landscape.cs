@@ -68,7 +68,6 @@ public static class Landscape
             {
                 LandLawns.Select(Grass),
                 LandScenery.Select(mesh => new Model(mesh, "Scenery")),
-                Roadside.Build(),
                 TapTarget(Land, 0, Layers.Ground),
             },
         };

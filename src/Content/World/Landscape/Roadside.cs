@@ -13,20 +13,34 @@ public static class Roadside
     private static readonly Mesh Promenade = BuildPromenade();
     private static readonly Mesh[] Sights = [Pond(), Cafe(), Garden(), Campsite()];
 
-    /// <summary>A stretch for each column, and enough beyond the first and the last to fill the view.</summary>
-    public static IEnumerable<Model> Build() =>
-        Enumerable
-            .Range(-1, Layout.Columns + 2)
-            .SelectMany(column =>
+    private static readonly Mesh Wildflowers = new MeshBuilder()
+        .Scatter(
+            Meadow.Plot(ParkX - 4, PathX - 2, -Pitch / 2, Pitch / 2),
+            2,
+            [Flora.Tuft, Flora.Daisies, Flora.Poppies]
+        )
+        .Build();
+
+    /// <summary>The z of each column, and of one more at either end to fill the view.</summary>
+    private static IEnumerable<float> Stretches => Enumerable.Range(-1, Layout.Columns + 2).Select(Layout.ColumnZ);
+
+    public static IEnumerable<Model> BuildPark() =>
+        Stretches.SelectMany(
+            (z, i) =>
                 new Model[]
                 {
-                    new(Promenade, nameof(Promenade)) { LocalPosition = new(PathX, 0, Layout.ColumnZ(column)) },
-                    new(Sights[(column + 1) % Sights.Length], "Sight")
-                    {
-                        LocalPosition = new(ParkX, 0, Layout.ColumnZ(column)),
-                    },
+                    new(Promenade, nameof(Promenade)) { LocalPosition = new(PathX, 0, z) },
+                    new(Sights[i % Sights.Length], "Sight") { LocalPosition = new(ParkX, 0, z) },
                 }
-            );
+        );
+
+    /// <summary>In place of the park, and low enough for the parking lots to be built over it.</summary>
+    public static IEnumerable<Model> BuildMeadow() =>
+        Stretches.Select(z => new Model(Wildflowers, nameof(Wildflowers))
+        {
+            LocalPosition = new(0, 0, z),
+            CastsShadow = false,
+        });
 
     /// <summary>A footpath, and a fence with a hedge and a gap that leads into the park.</summary>
     private static Mesh BuildPromenade() =>
