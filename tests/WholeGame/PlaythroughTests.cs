@@ -57,5 +57,5 @@ public sealed class PlaythroughTests
     }
 
     private static void MaxUpgrades(SavedGame saves) =>
-        saves.Upgrades.upgradeList = [$"{UpgradeNames.ActiveIncome},200", $"{UpgradeNames.TurbineSpeed},100"];
+        saves.Upgrades.upgradeList = [$"{UpgradeNames.ActiveIncome},300", $"{UpgradeNames.TurbineSpeed},100"];
 }

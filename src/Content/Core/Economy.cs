@@ -34,7 +34,7 @@ public sealed class Economy
     /// </summary>
     public NewCostList BuyCost { get; } =
         Curve("buy", 10, (30, 1.12m), (100, 1.036m), (350, 1.016m), (520, 1.01m), (700, 1.006m), (2500, 1.003m));
-    public NewCostList ActiveIncomeCost { get; } = Curve("ActiveIncome", 25, (200, 1.09m));
+    public NewCostList ActiveIncomeCost { get; } = Curve("ActiveIncome", 25, (300, 1.09m));
     public NewCostList TurbineSpeedCost { get; } = Curve("TurbineSpeed", 20, (100, 1.14m));
     public NewCostList OfflineIncomeCost { get; } = Curve("OfflineIncome", 200, (40, 1.5m));
 

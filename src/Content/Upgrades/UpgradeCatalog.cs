@@ -12,7 +12,7 @@ public sealed class UpgradeCatalog
             title = "Income",
             description = "Every wheel earns more",
             icon = Icons.Coin,
-            maxLevel = 200,
+            maxLevel = 300,
             useExponentialGrowth = true,
             relevantCostList = Economy.Current.ActiveIncomeCost,
             upgradeLevelPrefix = "Lv ",

@@ -14,16 +14,9 @@ public static class SoakVerb
 
         using var game = GameHost.Start(Soak.Setup(seed));
         var soak = new Soak(game, seed);
-        var stretches = new List<Dictionary<string, Spread>>();
-        for (var third = 1; third <= 3; third++)
-        {
-            var counts = soak.Play(TimeSpan.FromMinutes(minutes / 3.0), CensusesPerStretch);
-            stretches.Add(counts);
-            var processMb = GC.GetTotalMemory(forceFullCollection: true) / 1024.0 / 1024;
-            Console.WriteLine($"{minutes * third / 3, 4} min  {Describe(counts)}  (whole process: {processMb:F1} MB)");
-        }
-
-        var (first, last) = (stretches[0], stretches[^1]);
+        var first = PlayThird(1);
+        PlayThird(2);
+        var last = PlayThird(3);
 
         // A count has grown when it never comes back down to the highest that it was before.
         var grown = last.Keys.Where(name => last[name].Least > first.GetValueOrDefault(name).Most).ToList();
@@ -35,6 +28,14 @@ public static class SoakVerb
         var leaks = grown.Intersect(Census.Totals).Count();
         Console.WriteLine($"{Describe(last)} leaks={leaks}");
         return leaks == 0 ? 0 : 1;
+
+        Dictionary<string, Spread> PlayThird(int third)
+        {
+            var counts = soak.Play(TimeSpan.FromMinutes(minutes / 3.0), CensusesPerStretch);
+            var processMb = GC.GetTotalMemory(forceFullCollection: true) / 1024.0 / 1024;
+            Console.WriteLine($"{minutes * third / 3, 4} min  {Describe(counts)}  (with this tool: {processMb:F1} MB)");
+            return counts;
+        }
     }
 
     private static string Describe(Dictionary<string, Spread> counts) =>

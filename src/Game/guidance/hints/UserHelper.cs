@@ -96,6 +96,8 @@ public sealed partial class UserHelper : ManagerBase
 
     protected override void EveryFrame()
     {
+        // Also when no hint will look at the list again, so that it lets go of merged props.
+        _mergeableList.SyncList();
         if (
             !_useUserHelper
             || !_userHelperActive

@@ -72,7 +72,11 @@ public sealed partial class MultiplierPinUIController : ManagerBase
         _shownUpgradePopupsList.Add(popup);
         Listen(true);
         popup.SetPanelPos(multiplierPin.PopupShowRoot.Position);
-        popup.OnPopupClosedAction += () => Forget(popup);
+        popup.OnPopupClosedAction += () =>
+        {
+            Forget(popup);
+            CallAfter(0, () => multiplierPin.ShownMultiplierPop = multiplierPin.ShownMultiplierPop.OrNull());
+        };
 
         ShowLevel(multiplierPin, scoreManager, nextPinData);
         if (nextPinData is not null)
