@@ -53,7 +53,9 @@ public static class PlayVerb
             play.PlayUntil(TimeSpan.FromMinutes(minute));
             play.Player.OnPurchase -= Count;
 
-            var income = (Economy.Current.TotalEarning.Value - earned) / (decimal)(play.Elapsed - start).TotalSeconds;
+            var income =
+                (Economy.Current.TotalEarning.Value - earned)
+                / (decimal)Math.Max((play.Elapsed - start).TotalSeconds, 1);
             var text = MoneyUnitConverter.GetMoneyText(income, "/s");
             Tell(play.Elapsed, $"    {purchases} more purchases, earning {text}, {play.Player.AdsWatched} ads so far");
         }
