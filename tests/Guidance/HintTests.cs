@@ -73,6 +73,17 @@ public sealed class HintTests
         Assert.Empty(Watch(game, 25));
     }
 
+    [Theory]
+    [InlineData("v4_use_user_helper", false, new int[0])]
+    [InlineData("v4_user_helper_proposition_time", 12, new[] { 12, 22, 32 })]
+    [InlineData("v4_user_helper_time_to_be_seen", 2, new[] { 30, 37 })]
+    public void Remote_values_switch_the_hints_off_or_set_their_pace(string key, object value, int[] seconds)
+    {
+        using var game = Start("1 1", remote: new() { [key] = value });
+
+        Assert.Equal(seconds, Watch(game, 40).Select(hint => hint.Second));
+    }
+
     private static GameHost Start(string board, string jetty = "", Dictionary<string, object>? remote = null) =>
         BoardDriver.StartAtBoard(
             SavedGame.PastTutorials(100).WithBoard(board, jetty),
@@ -80,7 +91,7 @@ public sealed class HintTests
         );
 
     /// <summary>Each hint that appears, with the second in which it did.</summary>
-    private static List<(int, string)> Watch(GameHost game, int seconds)
+    private static List<(int Second, string Order)> Watch(GameHost game, int seconds)
     {
         var hints = new List<(int, string)>();
         List<string> before = [];

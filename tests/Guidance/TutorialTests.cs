@@ -160,6 +160,55 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(1, 1, 1, true)]
+    [InlineData(1, 1, 2, false)]
+    [InlineData(1, 1, 99, false)]
+    [InlineData(1, 8, 1, false)]
+    [InlineData(3, 1, 1, false)]
+    public void A_migrated_player_gets_the_tasks_only_on_an_untouched_river_and_keeps_any_other(
+        int rows,
+        int columns,
+        int firstPinLevel,
+        bool getsTasks
+    )
+    {
+        var old = SavedGame.PastTutorials().WithBoard("7 6").WithRiver(rows, columns).WithPin(1, 0, firstPinLevel);
+        using var game = GameHost.Start(new() { BeforeLaunch = WriteOldSaves });
+        game.GoToCustomerArea();
+        Assert.Equal(getsTasks, game.Find<TaskTutorial>().IsUnderWay);
+
+        game.FinishTutorials(maxSeconds: 45);
+        AssertFreeToPlay(game);
+        var river = RiverOf(game);
+        game.Restart();
+
+        Assert.Equal(river, RiverOf(game));
+        Assert.Equal(rows, game.Manager().MultiplierPinSaveData.MultiplierAreaRiverLevel);
+
+        void WriteOldSaves()
+        {
+            new LocalDiskSaveManager(SavePathHelper.CorePath).Save(old.Core);
+            new LocalDiskSaveManager(SavePathHelper.MergePath).Save(old.Merge);
+            new LocalDiskSaveManager(SavePathHelper.MultiplierPinPath).Save(old.Pins);
+        }
+    }
+
+    [Fact]
+    public void The_down_side_hint_takes_the_board_away_and_its_button_starts_the_tasks()
+    {
+        using var game = Newcomer.Start("board-first", saves: new() { Core = { TutorialComplete = true } });
+
+        game.Find<MergeTutorial>().ShowDownSide();
+        game.Play(0.5f);
+        Assert.Null(game.FindClickable(MergeScreen.BuyName));
+        game.FollowHand();
+
+        Assert.True(game.Find<TaskTutorial>().IsUnderWay);
+        Assert.DoesNotContain("Click “To the car wash”", game.Orders());
+        game.FinishTutorials();
+    }
+
+    [Theory]
     [InlineData("", "To the wheels")]
     [InlineData("board-first", "To the car wash")]
     public void Turning_back_within_a_second_starts_no_tutorial_and_starting_twice_starts_one(

@@ -15,6 +15,7 @@ public static class Guidance
             return;
 
         var tasks = new TaskLessons(scene, areas.Manager, energy);
+        tasks.Manager.otherTutorialManager = merging;
         tasks.Manager.OnTutorialComplete += Farewell(scene, "Drag sideways to look along the river.", () => Cues.LawnY);
         scene.Add(new AreaLessons(cues, areas.Manager));
     }

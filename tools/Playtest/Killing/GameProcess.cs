@@ -7,7 +7,7 @@ namespace Millrace.Playtest;
 /// <summary>The real game in its window on the X display, with xdotool for a mouse. Disposing of it kills it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan LaunchTimeout = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly string _log;
     private readonly Process _process;
@@ -28,7 +28,7 @@ public sealed class GameProcess : IDisposable
     public void AwaitGameScene()
     {
         for (var waited = Stopwatch.StartNew(); !HasLogged($"Showing {GameScenes.GameName}"); Thread.Sleep(50))
-            BrokenInvariantException.ThrowUnless(!HasEnded && waited.Elapsed < LaunchTimeout, "The game didn't start.");
+            BrokenInvariantException.ThrowUnless(!HasEnded && waited.Elapsed < Patience, "The game didn't start.");
 
         _window = Xdotool("search --name ^Millrace$").Trim();
         var geometry = Xdotool($"getwindowgeometry --shell {_window}")
@@ -40,8 +40,21 @@ public sealed class GameProcess : IDisposable
 
     public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to) =>
-        Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.03 {MoveTo(to)} sleep 0.03 mouseup 1");
+    /// <param name="rest">Seconds that the mouse holds still at each end.</param>
+    public void Drag(Vector2 from, Vector2 to, float rest = 0.03f)
+    {
+        var sleep = string.Create(CultureInfo.InvariantCulture, $"sleep {rest:F2}");
+        Xdotool($"{MoveTo(from)} mousedown 1 {sleep} {MoveTo(to)} {sleep} mouseup 1");
+    }
+
+    /// <summary>Sends SIGTERM, and fails unless the game leaves in good order with no trouble logged.</summary>
+    public void Quit()
+    {
+        using (var signal = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]))
+            signal.WaitForExit();
+        BrokenInvariantException.ThrowUnless(_process.WaitForExit(Patience), "The game didn't quit.");
+        CheckEnding(exitCode: 0);
+    }
 
     /// <summary>Sends SIGKILL. Any thread may call it.</summary>
     public void Kill() => _process.Kill();
@@ -51,14 +64,7 @@ public sealed class GameProcess : IDisposable
     {
         const int killedExitCode = 128 + 9;
         _process.WaitForExit();
-        BrokenInvariantException.ThrowUnless(
-            _process.ExitCode == killedExitCode,
-            $"The game left by itself, with code {_process.ExitCode}."
-        );
-        BrokenInvariantException.ThrowUnless(
-            !HasLogged(" Error: ") && !HasLogged("could not be read") && !HasLogged("Skipped"),
-            $"The game logged trouble:\n{string.Join('\n', LogLines)}"
-        );
+        CheckEnding(killedExitCode);
     }
 
     public void Dispose()
@@ -79,6 +85,18 @@ public sealed class GameProcess : IDisposable
         };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();
+    }
+
+    private void CheckEnding(int exitCode)
+    {
+        BrokenInvariantException.ThrowUnless(
+            _process.ExitCode == exitCode,
+            $"The game left with code {_process.ExitCode}, not {exitCode}."
+        );
+        BrokenInvariantException.ThrowUnless(
+            !HasLogged(" Error: ") && !HasLogged("could not be read") && !HasLogged("Skipped"),
+            $"The game logged trouble:\n{string.Join('\n', LogLines)}"
+        );
     }
 
     private bool HasLogged(string text) => LogLines.Any(line => line.Contains(text, StringComparison.Ordinal));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 
 namespace Millrace.Playtest;
 
@@ -100,14 +99,5 @@ public sealed class KillTrial
             game.Click(_buyPoint);
     }
 
-    private int[] SavedLevels()
-    {
-        var record = JsonNode.Parse(File.ReadAllText(Path.Join(Folder, SavePathHelper.MergePath2)))!;
-        return
-        [
-            .. from text in record[nameof(MergeSaveData.PointSaveKeyList)]!.AsArray()
-            let cell = MergeEncoder.DecodePointSave((string?)text)!.Value
-            select cell.IsOccupied ? RemoteText.ToInt(cell.LayerIndex) : 0,
-        ];
-    }
+    private int[] SavedLevels() => SavedProgress.LevelsIn(Folder);
 }

@@ -4,6 +4,7 @@ namespace TolvikGame.InGame.TutorialSystem;
 public sealed partial class UserHelper : ManagerBase
 {
     private const float CooldownTime = 5;
+    private const int DefaultMaxLevel = 10;
 
     public required SceneObject hand;
 
@@ -15,16 +16,17 @@ public sealed partial class UserHelper : ManagerBase
     public List<MergePoint> inventoryPointList = [];
     public List<MergePoint> mergePointList = [];
 
-    private readonly IdleTimer _merge = new("v4_user_helper_max_help_level");
-    private readonly IdleTimer _click = new("v4_user_helper_click_max_help_level");
-    private readonly IdleTimer _place = new("v5_user_helper_inventory_max_help_level");
-    private readonly IdleTimer _buy = new("v5_user_helper_button_max_help_level");
+    private readonly IdleTimer _merge = new();
+    private readonly IdleTimer _click = new();
+    private readonly IdleTimer _place = new();
+    private readonly IdleTimer _buy = new();
     private readonly HandLoop _handLoop = new();
 
     private TolvikObjectListTracker<IMergeable> _mergeableList = null!;
     private TutorialUIController? _tutorialUIController;
     private GameManager? _gameManager;
     private MergeUIManager? _mergeScreen;
+    private BoolVariable? _isClickBoostActive;
     private CameraAreaManager? _cameraAreaManager;
     private Tween? _waitingTween;
     private bool _useUserHelper;
@@ -54,6 +56,10 @@ public sealed partial class UserHelper : ManagerBase
 
         _propositionTime = PublisherExtension.GetRemoteFloat("v4_user_helper_proposition_time", 30);
         _helperTimeToBeSeen = PublisherExtension.GetRemoteFloat("v4_user_helper_time_to_be_seen", 5);
+        _merge.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_max_help_level", DefaultMaxLevel);
+        _click.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_click_max_help_level", DefaultMaxLevel);
+        _place.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_inventory_max_help_level", DefaultMaxLevel);
+        _buy.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_button_max_help_level", DefaultMaxLevel);
         _gameManager = Singleton.Get<GameManager>();
         if (_gameManager is { CoreSaveData.TutorialComplete: true })
             ActivateUserHelper();
@@ -65,6 +71,8 @@ public sealed partial class UserHelper : ManagerBase
         _mergeScreen?.OnMergeBegin.Add(FireOnMergeHappened);
         _mergeScreen?.OnBuyNewPiece.Add(FireOnBuyNewPiece);
         inventoryPointList.ForEach(cell => cell.OnMergeableEmptiedPoint += FireOnInventoryEmptied);
+        _isClickBoostActive = Singleton.Get<ClickBoostManager>()?.isClickBoostActive;
+        _isClickBoostActive?.OnValueChanged += FireOnClickBoost;
         _cameraAreaManager = PublisherExtension.HasEnergySystem ? Singleton.Get<CameraAreaManager>() : null;
         _cameraAreaManager?.OnChangeArea += OnChangeArea;
     }
@@ -76,6 +84,9 @@ public sealed partial class UserHelper : ManagerBase
     public void FireOnBuyNewPiece(string layer, string index) => _buy.Seconds = 0;
 
     public void FireOnInventoryEmptied(MergePoint point, int level) => _place.Seconds = 0;
+
+    /// <summary>Leaves the tap timer alone, which goes by how much boost is left.</summary>
+    public void FireOnClickBoost(bool active) { }
 
     public void PlayHandAnimation(SceneObject targetHand, SceneObject point1, SceneObject point2, float duration) =>
         _handLoop.Play(targetHand, point1, point2, duration);
@@ -124,6 +135,7 @@ public sealed partial class UserHelper : ManagerBase
         _mergeScreen?.OnMergeBegin.Remove(FireOnMergeHappened);
         _mergeScreen?.OnBuyNewPiece.Remove(FireOnBuyNewPiece);
         inventoryPointList.ForEach(cell => cell.OnMergeableEmptiedPoint -= FireOnInventoryEmptied);
+        _isClickBoostActive?.OnValueChanged -= FireOnClickBoost;
     }
 
     protected override void WhenDestroyed() => _mergeableList.Dispose();
@@ -142,13 +154,11 @@ public sealed partial class UserHelper : ManagerBase
     private void HideHandAndPanels() => hand.IsActive = panel.IsActive = inventoryPanel.IsActive = false;
 
     /// <summary>How long the player has gone without one kind of move.</summary>
-    private sealed class IdleTimer(string maxLevelKey)
+    private sealed class IdleTimer
     {
-        private int? _maxLevel;
-
         public float Seconds { get; set; }
 
         /// <summary>The highest player level that gets this hint.</summary>
-        public int MaxLevel => _maxLevel ??= PublisherExtension.GetRemoteInt(maxLevelKey, 10);
+        public int MaxLevel { get; set; }
     }
 }

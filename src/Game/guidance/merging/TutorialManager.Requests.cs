@@ -18,7 +18,11 @@ public sealed partial class TutorialManager
     public void PlayHandAnimation(SceneObject targetHand, SceneObject point1, SceneObject point2, float duration) =>
         _handLoop.Play(targetHand, point1, point2, duration);
 
-    protected override void WhenDestroyed() => TolvikObjectHelper.OnAddObject -= TolvikObjectHelperOnOnAddObject;
+    protected override void WhenDestroyed()
+    {
+        TolvikObjectHelper.OnAddObject -= TolvikObjectHelperOnOnAddObject;
+        TolvikObjectHelper.OnRemoveObject -= TolvikObjectHelperOnOnRemoveObject;
+    }
 
     /// <summary>Grants the price, so that the purchase costs nothing.</summary>
     private void AskForPurchase(int cue, Action onBought)
@@ -135,6 +139,7 @@ public sealed partial class TutorialManager
     private void WatchProps()
     {
         TolvikObjectHelper.OnAddObject += TolvikObjectHelperOnOnAddObject;
+        TolvikObjectHelper.OnRemoveObject += TolvikObjectHelperOnOnRemoveObject;
         foreach (var cell in mergePointList.Concat(inventoryList))
             cell.OnMergeSuccess.Add(HoldMergeResult);
     }
@@ -150,4 +155,7 @@ public sealed partial class TutorialManager
         if (IsUnderWay && type == typeof(IMergeable) && TolvikObjectHelper.TryToGetObj<IMergeable>(id, out var prop))
             _mergeableList.Add(prop.GetMergeable());
     }
+
+    /// <summary>A prop that is gone stays listed, as the stages find the others by their places in the list.</summary>
+    private void TolvikObjectHelperOnOnRemoveObject(Type type, int id) { }
 }

@@ -189,12 +189,14 @@ public sealed partial class TutorialManager : ManagerBase
 
         foreach (var prop in LiveProps)
             prop.OpenTouch();
+        _tutorialUIController.SetActivateIgnorePanel(false);
         if (IsZoomedIn)
             Frame(TolvikCameraState.Preparing);
         Game.CoreSaveData.TutorialComplete = true;
         Game.SaveCore();
+        CanMerge = true;
         Game.FireOnTutorialComplete();
-        LetPlay();
+        GameStateHandler.Instance?.ChangeGameState(GameState.InGame);
         OnFinished.Raise();
 
         // The buy button would otherwise stay grey until the next payday.

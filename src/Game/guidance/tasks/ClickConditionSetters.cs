@@ -36,6 +36,9 @@ public sealed class BuyNewChargerUnitConditionSetter : ClickConditionSetter
 
     public required Button buyButton;
 
+    /// <summary>The columns' prices. The grant is fixed, and doesn't follow them.</summary>
+    public MultiplierPinExpandPriceData? multiplierPinExpandPriceData;
+
     protected override Signal Click => buyButton.OnClick;
 
     public override void Connect()

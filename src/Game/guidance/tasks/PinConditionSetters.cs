@@ -7,6 +7,9 @@ public abstract class PinWindowConditionSetter : TutorialTaskConditionsSetter
 
     public required MultiplierPinUIController multiplierPinUIController;
 
+    /// <summary>The pin's prices. The grant is fixed, and doesn't follow them.</summary>
+    public NewCostList? relevantCostList;
+
     private bool _isConnected;
     private bool _isClicked;
     private bool _moneyGiven;

@@ -12,6 +12,7 @@ public sealed class TutorialManager : ManagerBase
 
     /// <summary>Not part of the chain.</summary>
     public TutorialTask? switchButtonClickTask;
+    public MergeTutorial? otherTutorialManager;
     public required CameraAreaManager cameraAreaManager;
 
     private readonly List<TutorialTask> _orderedTasks = [];

@@ -9,10 +9,20 @@ public sealed partial class GameManager
     /// <summary>For a scene whose tutorials can only be played from their beginning.</summary>
     public bool restartsUnfinishedTutorials;
 
+    private bool IsRiverBuiltOn =>
+        MultiplierPinSaveData is { MultiplierAreaRiverLevel: > 1 } or { EnergyModeChargerOpenedLevel: > 0 }
+        || MultiplierPinSaveData.MultiplierPinLevelData.Exists(entry => PinSaveEntry.Parse(entry)?.Level > 1);
+
     private void ForgetUnfinishedTutorials()
     {
-        if (!restartsUnfinishedTutorials || IsMigratedHasEnergy)
+        if (!restartsUnfinishedTutorials)
             return;
+        if (IsMigratedHasEnergy)
+        {
+            // The tasks point at, and pay for, the first steps on an untouched river. Nobody can take those twice.
+            TutorialSaveData.IsTutorialComplete |= IsRiverBuiltOn;
+            return;
+        }
 
         RecoverLostCompletion();
         if (HasEnergySystem && !TutorialSaveData.IsTutorialComplete)
