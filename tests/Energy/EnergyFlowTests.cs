@@ -37,7 +37,7 @@ public sealed class EnergyFlowTests
             Assert.InRange(pieces.Count, 9, 11);
             Assert.Equal(pieces.Count, pieces.Distinct().Count());
             Assert.All(pieces, piece => Assert.Equal((afterDoors, afterPins), (piece.RealMoney, piece.EnergyValue)));
-            Assert.Equal(MoneyUnitConverter.GetMoneyText(afterPins, "+"), pieces[^1].Number);
+            Assert.Equal(MoneyUnitConverter.GetMoneyText(afterPins, "+"), pieces[^1].MyNumber);
         }
     }
 

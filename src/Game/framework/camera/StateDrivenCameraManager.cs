@@ -15,13 +15,13 @@ public sealed partial class StateDrivenCameraManager : CameraManagerBase
     public StateDrivenRig StateDriven => field ??= Sibling<StateDrivenRig>();
     public VirtualCamera? CurrentCamera { get; init; }
 
-    private Animator Animator => field ??= Sibling<Animator>();
+    private Animator MyAnimator => field ??= Sibling<Animator>();
 
     public override void Construct()
     {
         MakeSingleton<StateDrivenCameraManager>();
         base.Construct();
-        VirtualCameraList.AddRange(StateDriven.Cameras);
+        AddCamerasToList();
         TakeOverMainCamera();
         ChangeCameraState(TolvikCameraState.Preparing);
     }
@@ -29,7 +29,7 @@ public sealed partial class StateDrivenCameraManager : CameraManagerBase
     public void ChangeCameraState(TolvikCameraState camState)
     {
         CurrentState = camState;
-        Animator.CrossFade(camState.ToString());
+        MyAnimator.CrossFade(camState.ToString());
     }
 
     public void ChangeBlendTime(float time) => DrivenCameraHelper.ChangeEaseInOutTime(StateDriven, time);
@@ -86,6 +86,8 @@ public sealed partial class StateDrivenCameraManager : CameraManagerBase
             .Value(intensity, 0, duration, amplitude => camera.NoiseAmplitude = amplitude)
             .BoundTo(camera);
     }
+
+    private void AddCamerasToList() => VirtualCameraList.AddRange(StateDriven.Cameras);
 
     private T Sibling<T>()
         where T : Component =>

@@ -7,7 +7,7 @@ public sealed class RaycastManager : ManagerBase
 
     public required RaycastCatalog raycastCatalogBlueprint;
 
-    private readonly List<UiElement> _uiHits = [];
+    private readonly List<UiElement> m_RaycastResults = [];
     private Camera? _mainCamera;
 
     public RaycastCatalog Catalog { get; private set; } = new();
@@ -60,9 +60,9 @@ public sealed class RaycastManager : ManagerBase
 
     public bool IsRaycastHittingUIObject(Vector2 position, LayerMask target, out bool haveUiLayer)
     {
-        Ui.HitTestAll(position, _uiHits);
-        haveUiLayer = _uiHits.Exists(element => target.Contains(element.Layer));
-        return _uiHits.Count > 0;
+        Ui.HitTestAll(position, m_RaycastResults);
+        haveUiLayer = m_RaycastResults.Exists(element => target.Contains(element.Layer));
+        return m_RaycastResults.Count > 0;
     }
 
     protected override void EveryFrame()

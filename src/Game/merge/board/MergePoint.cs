@@ -55,7 +55,10 @@ public sealed partial class MergePoint : Component, ITolvikObject
     public IMergeable? CurrentMergeable => _currentMergeable;
 
     [MemberNotNullWhen(true, nameof(CurrentMergeable))]
-    public bool HasMergeable => CurrentMergeable is not null;
+    public bool hasMergeable => CurrentMergeable is not null;
+
+    [MemberNotNullWhen(true, nameof(CurrentMergeable))]
+    public bool HasMergeable => hasMergeable;
 
     /// <summary>Occupied, as far as water, cables and listeners have been told.</summary>
     public bool IsMergeableFilledPoint { get; private set; }

@@ -26,6 +26,8 @@ public sealed partial class MergeUIManager
     public float InformationPopupFadeDuration =>
         PublisherExtension.GetRemoteFloat("v5_merge_information_fade_duration", 10);
 
+    private static int MergeSuccessThreshold => PublisherExtension.GetRemoteInt("v1_free_gear_on_merge_count", 12);
+
     /// <summary>Nothing to do: the information popup closes on a timer of its own.</summary>
     public void FadeInformationPopup() { }
 
@@ -70,7 +72,7 @@ public sealed partial class MergeUIManager
 
     private void MergeOfferCounterVersion(MergeDataLayer layer, string result)
     {
-        if (++_mergeCount < PublisherExtension.GetRemoteInt("v1_free_gear_on_merge_count", 12))
+        if (++_mergeCount < MergeSuccessThreshold)
             return;
         _mergeCount = 0;
         OfferProp(layer, result);

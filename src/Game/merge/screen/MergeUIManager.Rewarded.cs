@@ -67,6 +67,9 @@ public sealed partial class MergeUIManager
 
     private void CheckAndSetRewardedPieceGearClickerVersion()
     {
+        // This setting has no say in the roll, but a malformed one is still reported.
+        _ = PublisherExtension.GetRemoteInt("v3_rewarded_offer_min_random_deep", 4);
+
         var unlocked = Game?.MergeSaveData.UnlockedStepCount ?? 1;
         var deepest = unlocked - PublisherExtension.GetRemoteInt("v3_rewarded_offer_max_random_deep", 8);
         var lowest = Math.Max(Math.Max(deepest, 1), int.Parse(layerIndex, CultureInfo.InvariantCulture));

@@ -38,6 +38,7 @@ public sealed partial class MergeUIManager : ManagerBase
     private static ScoreManager? Score => Singleton.Get<ScoreManager>();
     private static bool IsTutorialComplete => Game is { CoreSaveData.TutorialComplete: true };
 
+    private bool HaveMergeSequence => _runningMerges > 0;
     private MergeDataLayer? Layer => mergeDataSet.TryGetLayer(layerName, out var layer) ? layer : null;
 
     public override void Construct()
@@ -72,7 +73,7 @@ public sealed partial class MergeUIManager : ManagerBase
         // Until it ends, the tutorial drives the buttons itself.
         if (!IsTutorialComplete)
             return;
-        buyNewPieceButton.IsInteractable = space && CanAfford && _runningMerges == 0;
+        buyNewPieceButton.IsInteractable = space && CanAfford && !HaveMergeSequence;
         rwNewPieceButton.IsInteractable = space;
     }
 

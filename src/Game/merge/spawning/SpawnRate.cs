@@ -5,23 +5,24 @@ public sealed class SpawnRate
 {
     private const float LowestRoll = 0.01f;
 
-    private readonly int[] _initialCounts;
-    private readonly int[] _countsLeft;
+    // The counts by index: of a full bag, and of what is left in it.
+    private readonly int[] _spawnRateConstDict;
+    private readonly int[] _spawnRateDict;
     private readonly List<float> _constructRatioList;
     private int[] _currentRatioList = [];
 
     public SpawnRate(IEnumerable<int> countList)
     {
-        _initialCounts = [.. countList];
-        _countsLeft = [.. _initialCounts];
-        var total = _initialCounts.Sum();
+        _spawnRateConstDict = [.. countList];
+        _spawnRateDict = [.. _spawnRateConstDict];
+        var total = _spawnRateConstDict.Sum();
         if (total <= 0)
             Log.Error("Rate max count must be bigger than 0");
-        _constructRatioList = [.. _initialCounts.Select(count => total == 0 ? 0 : (float)count / total)];
+        _constructRatioList = [.. _spawnRateConstDict.Select(count => total == 0 ? 0 : (float)count / total)];
     }
 
     /// <summary>Draws by the counts that are left. A bag that holds nothing gives 0.</summary>
-    public int Get() => Get(_countsLeft);
+    public int Get() => Get(_spawnRateDict);
 
     /// <summary>
     /// Draws among the indexes that have a count left, by these weights. When none of them weighs anything, their
@@ -33,7 +34,7 @@ public sealed class SpawnRate
             FillInZeroWeights(percents);
 
         // The weights may be too few to reach any index that is left.
-        if ((Pick(percents) ?? Pick(_countsLeft)) is not { } index)
+        if ((Pick(percents) ?? Pick(_spawnRateDict)) is not { } index)
             return 0;
         Take(index, 1);
         return index;
@@ -49,7 +50,7 @@ public sealed class SpawnRate
         specificCount = 0;
         if (!Holds(index))
             return false;
-        specificCount = Math.Min(count, _countsLeft[index]);
+        specificCount = Math.Min(count, _spawnRateDict[index]);
         Take(index, specificCount);
         return true;
     }
@@ -57,34 +58,34 @@ public sealed class SpawnRate
     public bool TryGiveBack(int index, int count)
     {
         if (Holds(index))
-            _countsLeft[index] += count;
+            _spawnRateDict[index] += count;
         return Holds(index);
     }
 
-    public void Reset() => _initialCounts.CopyTo(_countsLeft, 0);
+    public void Reset() => _spawnRateConstDict.CopyTo(_spawnRateDict, 0);
 
     /// <summary>Each index's share of a full bag.</summary>
     public List<float> GetConstructRatio() => _constructRatioList;
 
-    private bool Holds(int index) => index >= 0 && index < _countsLeft.Length;
+    private bool Holds(int index) => index >= 0 && index < _spawnRateDict.Length;
 
     private int WeightOf(int index, int[] weights) =>
-        index < weights.Length && _countsLeft[index] > 0 ? Math.Max(weights[index], 0) : 0;
+        index < weights.Length && _spawnRateDict[index] > 0 ? Math.Max(weights[index], 0) : 0;
 
     private float TotalWeight(int[] weights)
     {
         var total = 0f;
-        for (var i = 0; i < _countsLeft.Length; i++)
+        for (var i = 0; i < _spawnRateDict.Length; i++)
             total += WeightOf(i, weights);
         return total;
     }
 
     private void FillInZeroWeights(int[] weights)
     {
-        for (var i = 0; i < Math.Min(weights.Length, _countsLeft.Length); i++)
+        for (var i = 0; i < Math.Min(weights.Length, _spawnRateDict.Length); i++)
         {
             if (weights[i] == 0)
-                weights[i] = _countsLeft[i];
+                weights[i] = _spawnRateDict[i];
         }
     }
 
@@ -92,7 +93,7 @@ public sealed class SpawnRate
     {
         var roll = Dice.Range(LowestRoll, 1) * TotalWeight(weights);
         int? picked = null;
-        for (var i = 0; i < _countsLeft.Length && roll >= 0; i++)
+        for (var i = 0; i < _spawnRateDict.Length && roll >= 0; i++)
         {
             var weight = WeightOf(i, weights);
             picked = weight > 0 ? i : picked;
@@ -103,8 +104,8 @@ public sealed class SpawnRate
 
     private void Take(int index, int count)
     {
-        _countsLeft[index] -= count;
-        if (Array.TrueForAll(_countsLeft, static left => left <= 0))
+        _spawnRateDict[index] -= count;
+        if (Array.TrueForAll(_spawnRateDict, static left => left <= 0))
             Reset();
     }
 }

@@ -5,7 +5,7 @@ namespace TolvikGame.InGame.UpgradeSystem;
 /// <summary>Keeps the playing copy of every upgrade, restores its level and saves each rise.</summary>
 public sealed class UpgradeManager : ManagerBase
 {
-    private const char Separator = ',';
+    private const char VariableSeperator = ',';
 
     public List<UpgradeData> upgradeList = [];
 
@@ -40,17 +40,17 @@ public sealed class UpgradeManager : ManagerBase
 
         // By name, so that an entry that was skipped at loading goes too.
         var entries = game.UpgradeSaveData.upgradeList;
-        entries.RemoveAll(entry => entry.Split(Separator)[0] == upgradeName);
+        entries.RemoveAll(entry => entry.Split(VariableSeperator)[0] == upgradeName);
         entries.Add(EncodeUpgrade(upgradeName, upgrade.UpgradeLevel));
         game.SaveUpgrade();
     }
 
     public string EncodeUpgrade(string upgradeName, int upgradeLevel) =>
-        upgradeName + Separator + upgradeLevel.ToString(CultureInfo.InvariantCulture);
+        upgradeName + VariableSeperator + upgradeLevel.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Null unless the text holds a name and a level that has a next one.</summary>
     public (string Name, int Level)? DecodeUpgrade(string key) =>
-        key.Split(Separator) is [var name, var levelText, ..]
+        key.Split(VariableSeperator) is [var name, var levelText, ..]
         && int.TryParse(levelText, CultureInfo.InvariantCulture, out var level)
         && level is >= 0 and < int.MaxValue
             ? (name, level)

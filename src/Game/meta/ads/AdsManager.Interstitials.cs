@@ -79,7 +79,7 @@ public sealed partial class AdsManager
         if (_lastDateTime == DateTime.MinValue || (Device.Now - _lastDateTime).TotalSeconds < longAbsence)
             return;
 
-        ReportInterAdTimer("Focus_Out");
+        ResetInterAdTimer("Focus_Out");
         ResetInterAdTimer();
     }
 
@@ -109,7 +109,8 @@ public sealed partial class AdsManager
         _interCheckTimer = 0;
     }
 
-    private void ReportInterAdTimer(string calledFrom) =>
+    /// <summary>Only reports the timer as it stands; the overload without a caller is the one that resets it.</summary>
+    private void ResetInterAdTimer(string calledFrom) =>
         Report(
             MonetizationEventKeys.InterTimerDebug,
             TolvikParams

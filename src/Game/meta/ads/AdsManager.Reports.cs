@@ -17,14 +17,40 @@ public sealed partial class AdsManager
 
     private static TolvikParams Described(string text, string adUnitId) => Described(text).Set("ad_unit", adUnitId);
 
-    private static void PassOn(Signal signal, string key, string text) =>
-        signal.Add(() => Report(key, Described(text)));
+    private static void OnHarboAdsAdClickedEvent() => Report(BannerAdStatus, Described("Banner ad clicked."));
 
-    private static void PassOn(Signal<string> signal, string key, string text) =>
-        signal.Add(adUnitId => Report(key, Described(text, adUnitId)));
+    private static void OnHarboAdsAdExpandedEvent(string adUnitId) =>
+        Report(BannerAdStatus, Described("Banner ad expanded..", adUnitId));
+
+    private static void OnHarboAdsAdCollapsedEvent(string adUnitId) =>
+        Report(BannerAdStatus, Described("Banner ad collapsed.", adUnitId));
+
+    private static void OnHarboAdsInterstitialLoadedEvent(string adUnitId) =>
+        Report(InterAdStatus, Described("Inter ad loaded.", adUnitId));
+
+    private static void OnHarboAdsInterstitialDismissedEvent() =>
+        Report(InterAdStatus, Described("Inter ad dismissed."));
+
+    private static void OnHarboAdsInterstitialExpiredEvent(string adUnitId) =>
+        Report(InterAdStatus, Described("Inter ad expired.", adUnitId));
+
+    private static void OnHarboAdsInterstitialClickedEvent() => Report(InterAdStatus, Described("Inter ad clicked."));
 
     private static void OnHarboAdsInterstitialFailedEvent(AdError error) =>
         Report(InterAdStatus, Described("Inter ad failed.").Set("error_code", error.Code));
+
+    private static void OnHarboAdsRewardedVideoShownEvent() => Report(RewardedAdStatus, Described("Rewarded shown."));
+
+    private static void OnHarboAdsRewardedVideoClickedEvent() =>
+        Report(RewardedAdStatus, Described("Rewarded clicked."));
+
+    private static void OnHarboAdsRewardedVideoFailedToPlayEvent() =>
+        Report(RewardedAdStatus, Described("Rewarded failed to play."));
+
+    private static void OnHarboAdsRewardedVideoClosedEvent() => Report(RewardedAdStatus, Described("Rewarded closed."));
+
+    private static void OnHarboAdsRewardedVideoLeavingApplicationEvent(string adUnitId) =>
+        Report(RewardedAdStatus, Described("Rewarded leaving application.", adUnitId));
 
     private static void OnHarboAdsRewardedVideoFailedEvent(string adUnitId, string errorMessage) =>
         Report(RewardedAdStatus, Described("Rewarded failed.", adUnitId).Set("error_message", errorMessage));
@@ -38,25 +64,25 @@ public sealed partial class AdsManager
     private void ListenTo(AdEvents events)
     {
         events.BannerLoaded.Add(OnHarboAdsAdLoadedEvent);
-        PassOn(events.BannerClicked, BannerAdStatus, "Banner ad clicked.");
-        PassOn(events.BannerExpanded, BannerAdStatus, "Banner ad expanded..");
-        PassOn(events.BannerCollapsed, BannerAdStatus, "Banner ad collapsed.");
+        events.BannerClicked.Add(OnHarboAdsAdClickedEvent);
+        events.BannerExpanded.Add(OnHarboAdsAdExpandedEvent);
+        events.BannerCollapsed.Add(OnHarboAdsAdCollapsedEvent);
 
-        PassOn(events.InterstitialLoaded, InterAdStatus, "Inter ad loaded.");
+        events.InterstitialLoaded.Add(OnHarboAdsInterstitialLoadedEvent);
         events.InterstitialFailed.Add(OnHarboAdsInterstitialFailedEvent);
-        PassOn(events.InterstitialDismissed, InterAdStatus, "Inter ad dismissed.");
-        PassOn(events.InterstitialExpired, InterAdStatus, "Inter ad expired.");
+        events.InterstitialDismissed.Add(OnHarboAdsInterstitialDismissedEvent);
+        events.InterstitialExpired.Add(OnHarboAdsInterstitialExpiredEvent);
         events.InterstitialShown.Add(OnHarboAdsInterstitialShownEvent);
-        PassOn(events.InterstitialClicked, InterAdStatus, "Inter ad clicked.");
+        events.InterstitialClicked.Add(OnHarboAdsInterstitialClickedEvent);
 
         events.RewardedLoaded.Add(OnHarboAdsRewardedVideoLoadedEvent);
         events.RewardedFailed.Add(OnHarboAdsRewardedVideoFailedEvent);
-        PassOn(events.RewardedShown, RewardedAdStatus, "Rewarded shown.");
-        PassOn(events.RewardedClicked, RewardedAdStatus, "Rewarded clicked.");
-        PassOn(events.RewardedFailedToPlay, RewardedAdStatus, "Rewarded failed to play.");
+        events.RewardedShown.Add(OnHarboAdsRewardedVideoShownEvent);
+        events.RewardedClicked.Add(OnHarboAdsRewardedVideoClickedEvent);
+        events.RewardedFailedToPlay.Add(OnHarboAdsRewardedVideoFailedToPlayEvent);
         events.RewardReceived.Add(OnHarboAdsRewardedVideoReceivedRewardEvent);
-        PassOn(events.RewardedClosed, RewardedAdStatus, "Rewarded closed.");
-        PassOn(events.RewardedLeavingApplication, RewardedAdStatus, "Rewarded leaving application.");
+        events.RewardedClosed.Add(OnHarboAdsRewardedVideoClosedEvent);
+        events.RewardedLeavingApplication.Add(OnHarboAdsRewardedVideoLeavingApplicationEvent);
     }
 
     private void OnHarboAdsAdLoadedEvent()
@@ -68,7 +94,7 @@ public sealed partial class AdsManager
     private void OnHarboAdsInterstitialShownEvent()
     {
         Report(InterAdStatus, Described("Inter ad shown."));
-        ReportInterAdTimer("Inter shown");
+        ResetInterAdTimer("Inter shown");
         PublisherEvents.TolvikEvent(InterAdImpression);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class AdsManager
 {
     public const string WatchedRewardedCountKey = "WatchedRewardedCount";
 
-    private const float AvailabilityPollSeconds = 1;
+    private const float CheckAdsThreshold = 1;
 
     /// <summary>This close to an interstitial, a rewarded request gives way to it.</summary>
     private const float InterAdRightOfWay = 1;
@@ -56,7 +56,7 @@ public sealed partial class AdsManager
         {
             case AdResult.Finished:
                 CurrentAdReward?.OnReward();
-                ReportInterAdTimer("Rewarded finished callback");
+                ResetInterAdTimer("Rewarded finished callback");
                 break;
             case AdResult.Failed:
                 CurrentAdReward?.OnRewardFailed();
@@ -73,7 +73,7 @@ public sealed partial class AdsManager
             return;
 
         _currentCheckAdsTime += Time.Delta;
-        if (_currentCheckAdsTime < AvailabilityPollSeconds)
+        if (_currentCheckAdsTime < CheckAdsThreshold)
             return;
 
         _currentCheckAdsTime = 0;

@@ -10,26 +10,26 @@ public sealed class RealTimeCounter : Component
     private int _targetSeconds;
     private int _shownSeconds;
     private double _elapsed;
-    private bool _isCounting;
+    private bool _isStopped = true;
 
     public event Action? OnCounterFinishedAction;
 
     public void StartCounter(int seconds)
     {
-        (_targetSeconds, _elapsed, _isCounting) = (Math.Max(seconds, 0), 0, true);
+        (_targetSeconds, _elapsed, _isStopped) = (Math.Max(seconds, 0), 0, false);
         if (seconds > 0)
             Show(seconds);
         else
             counterTextField.Text = onCounterFinishedText;
     }
 
-    public void Stop() => _isCounting = false;
+    public void Stop() => _isStopped = true;
 
     protected override void WhenDisabled() => Stop();
 
     protected override void PhysicsStep()
     {
-        if (!_isCounting)
+        if (_isStopped)
             return;
 
         _elapsed += Time.PhysicsStepLength;

@@ -18,21 +18,21 @@ public sealed partial class CosmeticManager
         if (_gameManager is null)
             return;
 
-        foreach (var costume in _costumes.Items.Where(IsEarned))
+        foreach (var costume in _costumeDataDict.Items.Where(IsEarned))
             UnlockCostume(costume, saveLast: false);
-        foreach (var accessory in _accessories.Items.Where(IsEarned))
+        foreach (var accessory in _accessoryDataDict.Items.Where(IsEarned))
             UnlockAccessory(accessory, saveLast: false);
     }
 
     public void UnlockCostume(CostumeData item, bool saveLast)
     {
-        Unlock(_costumes, item, saveLast);
+        Unlock(_costumeDataDict, item, saveLast);
         SaveSpecificForCostume(item.CosmeticID, item.Flags);
     }
 
     public void UnlockAccessory(AccessoryData item, bool saveLast)
     {
-        Unlock(_accessories, item, saveLast);
+        Unlock(_accessoryDataDict, item, saveLast);
         SaveSpecificForAccessory(item.CosmeticID, item.Flags);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class CosmeticManager
     /// <summary>Of two rewards for one level, the first holds the place.</summary>
     private void MapRewards(Dictionary<string, bool> isReward, Dictionary<string, int> order)
     {
-        foreach (var item in _costumes.NotYetEarned().Concat<CosmeticData>(_accessories.NotYetEarned()))
+        foreach (var item in _costumeDataDict.NotYetEarned().Concat<CosmeticData>(_accessoryDataDict.NotYetEarned()))
         {
             if (isReward.GetValueOrDefault(item.CosmeticID))
                 _rewardDataDict.TryAdd(order[item.CosmeticID], item);

@@ -8,8 +8,8 @@ public sealed partial class CosmeticManager : ManagerBase
 
     private StoreSaveData _saveData = new();
     private GameManager? _gameManager;
-    private Wardrobe<CostumeData> _costumes = null!;
-    private Wardrobe<AccessoryData> _accessories = null!;
+    private Wardrobe<CostumeData> _costumeDataDict = null!;
+    private Wardrobe<AccessoryData> _accessoryDataDict = null!;
 
     public event Action<CostumeData>? OnChangeCurrentCostume;
     public event Action<AccessoryData>? OnChangeAccessoryCostume;
@@ -26,8 +26,8 @@ public sealed partial class CosmeticManager : ManagerBase
         _saveData.AccessoryList = CosmeticEncoder.Repair(_saveData.AccessoryList);
 
         var (costumes, accessories) = (cosmeticResources.CostumeContainer, cosmeticResources.AccessoryContainer);
-        _costumes = new("Costume", costumes.CostumeDataList, costumes.DefaultCostumeData, _saveData.CostumeList);
-        _accessories = new(
+        _costumeDataDict = new("Costume", costumes.CostumeDataList, costumes.DefaultCostumeData, _saveData.CostumeList);
+        _accessoryDataDict = new(
             "Accessory",
             accessories.AccessoryDataList,
             accessories.DefaultAccessoryData,
@@ -36,34 +36,34 @@ public sealed partial class CosmeticManager : ManagerBase
         var (isReward, order) = ReadEndGameText();
         MapRewards(isReward, order);
 
-        _saveData.CurrentCostume = _costumes.KnownOrDefault(_saveData.CurrentCostume);
-        _saveData.CurrentAccessory = _accessories.KnownOrDefault(_saveData.CurrentAccessory);
-        _costumes.NormaliseEntries();
-        _accessories.NormaliseEntries();
+        _saveData.CurrentCostume = _costumeDataDict.KnownOrDefault(_saveData.CurrentCostume);
+        _saveData.CurrentAccessory = _accessoryDataDict.KnownOrDefault(_saveData.CurrentAccessory);
+        _costumeDataDict.NormaliseEntries();
+        _accessoryDataDict.NormaliseEntries();
 
         // Only costumes take their level from the end-game text; accessories keep the catalogue's.
-        foreach (var costume in _costumes.ApplyRemote(CosmeticRemoteKeys.CostumeKey, costumes))
+        foreach (var costume in _costumeDataDict.ApplyRemote(CosmeticRemoteKeys.CostumeKey, costumes))
         {
             if (order.TryGetValue(costume.CosmeticID, out var level))
                 (costume.EndGameReward, costume.EndGameRewardOrder) = (isReward[costume.CosmeticID], level);
         }
-        _accessories.ApplyRemote(CosmeticRemoteKeys.AccessoryKey, accessories);
+        _accessoryDataDict.ApplyRemote(CosmeticRemoteKeys.AccessoryKey, accessories);
 
         SaveAll();
         UnlockByLevel();
     }
 
-    public List<CostumeData> GetCostumeDataList() => _costumes.List();
+    public List<CostumeData> GetCostumeDataList() => _costumeDataDict.List();
 
-    public List<AccessoryData> GetAccessoryDataList() => _accessories.List();
+    public List<AccessoryData> GetAccessoryDataList() => _accessoryDataDict.List();
 
-    public CostumeData? GetCurrentCostumeData() => _costumes.Find(_saveData.CurrentCostume);
+    public CostumeData? GetCurrentCostumeData() => _costumeDataDict.Find(_saveData.CurrentCostume);
 
-    public AccessoryData? GetCurrentAccessoryData() => _accessories.Find(_saveData.CurrentAccessory);
+    public AccessoryData? GetCurrentAccessoryData() => _accessoryDataDict.Find(_saveData.CurrentAccessory);
 
-    public CostumeData? GetSpecificCostumeData(string name) => _costumes.Find(name);
+    public CostumeData? GetSpecificCostumeData(string name) => _costumeDataDict.Find(name);
 
-    public AccessoryData? GetSpecificAccessoryData(string name) => _accessories.Find(name);
+    public AccessoryData? GetSpecificAccessoryData(string name) => _accessoryDataDict.Find(name);
 
     public void PurchaseCostume(CostumeData item)
     {
@@ -79,7 +79,7 @@ public sealed partial class CosmeticManager : ManagerBase
 
     public void ChangeCurrentCostume(string name)
     {
-        if (_costumes.Find(name) is not { } costume)
+        if (_costumeDataDict.Find(name) is not { } costume)
             return;
         _saveData.CurrentCostume = name;
         OnChangeCurrentCostume?.Invoke(costume);
@@ -88,7 +88,7 @@ public sealed partial class CosmeticManager : ManagerBase
 
     public void ChangeCurrentAccessory(string name)
     {
-        if (_accessories.Find(name) is not { } accessory)
+        if (_accessoryDataDict.Find(name) is not { } accessory)
             return;
         _saveData.CurrentAccessory = name;
         OnChangeAccessoryCostume?.Invoke(accessory);
@@ -97,13 +97,13 @@ public sealed partial class CosmeticManager : ManagerBase
 
     public void SaveSpecificForCostume(string name, CosmeticFlags flags)
     {
-        _costumes.Rewrite(name, flags);
+        _costumeDataDict.Rewrite(name, flags);
         SaveAll();
     }
 
     public void SaveSpecificForAccessory(string name, CosmeticFlags flags)
     {
-        _accessories.Rewrite(name, flags);
+        _accessoryDataDict.Rewrite(name, flags);
         SaveAll();
     }
 

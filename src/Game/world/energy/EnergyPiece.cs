@@ -39,7 +39,7 @@ public sealed partial class EnergyPiece : Component, ITolvikObject
     public bool IsDelivered { get; set; }
 
     /// <summary>The text that its glyphs spell.</summary>
-    public string Number { get; private set; } = "";
+    public string MyNumber { get; private set; } = "";
 
     private Vector3? StageAngles =>
         atThirdPath ? thirdPathAxis
@@ -54,7 +54,7 @@ public sealed partial class EnergyPiece : Component, ITolvikObject
 
     public void CreateNumber(string text, decimal value, bool canEqualRealMoney)
     {
-        Number = text;
+        MyNumber = text;
         EnergyValue = value;
         if (canEqualRealMoney)
             RealMoney = value;

@@ -32,11 +32,14 @@ public sealed class GiftBoxController : ManagerBase
     private float _currentTime;
     private bool _canSpawn = true;
     private GiftBox? _currentGiftBox;
-    private MergeablePointManager? _pointManager;
-    private float _findTimer;
+    private MergeablePointManager? pointManager;
+    private float findTimer;
 
     public float GiftBoxSpawnWaitMaxTime => PublisherExtension.GetRemoteFloat("v1_gift_box_wait_time", 30);
     public int GiftAb => PublisherExtension.GetRemoteInt("v3_gift_type", 1);
+
+    /// <summary>The rise of the latest box.</summary>
+    public Sequence? SpawnSequence { get; private set; }
 
     public override void StartInitialization()
     {
@@ -47,14 +50,14 @@ public sealed class GiftBoxController : ManagerBase
 
     public void CheckGiftBox()
     {
-        if (!_pointManager.Exists())
+        if (!pointManager.Exists())
         {
             SearchForBoard();
             return;
         }
 
         // A gift needs a free cell, so the box waits out of sight while there is none.
-        _currentGiftBox.OrNull()?.Owner.IsActive = _pointManager.HaveSpace;
+        _currentGiftBox.OrNull()?.Owner.IsActive = pointManager.HaveSpace;
         if (!_canSpawn)
             return;
 
@@ -99,7 +102,7 @@ public sealed class GiftBoxController : ManagerBase
             _canSpawn = false;
             game.OnTutorialComplete += AllowSpawning;
         }
-        _pointManager = Singleton.Get<MergeablePointManager>();
+        pointManager = Singleton.Get<MergeablePointManager>();
     }
 
     protected override void EveryFrame() => CheckGiftBox();
@@ -110,19 +113,20 @@ public sealed class GiftBoxController : ManagerBase
 
     private void SearchForBoard()
     {
-        _findTimer += Time.Delta;
-        if (_findTimer <= BoardSearchInterval)
+        findTimer += Time.Delta;
+        if (findTimer <= BoardSearchInterval)
             return;
-        _findTimer = 0;
-        _pointManager = Singleton.Get<MergeablePointManager>();
+        findTimer = 0;
+        pointManager = Singleton.Get<MergeablePointManager>();
     }
 
     private void Raise(SceneObject box)
     {
         var fullScale = box.LocalScale;
         box.LocalScale = Vector3.Zero;
-        box.MoveLocalTo(Axis.Y, spawnOffset.Y, RiseDuration).Eased(Ease.OutBack);
-        box.ScaleTo(fullScale, RiseDuration).Eased(Ease.OutBack);
+        SpawnSequence = new Sequence()
+            .Then(box.MoveLocalTo(Axis.Y, spawnOffset.Y, RiseDuration).Eased(Ease.OutBack))
+            .With(box.ScaleTo(fullScale, RiseDuration).Eased(Ease.OutBack));
     }
 
     private GiftBox? BoxAt(Vector2 point)

@@ -39,9 +39,9 @@ public sealed partial class TurbineIncomeSynchronicityManager
 
     private void TurnRotor()
     {
-        var degrees = Time.Delta * _rotateSpeed / _thresholdTime;
+        var rotationSpeed = Time.Delta * _rotateSpeed / _thresholdTime;
         var stop = Rotations.FromAngles(NextStopAngle, 0, 0);
-        var rotation = Rotations.RotateTowards(turbineRotationTransform.LocalRotation, stop, degrees);
+        var rotation = Rotations.RotateTowards(turbineRotationTransform.LocalRotation, stop, rotationSpeed);
         turbineRotationTransform.LocalRotation = rotation;
         _rotateSpeed = Math.Max(_rotateSpeed - _decreaseRotateSpeedValue, _minRotateSpeed * _rotateSpeedMultiplier);
         if (rotation != stop)

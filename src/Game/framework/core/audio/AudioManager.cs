@@ -24,7 +24,7 @@ public sealed class AudioManager : ManagerBase
 
     private string? _pitchKey;
     private float _pitchValue = 1;
-    private float _continuousTimer;
+    private float _countinuousTimer;
     private Routine? _continuousWatcher;
 
     public Dictionary<string, AudioClip> SfxClipNameAudioDict { get; private set; } = [];
@@ -109,7 +109,7 @@ public sealed class AudioManager : ManagerBase
 
         if (!continuousAudioSourceSample.IsPlaying)
             continuousAudioSourceSample.Play();
-        _continuousTimer = 0;
+        _countinuousTimer = 0;
         continuousAudioSourceSample.IsMuted = false;
         if (_continuousWatcher is not { IsRunning: true })
             _continuousWatcher = StartRoutine(WatchContinuousSound());
@@ -175,10 +175,10 @@ public sealed class AudioManager : ManagerBase
 
     private IEnumerable<Wait> WatchContinuousSound()
     {
-        while (_continuousTimer < ContinuousSoundTail)
+        while (_countinuousTimer < ContinuousSoundTail)
         {
             yield return Wait.EndOfFrame;
-            _continuousTimer += Time.Delta;
+            _countinuousTimer += Time.Delta;
         }
         StopContinuousSound();
     }

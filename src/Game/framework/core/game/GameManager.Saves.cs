@@ -6,32 +6,36 @@ namespace TolvikCore;
 // The owner of a record changes it in place and asks for it to be saved.
 public sealed partial class GameManager
 {
-    private readonly SaveSlot<CoreSaveData> _core = new(CoreKey, CorePath, CorePath2);
-    private readonly SaveSlot<UpgradeSaveData> _upgrade = new(UpgradeKey, UpgradePath, UpgradePath2);
-    private readonly SaveSlot<StoreSaveData> _store = new(StoreKey, StorePath, StorePath2);
-    private readonly SaveSlot<ZoneSaveData> _zone = new(ZoneKey, ZonePath, ZonePath2);
-    private readonly SaveSlot<RemoteSaveData> _remote = new(RemoteKey, RemotePath, RemotePath2);
-    private readonly SaveSlot<MergeSaveData> _merge = new(MergeKey, MergePath, MergePath2);
-    private readonly SaveSlot<MultiplierPinSaveData> _pins = new(
+    private readonly SaveSlot<CoreSaveData> _coreSaveManager = new(CoreKey, CorePath, CorePath2);
+    private readonly SaveSlot<UpgradeSaveData> _upgradeSaveManager = new(UpgradeKey, UpgradePath, UpgradePath2);
+    private readonly SaveSlot<StoreSaveData> _storeSaveManager = new(StoreKey, StorePath, StorePath2);
+    private readonly SaveSlot<ZoneSaveData> _zoneSaveManager = new(ZoneKey, ZonePath, ZonePath2);
+    private readonly SaveSlot<RemoteSaveData> _remoteSaveManager = new(RemoteKey, RemotePath, RemotePath2);
+    private readonly SaveSlot<MergeSaveData> _mergeSaveManager = new(MergeKey, MergePath, MergePath2);
+    private readonly SaveSlot<MultiplierPinSaveData> _multiplierPinSaveManager = new(
         MultiplierPinKey,
         MultiplierPinPath,
         MultiplierPinPath2
     );
-    private readonly SaveSlot<TutorialSaveData> _tutorial = new(TutorialKey, TutorialSavePath, TutorialSavePath2);
+    private readonly SaveSlot<TutorialSaveData> _tutorialSaveManager = new(
+        TutorialKey,
+        TutorialSavePath,
+        TutorialSavePath2
+    );
 
     private CoreSaveData? _hasNotEnergySystemCoreSaveData;
 
-    public CoreSaveData CoreSaveData => _core.Record;
-    public UpgradeSaveData UpgradeSaveData => _upgrade.Record;
-    public StoreSaveData StoreSaveData => _store.Record;
-    public ZoneSaveData ZoneSaveData => _zone.Record;
-    public RemoteSaveData RemoteSaveData => _remote.Record;
-    public MergeSaveData MergeSaveData => _merge.Record;
-    public MultiplierPinSaveData MultiplierPinSaveData => _pins.Record;
-    public TutorialSaveData TutorialSaveData => _tutorial.Record;
+    public CoreSaveData CoreSaveData => _coreSaveManager.Record;
+    public UpgradeSaveData UpgradeSaveData => _upgradeSaveManager.Record;
+    public StoreSaveData StoreSaveData => _storeSaveManager.Record;
+    public ZoneSaveData ZoneSaveData => _zoneSaveManager.Record;
+    public RemoteSaveData RemoteSaveData => _remoteSaveManager.Record;
+    public MergeSaveData MergeSaveData => _mergeSaveManager.Record;
+    public MultiplierPinSaveData MultiplierPinSaveData => _multiplierPinSaveManager.Record;
+    public TutorialSaveData TutorialSaveData => _tutorialSaveManager.Record;
 
     /// <summary>This run carried a player over from the previous layout.</summary>
-    public bool IsMigratedHasEnergy => _core.WasMigrated;
+    public bool IsMigratedHasEnergy => _coreSaveManager.WasMigrated;
 
     /// <summary>Until the score manager has read the stored balance, the variable doesn't hold the player's money.</summary>
     internal bool IsBalanceLoaded { get; set; }
@@ -48,21 +52,21 @@ public sealed partial class GameManager
         LoadTutorialSaveData();
     }
 
-    public void LoadCoreSaveData() => Load(_core);
+    public void LoadCoreSaveData() => Load(_coreSaveManager);
 
-    public void LoadUpgradeSaveData() => Load(_upgrade);
+    public void LoadUpgradeSaveData() => Load(_upgradeSaveManager);
 
-    public void LoadStoreSaveData() => Load(_store);
+    public void LoadStoreSaveData() => Load(_storeSaveManager);
 
-    public void LoadZoneSaveData() => Load(_zone);
+    public void LoadZoneSaveData() => Load(_zoneSaveManager);
 
-    public void LoadRemoteSaveData() => Load(_remote);
+    public void LoadRemoteSaveData() => Load(_remoteSaveManager);
 
-    public void LoadMergeSaveData() => Load(_merge);
+    public void LoadMergeSaveData() => Load(_mergeSaveManager);
 
-    public void LoadMultiplierPinSaveData() => Load(_pins);
+    public void LoadMultiplierPinSaveData() => Load(_multiplierPinSaveManager);
 
-    public void LoadTutorialSaveData() => Load(_tutorial);
+    public void LoadTutorialSaveData() => Load(_tutorialSaveManager);
 
     public void SaveAllData()
     {
@@ -81,22 +85,22 @@ public sealed partial class GameManager
     {
         if (IsBalanceLoaded)
             CalculateScoreForSave();
-        _core.Save();
+        _coreSaveManager.Save();
     }
 
-    public void SaveUpgrade() => _upgrade.Save();
+    public void SaveUpgrade() => _upgradeSaveManager.Save();
 
-    public void SaveStore() => _store.Save();
+    public void SaveStore() => _storeSaveManager.Save();
 
-    public void SaveZone() => _zone.Save();
+    public void SaveZone() => _zoneSaveManager.Save();
 
-    public void SaveRemote() => _remote.Save();
+    public void SaveRemote() => _remoteSaveManager.Save();
 
-    public void SaveMerge() => _merge.Save();
+    public void SaveMerge() => _mergeSaveManager.Save();
 
-    public void SaveMultiplierPin() => _pins.Save();
+    public void SaveMultiplierPin() => _multiplierPinSaveManager.Save();
 
-    public void SaveTutorial() => _tutorial.Save();
+    public void SaveTutorial() => _tutorialSaveManager.Save();
 
     /// <summary>Resets every stored record but the core one. Like each reset, it leaves memory as it is.</summary>
     public void ResetAllSave()
@@ -110,21 +114,21 @@ public sealed partial class GameManager
         ResetTutorialSave();
     }
 
-    public void ResetCoreSave() => _core.ResetFiles(ResetSaveData);
+    public void ResetCoreSave() => _coreSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetUpgradeSave() => _upgrade.ResetFiles(ResetSaveData);
+    public void ResetUpgradeSave() => _upgradeSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetStoreSave() => _store.ResetFiles(ResetSaveData);
+    public void ResetStoreSave() => _storeSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetZoneSave() => _zone.ResetFiles(ResetSaveData);
+    public void ResetZoneSave() => _zoneSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetRemoteSave() => _remote.ResetFiles(ResetSaveData);
+    public void ResetRemoteSave() => _remoteSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetMergeSave() => _merge.ResetFiles(ResetSaveData);
+    public void ResetMergeSave() => _mergeSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetMultiplierPinSave() => _pins.ResetFiles(ResetSaveData);
+    public void ResetMultiplierPinSave() => _multiplierPinSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetTutorialSave() => _tutorial.ResetFiles(ResetSaveData, isCurrentFirst: true);
+    public void ResetTutorialSave() => _tutorialSaveManager.ResetFiles(ResetSaveData, isCurrentFirst: true);
 
     public void ResetSaveData(BaseSaveData data, string path)
     {

@@ -26,26 +26,27 @@ public sealed partial class GameManager
 
         RecoverLostCompletion();
         if (HasEnergySystem && !TutorialSaveData.IsTutorialComplete)
-            _pins.Renew();
+            _multiplierPinSaveManager.Renew();
         if (CoreSaveData.TutorialComplete)
             return;
 
-        _merge.Renew();
+        _mergeSaveManager.Renew();
         if (HasEnergySystem)
             return;
-        _upgrade.Renew();
-        _store.Renew();
-        _zone.Renew();
-        _remote.Renew();
-        _pins.Renew();
-        _tutorial.Renew();
+        _upgradeSaveManager.Renew();
+        _storeSaveManager.Renew();
+        _zoneSaveManager.Renew();
+        _remoteSaveManager.Renew();
+        _multiplierPinSaveManager.Renew();
+        _tutorialSaveManager.Renew();
     }
 
     /// <summary>A flag lost with an unreadable file must not cost a seasoned player the board or the river too.</summary>
     private void RecoverLostCompletion()
     {
-        CoreSaveData.TutorialComplete |= _core.WasUnreadable && MergeSaveData.buyButtonLevel > MostTutorialPurchases;
+        CoreSaveData.TutorialComplete |=
+            _coreSaveManager.WasUnreadable && MergeSaveData.buyButtonLevel > MostTutorialPurchases;
         TutorialSaveData.IsTutorialComplete |=
-            _tutorial.WasUnreadable && MultiplierPinSaveData.EnergyModeChargerOpenedLevel > 0;
+            _tutorialSaveManager.WasUnreadable && MultiplierPinSaveData.EnergyModeChargerOpenedLevel > 0;
     }
 }

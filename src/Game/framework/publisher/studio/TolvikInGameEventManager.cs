@@ -61,7 +61,7 @@ public static partial class TolvikInGameEventManager
     )
     {
         var batch = new TolvikInGameEventDto(
-            State.AppId,
+            State.AppID,
             State.PlayerId,
             State.Level,
             StudioBackend.Android,
@@ -71,7 +71,7 @@ public static partial class TolvikInGameEventManager
         StudioBackend.Post(Path, State.Token, batch);
     }
 
-    internal static void SetCredentials(string appId, string token) => (State.AppId, State.Token) = (appId, token);
+    internal static void SetCredentials(string appId, string token) => (State.AppID, State.Token) = (appId, token);
 
     private static void LevelEvent(string key, string value)
     {
@@ -91,7 +91,7 @@ public static partial class TolvikInGameEventManager
 
     private sealed class Outbox
     {
-        public string AppId { get; set; } = "";
+        public string AppID { get; set; } = "";
         public string Token { get; set; } = "";
         public string PlayerId { get; set; } = "";
         public int Level { get; set; }

@@ -7,13 +7,15 @@ public sealed class Scaler : SteppedMotion
     public required Curve curveY;
     public required Curve curveZ;
 
-    private Vector3 _timers;
+    private float _timerX;
+    private float _timerY;
+    private float _timerZ;
 
     protected override void Advance(SceneObject target, float seconds) =>
         target.LocalScale = new(
-            Play(curveX, ref _timers.X, seconds),
-            Play(curveY, ref _timers.Y, seconds),
-            Play(curveZ, ref _timers.Z, seconds)
+            Play(curveX, ref _timerX, seconds),
+            Play(curveY, ref _timerY, seconds),
+            Play(curveZ, ref _timerZ, seconds)
         );
 
     private static float Play(Curve curve, ref float timer, float seconds)
