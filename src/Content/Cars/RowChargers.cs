@@ -21,7 +21,7 @@ public static class RowChargers
         .Build();
 
     private static readonly Mesh Street = BuildStreet();
-    private static readonly Mesh Corner = new MeshBuilder()
+    private static readonly Mesh Plants = new MeshBuilder()
         .Scatter(Meadow.Plot(-10.2f, -7, -6, 0.8f), 1.6f, Meadow.Verge)
         .Scatter(Meadow.Plot(-10, -6.6f, 27, 31), 2.2f, Meadow.Wood)
         .Build();
@@ -66,7 +66,7 @@ public static class RowChargers
     {
         var root = new SceneObject("Car chargers")
         {
-            Children = { new Model(Street, "Street") { CastsShadow = false } },
+            Children = { new Model(Street, "Street") { CastsShadow = false }, new Model(Plants, "Plants") },
         };
         var controller = root.Add(new CarController());
         foreach (var (row, cells) in rows.Index())

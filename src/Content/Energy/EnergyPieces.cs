@@ -8,8 +8,8 @@ public static class EnergyPieces
 
     private const float Radius = 0.46f;
 
-    /// <summary>Keeps the longest number between the rails.</summary>
-    private const float NumberScale = 0.78f;
+    /// <summary>Keeps a number about as wide as the belt.</summary>
+    private const float NumberScale = 0.76f;
 
     /// <summary>Both views look down at about this angle, so whatever leans back by it faces the camera.</summary>
     private static readonly Vector3 Lean = new(55, 0, 0);
@@ -53,7 +53,7 @@ public static class EnergyPieces
                 numberCreator = glyphs,
                 numberParent = number,
                 numberParentOffsetRotation = Lean,
-                numberParentOffsetPosition = new Vector3(0.1f, 1.12f, 0.25f) / NumberScale,
+                numberParentOffsetPosition = new Vector3(-0.04f, 1.14f, 0.25f) / NumberScale,
                 meshRoot = orb,
                 secondPathAxis = FacingCustomerArea,
                 carrierPathAxis = FacingCustomerArea,

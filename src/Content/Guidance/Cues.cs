@@ -20,7 +20,7 @@ public sealed class Cues
 
     /// <summary>The height for an aside in the production area: between the signs of the farthest areas.</summary>
     public static float AsideY() =>
-        Camera.Main?.WorldToScreen(new(0, 0, Layout.RowZ(5) + Layout.CellSize / 2)).Y ?? Screen.Centre.Y;
+        Camera.Main?.WorldToScreen(new(0, 0, Layout.RowZ(5) + Layout.CellSize * 0.58f)).Y ?? Screen.Centre.Y;
 
     /// <param name="hand">None for a step whose hand moves over the board.</param>
     /// <param name="opening">What the ignore panel leaves open meanwhile.</param>

@@ -115,7 +115,7 @@ public sealed class PinGrid
                 Layer = Layers.PinTap,
                 Components =
                 {
-                    new BoxCollider(new(1.4f, 2.8f, 6.4f)) { Centre = new(0, 1.1f, -1.05f) },
+                    new BoxCollider(new(1.4f, 2.8f, 6.5f)) { Centre = new(0, 1.1f, -1.05f) },
                     new MultiplierPinPopupTrigger { multiplierPin = pin },
                 },
             }

@@ -4,7 +4,10 @@ namespace Millrace.Content;
 public static class PinModels
 {
     public const int Levels = 8;
-    public const float PostX = 1.5f;
+    
+    /// <summary>Wide enough for the longest number to pass between the crests.</summary>
+    public const float PostX = 1.78f;
+
 
     /// <summary>The beam passes over a piece and under its number.</summary>
     public const float BeamY = 1.72f;
@@ -39,7 +42,7 @@ public static class PinModels
     public static Mesh Barrier { get; } = BuildBarrier();
 
     /// <summary>Beside the gate, so that the band is left to the pieces. A sign starts here and runs to the right.</summary>
-    public static Vector3 SignPoint => new(PostX + 0.42f, 0.55f, -0.2f);
+    public static Vector3 SignPoint => new(PostX + 0.4f, 0.55f, -0.2f);
 
     public static Color ColorOf(int level) => Looks[level - 1].Color;
 

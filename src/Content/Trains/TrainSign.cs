@@ -36,7 +36,7 @@ public static class TrainSign
         };
 
         // The notice is wider than the sign, which stands near the screen's edge.
-        var noticePoint = new SceneObject("Notice point") { LocalPosition = new(-3, 0, -3) };
+        var noticePoint = new SceneObject("Notice point") { LocalPosition = new(-3, 0, -5) };
         return new WorldCanvas("Train sign")
         {
             LocalPosition = position,

@@ -14,7 +14,7 @@ public sealed class GiftShots : IShotScenario
         game.Click(box.Owner);
         game.Play(1.9f);
         camera.Save(game, "gift-opening");
-        game.Play(0.33f);
+        game.Play(0.18f);
         camera.Save(game, "gift-confetti");
     }
 }
