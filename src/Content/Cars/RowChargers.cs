@@ -66,7 +66,11 @@ public static class RowChargers
     {
         var root = new SceneObject("Car chargers")
         {
-            Children = { new Model(Street, "Street") { CastsShadow = false }, new Model(Plants, "Plants") },
+            Children =
+            {
+                new Model(Street, "Street") { CastsShadow = false },
+                new Model(Plants, "Plants"),
+            },
         };
         var controller = root.Add(new CarController());
         foreach (var (row, cells) in rows.Index())

@@ -4,10 +4,9 @@ namespace Millrace.Content;
 public static class PinModels
 {
     public const int Levels = 8;
-    
+
     /// <summary>Wide enough for the longest number to pass between the crests.</summary>
     public const float PostX = 1.78f;
-
 
     /// <summary>The beam passes over a piece and under its number.</summary>
     public const float BeamY = 1.72f;
