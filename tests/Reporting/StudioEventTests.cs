@@ -70,6 +70,21 @@ public sealed class StudioEventTests : IBackend, IDisposable
         Assert.Equal(reports, _bodies.Count);
     }
 
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 30)]
+    public void Events_pile_up_only_for_a_sender(bool hasSender, int kept)
+    {
+        _game = GameHost.Empty(new() { Remote = { ["v0_enable_tolvik_platform_events"] = hasSender } });
+        Services.Provide<IBackend>(this);
+
+        for (var level = 0; level < 100; level++)
+            LevelStarted();
+        ConsumeQueues();
+
+        Assert.Equal(kept, Assert.Single(_bodies).Split(LEVEL_STARTED).Length - 1);
+    }
+
     [Fact]
     public void The_player_keeps_one_identifier_across_runs()
     {

@@ -10,6 +10,7 @@ public static partial class TolvikInGameEventManager
     public const string LEVEL_COMPLETED = "level_completed";
 
     private const string Path = "/api/installations/level_event_occured";
+    private const int MostUnsentEvents = 30;
 
     public static bool ShouldStop => State.ShouldStop;
 
@@ -19,6 +20,10 @@ public static partial class TolvikInGameEventManager
     {
         InitializeIfNeeded();
         State.QueueOneTimeEvents.Enqueue(new(eventKey, eventValue, Device.Now, eventDescription));
+
+        // Level events are queued even when the sender is switched off, and would pile up for as long as the game runs.
+        if (State.QueueOneTimeEvents.Count > MostUnsentEvents && !PublisherEvents.EnableTolvikPlatformEvents)
+            State.QueueOneTimeEvents.TryDequeue(out _);
     }
 
     public static void LevelStarted(string eventValue = "") => LevelEvent(LEVEL_STARTED, eventValue);
