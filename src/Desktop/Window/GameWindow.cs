@@ -60,6 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Returns once the driver has drawn all that it was given.</summary>
+    public void WaitForPicture() => Gl.Finish();
+
     /// <summary>Like <see cref="Show"/>, and writes the picture to a PNG file too.</summary>
     public void Save(Run run, string path)
     {

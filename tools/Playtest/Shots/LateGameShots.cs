@@ -1,17 +1,16 @@
 namespace Millrace.Playtest;
 
-/// <summary>The busiest that the two views get, which is what the frame budget is set for.</summary>
+/// <summary>The busiest that the two views get, as the <c>bench</c> verb times them.</summary>
 public sealed class LateGameShots : IShotScenario
 {
     public void Take(ShotCamera camera)
     {
-        using var game = BoardDriver.StartAtBoard(SavedGame.LateGame().AtLevel(10));
-        game.Play(12);
-        game.DismissPopups();
+        using var late = new LateGame();
+        var game = late.Game;
+        late.Watch(customers: false);
         camera.Save(game, "late-production");
 
-        game.GoToCustomerArea();
-        game.PanToColumn(3);
+        late.Watch(customers: true);
         game.PlayUntil(
             () =>
             {

@@ -8,8 +8,7 @@ public interface IShotScenario
     void Take(ShotCamera camera);
 }
 
-/// <param name="timedFrames">When above zero, the game plays on for this many drawn frames after each picture, timed.</param>
-public sealed class ShotCamera(GameWindow window, string folder, int timedFrames)
+public sealed class ShotCamera(GameWindow window, string folder)
 {
     public int Count { get; private set; }
 
@@ -23,7 +22,5 @@ public sealed class ShotCamera(GameWindow window, string folder, int timedFrames
             throw new InvalidOperationException($"Logged error: {error}");
 
         Console.WriteLine($"{path}  draws={window.Stats.DrawCalls} triangles={window.Stats.Triangles}");
-        if (timedFrames > 0)
-            Console.WriteLine($"  {FrameTimes.Measure(window, game, timedFrames)}");
     }
 }

@@ -8,7 +8,6 @@ public static class ShotsVerb
     public static int Run(Arguments arguments)
     {
         var size = arguments.Size("--size") ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
-        var timedFrames = arguments.Number("--time") ?? 0;
         var folder = arguments.Word() ?? throw new UsageException("Name a folder for the pictures.");
         var filter = arguments.Word() ?? "";
         arguments.End();
@@ -18,7 +17,7 @@ public static class ShotsVerb
             throw new UsageException($"No scenario has '{filter}' in its name.");
 
         using var window = new GameWindow(size);
-        var camera = new ShotCamera(window, Directory.CreateDirectory(folder).FullName, timedFrames);
+        var camera = new ShotCamera(window, Directory.CreateDirectory(folder).FullName);
         var errors = scenarios.Count(scenario => !TryTake(scenario, camera));
         Console.WriteLine($"scenarios={scenarios.Count} shots={camera.Count} errors={errors}");
         return errors == 0 ? 0 : 1;

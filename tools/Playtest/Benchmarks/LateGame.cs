@@ -1,0 +1,56 @@
+namespace Millrace.Playtest;
+
+/// <summary>The game at its busiest, which is what the budgets are set for. It fails rather than show anything less.</summary>
+public sealed class LateGame : IDisposable
+{
+    private const int Cars = 10;
+    private const float SettlingTime = 60;
+
+    private readonly CarWashCarManager _traffic;
+    private readonly List<MergePoint> _cells;
+
+    public LateGame()
+    {
+        // An ad would stop the game's clock, and a stopped game is cheap.
+        Game = BoardDriver.StartAtBoard(
+            SavedGame.LateGame().WithBoard("", jetty: "15 16 17 18").AtLevel(10),
+            new() { ["mt_destroy_ads"] = true }
+        );
+        Game.Run.Folder.FlushesToDisk = true;
+        (_traffic, _cells) = (Game.Find<CarWashCarManager>(), Game.Cells());
+        Game.Play(SettlingTime);
+    }
+
+    public GameHost Game { get; }
+
+    private int Props => _cells.Count(cell => cell.HasMergeable);
+    private int OpenColumns => Enumerable.Range(0, Layout.Columns).Count(IsOpen);
+    private int RiverRows => Enumerable.Range(1, Layout.RiverLevels).Count(HasPins);
+
+    /// <summary>Looks at the wheels, or at the middle of the car wash.</summary>
+    public void Watch(bool customers)
+    {
+        KeepBusy();
+        if (customers)
+            Game.PanToColumn(Layout.Columns / 2 - 1);
+        else
+            Game.GoToProductionArea();
+
+        KeepBusy();
+        if (Props < _cells.Count || OpenColumns < Layout.Columns || RiverRows < Layout.RiverLevels)
+            throw new BrokenInvariantException($"This is not the late game: {this}.");
+    }
+
+    /// <summary>Plays on until no popup hides the view and every car that has left is replaced.</summary>
+    public void KeepBusy() => Game.PlayUntil(() => !Game.DismissPopups() && _traffic.ActiveCars.Count >= Cars);
+
+    public void Dispose() => Game.Dispose();
+
+    public override string ToString() =>
+        $"{Props} props on {_cells.Count} cells, {OpenColumns} columns, {RiverRows} river rows, {_traffic.ActiveCars.Count} cars";
+
+    private bool IsOpen(int column) => Game.Station(column).Owner.IsActiveInScene;
+
+    private bool HasPins(int row) =>
+        Enumerable.Range(0, Layout.Columns).All(column => Game.Pin(row, column).Owner.IsActiveInScene);
+}

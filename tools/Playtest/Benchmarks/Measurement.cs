@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Millrace.Desktop;
+
+namespace Millrace.Playtest;
+
+/// <summary>What a stretch of the late game cost.</summary>
+/// <param name="AllocatedKb">For each frame, on average.</param>
+/// <param name="CpuMs">Likewise, on all threads together. Other programs disturb it less than they do the clock.</param>
+public sealed record Measurement(Timings Times, double AllocatedKb, double CpuMs, int DrawCalls, int Triangles)
+{
+    /// <summary>With a window, a frame is the game's step and its picture, up to the last pixel.</summary>
+    public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
+    {
+        var times = new double[frames];
+        var (bytes, drawCalls, triangles) = (0L, 0, 0);
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            late.KeepBusy();
+            var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            late.Game.Step();
+            window?.Poll();
+            window?.Show(late.Game.Run);
+            window?.WaitForPicture();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            drawCalls = Math.Max(drawCalls, window?.Stats.DrawCalls ?? 0);
+            triangles = Math.Max(triangles, window?.Stats.Triangles ?? 0);
+        }
+        var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+        return new(new(times), bytes / 1024.0 / frames, cpu.TotalMilliseconds / frames, drawCalls, triangles);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Millrace.Playtest;
+
+/// <summary>How long each of many frames took, in milliseconds.</summary>
+public sealed class Timings(IEnumerable<double> milliseconds)
+{
+    private readonly double[] _sorted = [.. milliseconds.Order()];
+
+    public double Mean => _sorted.Average();
+    public double Median => _sorted[_sorted.Length / 2];
+    public double Percentile99 => _sorted[(_sorted.Length * 99 - 1) / 100];
+    public double Slowest => _sorted[^1];
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Millrace.Desktop;
+using static System.FormattableString;
+
+namespace Millrace.Playtest;
+
+/// <summary>
+/// Times the late game in both views: its steps alone, and then whole frames where there is a display.
+/// The worse view counts. It judges no time, since that depends on the machine.
+/// </summary>
+public static class BenchVerb
+{
+    /// <summary>Long enough for shaders to compile and for still shadows to be known.</summary>
+    private const int WarmUpFrames = 65;
+
+    private static readonly (string Name, bool ShowsCustomers)[] Views = [("production", false), ("customers", true)];
+
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static int Run(Arguments arguments)
+    {
+        var steps = arguments.Number("--steps") ?? 18_000;
+        var frames = arguments.Number("--frames") ?? 600;
+        var size = arguments.Size("--size") ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        arguments.End();
+        if (steps == 0)
+            throw new UsageException("--steps needs at least one.");
+
+        using var late = new LateGame();
+        var unseen = InBothViews(late, () => TimeSteps(late, steps));
+        var pictures = "frame_ms=n/a frame_p99_ms=n/a draw_calls=n/a";
+        if (frames > 0 && HasDisplay)
+        {
+            using var window = new GameWindow(size);
+            var seen = InBothViews(late, () => TimeFrames(late, frames, window));
+            pictures = Invariant(
+                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} draw_calls={seen.Max(view => view.DrawCalls)}"
+            );
+        }
+        if (late.Game.TakeErrors() is [var error, ..])
+            throw new BrokenInvariantException($"Logged error: {error}");
+
+        var (stepMs, allocatedKb) = (unseen.Max(view => view.Times.Mean), unseen.Max(view => view.AllocatedKb));
+        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine(Invariant($"step_ms={stepMs:F3} alloc_kb={allocatedKb:F2} {pictures} rss_mb={peakMb}"));
+        return 0;
+    }
+
+    private static List<Measurement> InBothViews(LateGame late, Func<Measurement> measure) =>
+        [
+            .. Views.Select(view =>
+            {
+                late.Watch(view.ShowsCustomers);
+                Console.WriteLine($"{view.Name}: {late}");
+                return measure();
+            }),
+        ];
+
+    private static Measurement TimeSteps(LateGame late, int steps)
+    {
+        var cost = Measurement.Take(late, steps);
+        Console.WriteLine($"  {steps} steps: {Describe(cost, decimals: 3)}");
+        return cost;
+    }
+
+    private static Measurement TimeFrames(LateGame late, int frames, GameWindow window)
+    {
+        Measurement.Take(late, WarmUpFrames, window);
+        var cost = Measurement.Take(late, frames, window);
+        Console.WriteLine(
+            $"  {frames} frames: {Describe(cost, decimals: 1)}; up to {cost.DrawCalls} draws and {cost.Triangles} triangles"
+        );
+        return cost;
+    }
+
+    private static string Describe(Measurement cost, int decimals)
+    {
+        var times = cost.Times;
+        return Invariant(
+            $"median {Ms(times.Median)}, mean {Ms(times.Mean)}, 99% {Ms(times.Percentile99)}, slowest {Ms(times.Slowest)}, processor {Ms(cost.CpuMs)} ms; {cost.AllocatedKb:F2} KB"
+        );
+
+        double Ms(double value) => Math.Round(value, decimals);
+    }
+}
