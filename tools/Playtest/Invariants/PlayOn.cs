@@ -8,6 +8,8 @@ public static class PlayOn
     /// <summary>A tap here closes a pin's popup, and does nothing else.</summary>
     private static readonly Vector2 Corner = Screen.Size - new Vector2(2);
 
+    public static bool IsWayOut(Button button) => button.Name.StartsWith("Close ", StringComparison.Ordinal);
+
     public static void Check(GameHost game)
     {
         game.Release();
@@ -35,8 +37,6 @@ public static class PlayOn
             return game.DismissPopups();
         game.Click(wayOut);
         return true;
-
-        static bool IsWayOut(Button button) => button.Name.StartsWith("Close ", StringComparison.Ordinal);
     }
 
     private static bool ReachBoard(GameHost game)

@@ -10,6 +10,10 @@ public sealed partial class Monkey
 
     private void ClickButton() => TapOneOf(_game.ClickableButtons(), "click");
 
+    private void BuyProp() => TapOneOf(_game.ClickableButtons().Where(key => key.Name == MergeScreen.BuyName), "click");
+
+    private void LeaveWindow() => TapOneOf(_game.ClickableButtons().Where(PlayOn.IsWayOut), "click");
+
     /// <summary>Also those that are switched off or lie under something.</summary>
     private void ClickAtAnyButton() => TapOneOf(Scene.FindAll<Button>(), "poke");
 

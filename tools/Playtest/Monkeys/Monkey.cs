@@ -15,6 +15,9 @@ public sealed partial class Monkey
     /// <summary>The odds that the next move follows in the very next frame.</summary>
     private readonly float _haste;
 
+    /// <summary>The odds that a move ends with closing the window that is open.</summary>
+    private readonly float _impatience;
+
     /// <param name="tell">Hears of each move before it is made.</param>
     public Monkey(GameHost game, Referee referee, Random dice, Action<string> tell)
     {
@@ -24,6 +27,7 @@ public sealed partial class Monkey
             (25, ClickButton),
             (5, ClickAtAnyButton),
             (25, DragProp),
+            (8, BuyProp),
             (20, FollowHand),
             (6, TapPin),
             (6, TapGift),
@@ -42,12 +46,15 @@ public sealed partial class Monkey
         foreach (ref var move in _moves.AsSpan())
             move.Weight *= dice.Pick([0.1f, 1, 1, 4]);
         _haste = dice.Pick([0.3f, 0.6f, 0.95f]);
+        _impatience = dice.Pick([0.02f, 0.1f, 0.3f]);
     }
 
     public void Move()
     {
         var roll = _dice.Range(0, _moves.Sum(move => move.Weight));
         _moves.FirstOrDefault(move => (roll -= move.Weight) < 0, _moves[0]).Do();
+        if (Chance(_impatience))
+            LeaveWindow();
         _game.Step(Chance(_haste) ? 1 : _dice.Next(20));
     }
 
