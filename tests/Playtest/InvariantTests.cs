@@ -35,6 +35,11 @@ public sealed class InvariantTests
                 isCrash: false,
                 () => File.WriteAllText(game.Folder + SavePathHelper.CorePath2, "{\"TutorialComplete\":true}")
             ),
+        ["earning 2X. Loaded"] = (game, referee) =>
+        {
+            game.Cell(0, 0).Turbine().LineFilledMultiplier = 2;
+            Waterworks.CheckAcrossRestart(game, referee);
+        },
         ["can't be played on: state InGame, time scale 0"] = (game, _) =>
         {
             Time.Scale = 0;

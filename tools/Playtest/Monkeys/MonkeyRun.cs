@@ -48,7 +48,7 @@ public sealed record MonkeyRun(
 
         Note("calm down and play on");
         PlayOn.Check(game);
-        referee.Restart(isCrash: false);
+        Waterworks.CheckAcrossRestart(game, referee);
 
         void Note(string move)
         {
