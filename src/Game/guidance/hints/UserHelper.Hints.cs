@@ -30,7 +30,7 @@ public sealed partial class UserHelper
     public void MergeTutorialEnd()
     {
         _mergeScreen?.OnMergeBegin.Remove(MergeTutorialEnd);
-        End(_merge);
+        End(_mergeHelperCycleTimer);
     }
 
     public void MergeTutorialForceEnd() => MergeTutorialEnd();
@@ -46,7 +46,7 @@ public sealed partial class UserHelper
     {
         _tutorialUIController?.Close(CueIndex.BuyHint);
         _mergeScreen?.OnBuyNewPiece.Remove(ActivateAddButtonTutorialForceEnd);
-        End(_buy);
+        End(_buyHelperCycleTimer);
     }
 
     public void ActivateAddButtonTutorialForceEnd(string layer, string index) => ActivateAddButtonTutorialEnd();
@@ -60,7 +60,7 @@ public sealed partial class UserHelper
     public void ClickTutorialEnd()
     {
         _tutorialUIController?.Close(CueIndex.TapHint);
-        End(_click);
+        End(_clickHelperCycleTimer);
     }
 
     /// <param name="mergePoint">The inventory cell whose prop is to be placed.</param>
@@ -68,7 +68,7 @@ public sealed partial class UserHelper
     {
         if (!mergePoint.HasMergeable || mergePointList.Find(IsFree) is not { } target)
         {
-            End(_place);
+            End(_placeHelperCycleTimer);
             return;
         }
 
@@ -88,16 +88,16 @@ public sealed partial class UserHelper
     public void ActivateInventoryPlacementTutorialForceEnd(MergePoint targetPoint)
     {
         targetPoint.OnSnapSuccess.Remove(ActivateInventoryPlacementTutorialEnd);
-        End(_place);
+        End(_placeHelperCycleTimer);
     }
 
     private static bool IsFree(MergePoint cell) => cell is { HasMergeable: false, IsAvailable: true };
 
     private bool CheckMergeHelper()
     {
-        if (!IsDue(_merge) || !TolvikObjectHelper.TryToGetObjCount<IMergeable>(out _))
+        if (!IsDue(_mergeHelperCycleTimer) || !TolvikObjectHelper.TryToGetObjCount<IMergeable>(out _))
             return false;
-        Begin(_merge);
+        Begin(_mergeHelperCycleTimer);
         ActivateMergeTutorial();
         return true;
     }
@@ -105,12 +105,12 @@ public sealed partial class UserHelper
     private bool CheckBuyHelper()
     {
         if (
-            !IsDue(_buy)
+            !IsDue(_buyHelperCycleTimer)
             || !inventoryPointList.Exists(IsFree)
             || !(Singleton.Get<ScoreManager>()?.GameScore.Value >= _mergeScreen?.CurrentBuyCost)
         )
             return false;
-        Begin(_buy);
+        Begin(_buyHelperCycleTimer);
         ActivateAddButtonTutorial();
         return true;
     }
@@ -118,10 +118,10 @@ public sealed partial class UserHelper
     private bool CheckClickHelper()
     {
         if (Singleton.Get<ClickBoostManager>() is { ClickBoostCurrentTime: > TappingBoostTime })
-            _click.Seconds = 0;
-        else if (IsDue(_click))
+            _clickHelperCycleTimer.Seconds = 0;
+        else if (IsDue(_clickHelperCycleTimer))
         {
-            Begin(_click);
+            Begin(_clickHelperCycleTimer);
             ActivateClickTutorial();
         }
         return _tutorialActive;
@@ -129,17 +129,17 @@ public sealed partial class UserHelper
 
     private bool CheckPlaceHelper()
     {
-        if (!IsDue(_place) || !mergePointList.Exists(IsFree))
+        if (!IsDue(_placeHelperCycleTimer) || !mergePointList.Exists(IsFree))
             return false;
 
-        Begin(_place);
+        Begin(_placeHelperCycleTimer);
         if (inventoryPointList.Find(static cell => cell.HasMergeable) is { } waiting)
         {
             ActivateInventoryPlacementTutorial(waiting);
         }
         else
         {
-            End(_place);
+            End(_placeHelperCycleTimer);
             _isCooldown = false;
         }
         return true;

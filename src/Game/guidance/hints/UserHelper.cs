@@ -3,7 +3,7 @@ namespace TolvikGame.InGame.TutorialSystem;
 /// <summary>Proposes the next move to a player who is past the merge tutorial and has left something undone for a while.</summary>
 public sealed partial class UserHelper : ManagerBase
 {
-    private const float CooldownTime = 5;
+    private const float CooldownPropositionTime = 5;
     private const int DefaultMaxLevel = 10;
 
     public required SceneObject hand;
@@ -16,10 +16,10 @@ public sealed partial class UserHelper : ManagerBase
     public List<MergePoint> inventoryPointList = [];
     public List<MergePoint> mergePointList = [];
 
-    private readonly IdleTimer _merge = new();
-    private readonly IdleTimer _click = new();
-    private readonly IdleTimer _place = new();
-    private readonly IdleTimer _buy = new();
+    private readonly IdleTimer _mergeHelperCycleTimer = new();
+    private readonly IdleTimer _clickHelperCycleTimer = new();
+    private readonly IdleTimer _placeHelperCycleTimer = new();
+    private readonly IdleTimer _buyHelperCycleTimer = new();
     private readonly HandLoop _handLoop = new();
 
     private TolvikObjectListTracker<IMergeable> _mergeableList = null!;
@@ -56,10 +56,10 @@ public sealed partial class UserHelper : ManagerBase
 
         _propositionTime = PublisherExtension.GetRemoteFloat("v4_user_helper_proposition_time", 30);
         _helperTimeToBeSeen = PublisherExtension.GetRemoteFloat("v4_user_helper_time_to_be_seen", 5);
-        _merge.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_max_help_level", DefaultMaxLevel);
-        _click.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_click_max_help_level", DefaultMaxLevel);
-        _place.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_inventory_max_help_level", DefaultMaxLevel);
-        _buy.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_button_max_help_level", DefaultMaxLevel);
+        _mergeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_max_help_level", DefaultMaxLevel);
+        _clickHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_click_max_help_level", DefaultMaxLevel);
+        _placeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_inventory_max_help_level", DefaultMaxLevel);
+        _buyHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_button_max_help_level", DefaultMaxLevel);
         _gameManager = Singleton.Get<GameManager>();
         if (_gameManager is { CoreSaveData.TutorialComplete: true })
             ActivateUserHelper();
@@ -79,11 +79,11 @@ public sealed partial class UserHelper : ManagerBase
 
     public void ActivateUserHelper() => _userHelperActive = true;
 
-    public void FireOnMergeHappened() => _merge.Seconds = 0;
+    public void FireOnMergeHappened() => _mergeHelperCycleTimer.Seconds = 0;
 
-    public void FireOnBuyNewPiece(string layer, string index) => _buy.Seconds = 0;
+    public void FireOnBuyNewPiece(string layer, string index) => _buyHelperCycleTimer.Seconds = 0;
 
-    public void FireOnInventoryEmptied(MergePoint point, int level) => _place.Seconds = 0;
+    public void FireOnInventoryEmptied(MergePoint point, int level) => _placeHelperCycleTimer.Seconds = 0;
 
     /// <summary>Leaves the tap timer alone, which goes by how much boost is left.</summary>
     public void FireOnClickBoost(bool active) { }
@@ -103,7 +103,7 @@ public sealed partial class UserHelper : ManagerBase
     public void CheckHelperIsDone() =>
         _useUserHelper &=
             PlayerLevel
-            <= Math.Max(Math.Max(_merge.MaxLevel, _click.MaxLevel), Math.Max(_place.MaxLevel, _buy.MaxLevel));
+            <= Math.Max(Math.Max(_mergeHelperCycleTimer.MaxLevel, _clickHelperCycleTimer.MaxLevel), Math.Max(_placeHelperCycleTimer.MaxLevel, _buyHelperCycleTimer.MaxLevel));
 
     protected override void EveryFrame()
     {
@@ -120,12 +120,12 @@ public sealed partial class UserHelper : ManagerBase
         if (_isCooldown)
         {
             _cycleCooldownTimer += Time.Delta;
-            _isCooldown = _cycleCooldownTimer < CooldownTime;
+            _isCooldown = _cycleCooldownTimer < CooldownPropositionTime;
             return;
         }
 
         CheckHelperIsDone();
-        foreach (var timer in (ReadOnlySpan<IdleTimer>)[_merge, _click, _place, _buy])
+        foreach (var timer in (ReadOnlySpan<IdleTimer>)[_mergeHelperCycleTimer, _clickHelperCycleTimer, _placeHelperCycleTimer, _buyHelperCycleTimer])
             timer.Seconds += Time.Delta;
         _ = CheckMergeHelper() || CheckBuyHelper() || CheckClickHelper() || CheckPlaceHelper();
     }

@@ -6,7 +6,7 @@ public sealed partial class TutorialManager
 {
     private const float StepDelay = 0.5f;
     private const float CheckpointDelay = 1.5f;
-    private const int TargetClickCount = 12;
+    private const int TargetClickCountForTutorial3 = 12;
 
     private int _tutorialStageOneCounter;
     private int _stage1Counter;
@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
     private int _stage7Counter;
 
     /// <summary>The share of the last stage's taps that is done.</summary>
-    public float TapProgress => (float)_currentClickCountForTutorial3 / TargetClickCount;
+    public float TapProgress => (float)_currentClickCountForTutorial3 / TargetClickCountForTutorial3;
 
     protected override void EveryFrame() => Tutorial3Update();
 
@@ -169,7 +169,7 @@ public sealed partial class TutorialManager
 
     private void Tutorial3Update()
     {
-        if (!_checkClickForTutorial3 || !Pointer.WasPressed || ++_currentClickCountForTutorial3 < TargetClickCount)
+        if (!_checkClickForTutorial3 || !Pointer.WasPressed || ++_currentClickCountForTutorial3 < TargetClickCountForTutorial3)
             return;
         _checkClickForTutorial3 = false;
         HideTutorial3();
