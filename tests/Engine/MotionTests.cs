@@ -9,6 +9,12 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
+    [InlineData(0.7f, 0.1f)]
+    [InlineData(100, 0.3f)]
+    public void A_step_that_reaches_its_goal_lands_exactly_on_it(float from, float to) =>
+        Assert.Equal(to, Maths.MoveTowards(from, to, 1000));
+
+    [Theory]
     [InlineData("play", 8, "complete kill")]
     [InlineData("complete", 8, "complete kill")]
     [InlineData("kill", 6, "kill")]

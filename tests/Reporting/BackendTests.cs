@@ -63,6 +63,7 @@ public class BackendTests
     [InlineData("""{ "backend": { "host": ["s3cr3t-key"] } }""", "backend.host")]
     [InlineData("""{ "backend": { "authorizationKey": s3cr3t-key } }""", "is not JSON")]
     [InlineData("""[ "s3cr3t-key" ]""", "holds no object")]
+    [InlineData("""{ "backend": { "host": "s3cr3t-key\ud800" } }""", "backend.host")]
     [InlineData("""{ "ads": { "banner": "s3cr3t-key" } }""", "ads.banner")]
     public void Without_a_usable_host_there_is_no_backend_and_no_warning_quotes_the_file(string file, string? warning)
     {

@@ -73,7 +73,7 @@ public sealed class Mixer
                     index + 1 < samples.Length ? samples[index + 1]
                     : loops ? samples[0]
                     : 0;
-                gain = Math.Abs(target - gain) <= GainStep ? target : Maths.MoveTowards(gain, target, GainStep);
+                gain = Maths.MoveTowards(gain, target, GainStep);
                 sample += float.Lerp(samples[index], next, (float)(_position - index)) * gain;
                 _position += pitch;
             }

@@ -80,9 +80,14 @@ public sealed partial class ServiceSettings
             return null;
         if (members.ValueKind != JsonValueKind.Object || !members.TryGetProperty(name, out var value))
             return null;
-        if (value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
-            return value.GetString();
-        WarnOf(section, name, "a text");
-        return null;
+        try
+        {
+            return value.Deserialize<string>();
+        }
+        catch (JsonException)
+        {
+            WarnOf(section, name, "a text");
+            return null;
+        }
     }
 }

@@ -11,7 +11,7 @@ public static class Maths
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float MoveTowards(float from, float to, float maxStep) =>
-        from + Math.Clamp(to - from, -maxStep, maxStep);
+        Math.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
