@@ -37,7 +37,7 @@ public sealed class Board
         );
 
         // After the cells, so that they and the default prop are awake when it loads them.
-        Manager = scene.Add(
+        scene.Add(
             new MergeablePointManager
             {
                 mergeDataSet = MergeChains.Current.DataSet,
@@ -51,7 +51,6 @@ public sealed class Board
     /// <summary>The cells by row from the source on, each row from the left.</summary>
     public IReadOnlyList<IReadOnlyList<MergePoint>> Rows { get; }
     public IReadOnlyList<MergePoint> Inventory { get; }
-    public MergeablePointManager Manager { get; }
     public BoardAreas Areas { get; }
 
     private static void PlaceDefaultProp(MergePoint cell)

@@ -33,7 +33,6 @@ public static class Icons
     public static readonly Icon Square = Plain(Box(0, 0, 1.8f, 1.2f, 0.15f));
     public static readonly Icon Ring = Plain(Circle(0, 0, 0.84f).Outline(0.18f));
     public static readonly Icon ArrowUp = Plain(Arrow());
-    public static readonly Icon ArrowDown = Plain(Arrow().Rotated(180));
     public static readonly Icon Clock = Plain(
         Circle(0, 0, 0.76f).Outline(0.22f) + Line(0.2f, (0, 0.42f), (0, 0), (0.3f, -0.2f))
     );

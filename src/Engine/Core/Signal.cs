@@ -9,8 +9,6 @@ namespace Millrace.Engine;
 public abstract class SignalBase<TListener> : IEnumerable<TListener>
     where TListener : Delegate
 {
-    public int Count => Listeners?.GetInvocationList().Length ?? 0;
-
     protected TListener? Listeners { get; private set; }
 
     public void Add(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);

@@ -4,9 +4,6 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Interpolates with <paramref name="t"/> clamped to [0, 1]; <c>float.Lerp</c> doesn't clamp.</summary>
-    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
-
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

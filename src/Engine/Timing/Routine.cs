@@ -32,7 +32,7 @@ public sealed class Routine
     {
         if (_wait.IsEndOfFrame || atEndOfFrame)
             return _wait.IsEndOfFrame && atEndOfFrame;
-        return clock.Frame > _waitFrame && Reading(clock) + Time.Tolerance >= _due;
+        return clock.Frame > _waitFrame && clock.Now + Time.Tolerance >= _due;
     }
 
     internal void Resume(GameClock clock)
@@ -46,7 +46,7 @@ public sealed class Routine
             }
             _wait = _steps.Current;
             _waitFrame = clock.Frame;
-            _due = Reading(clock) + _wait.Duration;
+            _due = clock.Now + _wait.Duration;
         }
         catch (Exception exception)
         {
@@ -54,6 +54,4 @@ public sealed class Routine
             Log.Error(exception);
         }
     }
-
-    private double Reading(GameClock clock) => _wait.IsRealTime ? clock.RealNow : clock.Now;
 }

@@ -3,8 +3,7 @@ namespace Millrace.Engine;
 /// <summary>What a routine yields to say when it goes on. To run one routine inside another, yield each of its waits.</summary>
 public readonly struct Wait
 {
-    private Wait(float duration, bool isRealTime = false, bool isEndOfFrame = false) =>
-        (Duration, IsRealTime, IsEndOfFrame) = (duration, isRealTime, isEndOfFrame);
+    private Wait(float duration, bool isEndOfFrame = false) => (Duration, IsEndOfFrame) = (duration, isEndOfFrame);
 
     public static Wait NextFrame => default;
 
@@ -12,10 +11,7 @@ public readonly struct Wait
     public static Wait EndOfFrame => new(0, isEndOfFrame: true);
 
     internal float Duration { get; }
-    internal bool IsRealTime { get; }
     internal bool IsEndOfFrame { get; }
 
     public static Wait Seconds(float seconds) => new(seconds);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, isRealTime: true);
 }

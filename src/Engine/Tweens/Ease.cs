@@ -13,8 +13,6 @@ public static class Ease
 
     public static float OutQuad(float t) => t * (2 - t);
 
-    public static float InOutQuad(float t) => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
-
     public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);

@@ -7,8 +7,6 @@ internal sealed class DrawList
 {
     private readonly List<Item> _items = [];
 
-    public bool IsEmpty => _items.Count == 0;
-
     public void Clear() => _items.Clear();
 
     public void AddIfSeen(MeshRenderer renderer, in View view)
