@@ -1,3 +1,5 @@
+using Millrace.Desktop;
+
 namespace Millrace.Tests;
 
 public sealed class StartUpTests

@@ -354,7 +354,7 @@ public sealed class TutorialTests
         // Long enough for the offline popup of a recent absence to come, and be closed.
         for (var looks = 0; looks < 24; looks++)
             game.FollowHand();
-        Assert.Empty(Ui.Layout().ToArray().Select(placed => placed.Element).OfType<IgnorePanel>());
+        Assert.Empty(game.Shown<IgnorePanel>());
         Assert.True(game.Find<MergeTutorial>().CanMerge);
         Assert.All(Scene.FindAll<MergeableObject>(), prop => Assert.True(prop.IsInteractable));
         if (game.Manager().HasEnergySystem)

@@ -14,7 +14,7 @@ public sealed class SideKeyTests
         game.Play(1);
         string[] names = [StoreFront.StoreName, StoreFront.ShopName, HourlyWheel.KeyName];
 
-        var buttons = Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Button>().ToList();
+        var buttons = game.Shown<Button>();
         var keys = buttons.FindAll(button => names.Contains(button.Name));
 
         Assert.Equal(names.Length, keys.Count);

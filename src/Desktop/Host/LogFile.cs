@@ -3,16 +3,14 @@ using System.Text;
 
 namespace Millrace.Desktop;
 
-/// <summary>
-/// The log in the data folder, with its warnings and errors echoed to the console. A full file replaces the one
-/// before it, so the two never hold much more than twice <see cref="MaxBytes"/>. Any thread may write.
-/// </summary>
+/// <summary>The log in the data folder, with its warnings and errors echoed to the console. Any thread may write.</summary>
 public sealed class LogFile(string folder, TextWriter console) : IDisposable
 {
     public const string FileName = "millrace.log";
     public const string OlderFileName = "millrace.old.log";
     public const int MaxBytes = 512 * 1024;
 
+    private readonly RollingFile _file = new(Path.Join(folder, FileName), Path.Join(folder, OlderFileName), MaxBytes);
     private readonly Lock _gate = new();
     private string? _lastText;
     private int _repeats;
@@ -51,13 +49,10 @@ public sealed class LogFile(string folder, TextWriter console) : IDisposable
 
     private void Append(string text)
     {
-        var path = Path.Join(folder, FileName);
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {text}\n");
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
-                File.Move(path, Path.Join(folder, OlderFileName), overwrite: true);
-            File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line));
+            _file.Append(Encoding.UTF8.GetBytes(line));
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {

@@ -60,11 +60,7 @@ public static class TutorialDriver
     }
 
     /// <summary>The slips that tell the player what to do.</summary>
-    public static List<Slip> ShownSlips(this GameHost game)
-    {
-        game.Run.MakeCurrent();
-        return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Slip>()];
-    }
+    public static List<Slip> ShownSlips(this GameHost game) => game.Shown<Slip>();
 
     /// <summary>Closes the settings, the store or a panel by its cross, or a bubble over the hand by a click beside it.</summary>
     private static bool CloseWindow(this GameHost game)

@@ -25,12 +25,19 @@ public sealed partial class GameHost
         return false;
     }
 
+    /// <summary>The active UI elements of a kind, from back to front, covered or not.</summary>
+    public List<T> Shown<T>() where T : UiElement
+    {
+        Run.MakeCurrent();
+        return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<T>()];
+    }
+
     /// <summary>The buttons that a player could click right now, from back to front.</summary>
-    public List<Button> ClickableButtons() => ShownButtons().FindAll(IsClickable);
+    public List<Button> ClickableButtons() => Shown<Button>().FindAll(IsClickable);
 
     /// <summary>The frontmost button of this name that a player could click right now.</summary>
     public Button? FindClickable(string name) =>
-        ShownButtons().FindLast(button => button.Name == name && IsClickable(button));
+        Shown<Button>().FindLast(button => button.Name == name && IsClickable(button));
 
     /// <summary>Every text on screen.</summary>
     public List<string> VisibleTexts()
@@ -99,10 +106,4 @@ public sealed partial class GameHost
     }
 
     private bool IsClickable(Button button) => button.CanBeClicked && CanReach(button);
-
-    private List<Button> ShownButtons()
-    {
-        Run.MakeCurrent();
-        return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<Button>()];
-    }
 }

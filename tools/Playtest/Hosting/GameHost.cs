@@ -46,17 +46,21 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     public static GameHost Start(GameSetup? setup = null)
     {
         var game = new GameHost(setup ?? new());
-        game.PlayUntilLoaded();
-        return game;
+        try
+        {
+            game.PlayUntilLoaded();
+            return game;
+        }
+        catch
+        {
+            // The caller never gets a host to dispose of, and its folder would be left behind.
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>A run with one empty scene, for trying the engine or a component on its own.</summary>
-    public static GameHost Empty(GameSetup? setup = null)
-    {
-        var game = new GameHost((setup ?? new()) with { Scenes = [new("Empty", () => [])] });
-        game.Step();
-        return game;
-    }
+    public static GameHost Empty(GameSetup? setup = null) => Start((setup ?? new()) with { Scenes = [new("Empty", () => [])] });
 
     public T Find<T>()
         where T : class

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Millrace.Desktop;
 
 namespace Millrace.Playtest;
 
@@ -34,7 +35,7 @@ public sealed record GameSetup
     internal void WriteFiles(string folder)
     {
         if (Remote.Count > 0)
-            File.WriteAllText(Path.Join(folder, "remote-config.json"), JsonSerializer.Serialize(Remote));
+            File.WriteAllText(Path.Join(folder, RemoteConfigFile.FileName), JsonSerializer.Serialize(Remote));
         foreach (var (name, text) in Files)
             File.WriteAllText(Path.Join(folder, name), text);
     }

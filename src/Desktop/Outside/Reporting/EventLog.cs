@@ -3,17 +3,15 @@ using System.Text.Json;
 
 namespace Millrace.Desktop;
 
-/// <summary>
-/// Stands in for analytics, attribution and social events by writing each as a line of events.jsonl.
-/// A full file becomes events.old.jsonl, so the two never hold more than twice the cap.
-/// </summary>
+/// <summary>Stands in for analytics, attribution and social events by writing each as a line of events.jsonl.</summary>
 public sealed class EventLog(DataFolder folder, long maxBytes = 1 << 20) : IAnalytics, IAttribution, ISocialEvents
 {
     public const string FileName = "events.jsonl";
-    public const string OldFileName = "events.old.jsonl";
+    public const string OlderFileName = "events.old.jsonl";
 
     private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private readonly RollingFile _file = new(folder.PathOf(FileName), folder.PathOf(OlderFileName), maxBytes);
     private bool _hasWarned;
 
     public bool IsInitialized => true;
@@ -90,12 +88,9 @@ public sealed class EventLog(DataFolder folder, long maxBytes = 1 << 20) : IAnal
 
     private void Append(byte[] line)
     {
-        var file = new FileInfo(folder.PathOf(FileName));
         try
         {
-            if (file.Exists && file.Length + line.Length > maxBytes)
-                File.Move(file.FullName, folder.PathOf(OldFileName), overwrite: true);
-            File.AppendAllBytes(file.FullName, line);
+            _file.Append(line);
         }
         catch (Exception exception) when (DataFolder.IsFileFault(exception))
         {

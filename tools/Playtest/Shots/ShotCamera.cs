@@ -2,12 +2,6 @@ using Millrace.Desktop;
 
 namespace Millrace.Playtest;
 
-/// <summary>Plays the game up to the moments that are worth a picture. The <c>shots</c> verb finds every one.</summary>
-public interface IShotScenario
-{
-    void Take(ShotCamera camera);
-}
-
 public sealed class ShotCamera(GameWindow window, string folder)
 {
     public int Count { get; private set; }

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Millrace.Engine;
+namespace Millrace.Desktop;
 
 /// <summary>Remote values from an optional file in the data folder: one flat JSON object of key and value.</summary>
 public sealed class RemoteConfigFile : IRemoteValues
