@@ -45,6 +45,9 @@ public static class OffersDriver
         game.Click(buttonName);
     }
 
+    /// <summary>Whether it closes a window, a panel or a popup.</summary>
+    public static bool IsWayOut(this Button button) => button.Name.StartsWith("Close ", StringComparison.Ordinal);
+
     /// <summary>Leaves the ad and closes the popups that cover the screen. True when there were any.</summary>
     public static bool DismissPopups(this GameHost game)
     {

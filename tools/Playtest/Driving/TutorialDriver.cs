@@ -65,7 +65,7 @@ public static class TutorialDriver
     /// <summary>Closes the settings, the store or a panel by its cross, or a bubble over the hand by a click beside it.</summary>
     private static bool CloseWindow(this GameHost game)
     {
-        if (game.ClickableButtons().FindLast(IsCross) is { } cross)
+        if (game.ClickableButtons().FindLast(OffersDriver.IsWayOut) is { } cross)
             game.Click(cross);
         else if (Hands() is [var hand, ..] && OrderOf(Ui.HitTest(hand.ToScreen.Translation)) > OrderOf(hand.Element))
             game.Click(BareGround);
@@ -73,7 +73,6 @@ public static class TutorialDriver
             return false;
         return true;
 
-        static bool IsCross(Button button) => button.Name.StartsWith("Close", StringComparison.Ordinal);
         static int? OrderOf(UiElement? element) => element?.FindInParents<Canvas>()?.Order;
     }
 

@@ -26,7 +26,8 @@ public sealed partial class GameHost
     }
 
     /// <summary>The active UI elements of a kind, from back to front, covered or not.</summary>
-    public List<T> Shown<T>() where T : UiElement
+    public List<T> Shown<T>()
+        where T : UiElement
     {
         Run.MakeCurrent();
         return [.. Ui.Layout().ToArray().Select(placed => placed.Element).OfType<T>()];

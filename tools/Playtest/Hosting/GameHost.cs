@@ -60,7 +60,8 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     }
 
     /// <summary>A run with one empty scene, for trying the engine or a component on its own.</summary>
-    public static GameHost Empty(GameSetup? setup = null) => Start((setup ?? new()) with { Scenes = [new("Empty", () => [])] });
+    public static GameHost Empty(GameSetup? setup = null) =>
+        Start((setup ?? new()) with { Scenes = [new("Empty", () => [])] });
 
     public T Find<T>()
         where T : class
@@ -151,6 +152,15 @@ public sealed partial class GameHost : IDisposable, ISpeakers
         return messages;
     }
 
+    /// <summary>Playing does this by itself; it is for what happens between frames, such as drawing.</summary>
+    public void ThrowLoggedError()
+    {
+        if (_errors is not [var first, ..])
+            return;
+        _errors.Clear();
+        ExceptionDispatchInfo.Throw(first.Exception ?? new InvalidOperationException($"Logged error: {first.Message}"));
+    }
+
     public void Dispose()
     {
         if (_setup.DataFolder is null)
@@ -190,13 +200,5 @@ public sealed partial class GameHost : IDisposable, ISpeakers
             Warnings.Add(entry.Message);
         else
             Notes.Add(entry.Message);
-    }
-
-    private void ThrowLoggedError()
-    {
-        if (_errors is not [var first, ..])
-            return;
-        _errors.Clear();
-        ExceptionDispatchInfo.Throw(first.Exception ?? new InvalidOperationException($"Logged error: {first.Message}"));
     }
 }

@@ -8,8 +8,6 @@ public static class PlayOn
     /// <summary>A tap here closes a pin's popup, and does nothing else.</summary>
     private static readonly Vector2 Corner = Screen.Size - new Vector2(2);
 
-    public static bool IsWayOut(Button button) => button.Name.StartsWith("Close ", StringComparison.Ordinal);
-
     public static void Check(GameHost game)
     {
         game.Release();
@@ -33,7 +31,7 @@ public static class PlayOn
     /// <summary>Closes what lies over the game; false when nothing did.</summary>
     private static bool LeaveScreen(GameHost game)
     {
-        if (game.ClickableButtons().FindLast(IsWayOut) is not { } wayOut)
+        if (game.ClickableButtons().FindLast(OffersDriver.IsWayOut) is not { } wayOut)
             return game.DismissPopups();
         game.Click(wayOut);
         return true;

@@ -12,7 +12,7 @@ public sealed partial class Monkey
 
     private void BuyProp() => TapOneOf(_game.ClickableButtons().Where(key => key.Name == MergeScreen.BuyName), "click");
 
-    private void LeaveWindow() => TapOneOf(_game.ClickableButtons().Where(PlayOn.IsWayOut), "click");
+    private void LeaveWindow() => TapOneOf(_game.ClickableButtons().Where(OffersDriver.IsWayOut), "click");
 
     /// <summary>Also those that are switched off or lie under something.</summary>
     private void ClickAtAnyButton() => TapOneOf(Scene.FindAll<Button>(), "poke");

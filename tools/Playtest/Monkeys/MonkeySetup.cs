@@ -64,8 +64,6 @@ public static class MonkeySetup
                 .Prepend(Starts[setup.Seed % Starts.Length].Name)
         );
 
-    public static T Pick<T>(this Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
-
     /// <summary>Close to the top of every table, with the money to get there.</summary>
     private static SavedGame VeryLate() =>
         SavedGame

@@ -12,8 +12,7 @@ public sealed class ShotCamera(GameWindow window, string folder)
         var path = Path.Join(folder, name + ".png");
         window.Save(game.Run, path);
         Count++;
-        if (game.TakeErrors() is [var error, ..])
-            throw new InvalidOperationException($"Logged error: {error}");
+        game.ThrowLoggedError();
 
         Console.WriteLine($"{path}  draws={window.Stats.DrawCalls} triangles={window.Stats.Triangles}");
     }

@@ -38,8 +38,7 @@ public static class BenchVerb
                 $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} draw_calls={seen.Max(view => view.DrawCalls)}"
             );
         }
-        if (late.Game.TakeErrors() is [var error, ..])
-            throw new BrokenInvariantException($"Logged error: {error}");
+        late.Game.ThrowLoggedError();
 
         var (stepMs, allocatedKb) = (unseen.Max(view => view.Times.Mean), unseen.Max(view => view.AllocatedKb));
         var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;

@@ -56,10 +56,22 @@ public sealed partial class UserHelper : ManagerBase
 
         _propositionTime = PublisherExtension.GetRemoteFloat("v4_user_helper_proposition_time", 30);
         _helperTimeToBeSeen = PublisherExtension.GetRemoteFloat("v4_user_helper_time_to_be_seen", 5);
-        _mergeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_max_help_level", DefaultMaxLevel);
-        _clickHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v4_user_helper_click_max_help_level", DefaultMaxLevel);
-        _placeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_inventory_max_help_level", DefaultMaxLevel);
-        _buyHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt("v5_user_helper_button_max_help_level", DefaultMaxLevel);
+        _mergeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
+            "v4_user_helper_max_help_level",
+            DefaultMaxLevel
+        );
+        _clickHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
+            "v4_user_helper_click_max_help_level",
+            DefaultMaxLevel
+        );
+        _placeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
+            "v5_user_helper_inventory_max_help_level",
+            DefaultMaxLevel
+        );
+        _buyHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
+            "v5_user_helper_button_max_help_level",
+            DefaultMaxLevel
+        );
         _gameManager = Singleton.Get<GameManager>();
         if (_gameManager is { CoreSaveData.TutorialComplete: true })
             ActivateUserHelper();
@@ -103,7 +115,10 @@ public sealed partial class UserHelper : ManagerBase
     public void CheckHelperIsDone() =>
         _useUserHelper &=
             PlayerLevel
-            <= Math.Max(Math.Max(_mergeHelperCycleTimer.MaxLevel, _clickHelperCycleTimer.MaxLevel), Math.Max(_placeHelperCycleTimer.MaxLevel, _buyHelperCycleTimer.MaxLevel));
+            <= Math.Max(
+                Math.Max(_mergeHelperCycleTimer.MaxLevel, _clickHelperCycleTimer.MaxLevel),
+                Math.Max(_placeHelperCycleTimer.MaxLevel, _buyHelperCycleTimer.MaxLevel)
+            );
 
     protected override void EveryFrame()
     {
@@ -125,7 +140,10 @@ public sealed partial class UserHelper : ManagerBase
         }
 
         CheckHelperIsDone();
-        foreach (var timer in (ReadOnlySpan<IdleTimer>)[_mergeHelperCycleTimer, _clickHelperCycleTimer, _placeHelperCycleTimer, _buyHelperCycleTimer])
+        foreach (
+            var timer in (ReadOnlySpan<IdleTimer>)
+                [_mergeHelperCycleTimer, _clickHelperCycleTimer, _placeHelperCycleTimer, _buyHelperCycleTimer]
+        )
             timer.Seconds += Time.Delta;
         _ = CheckMergeHelper() || CheckBuyHelper() || CheckClickHelper() || CheckPlaceHelper();
     }

@@ -169,7 +169,11 @@ public sealed partial class TutorialManager
 
     private void Tutorial3Update()
     {
-        if (!_checkClickForTutorial3 || !Pointer.WasPressed || ++_currentClickCountForTutorial3 < TargetClickCountForTutorial3)
+        if (
+            !_checkClickForTutorial3
+            || !Pointer.WasPressed
+            || ++_currentClickCountForTutorial3 < TargetClickCountForTutorial3
+        )
             return;
         _checkClickForTutorial3 = false;
         HideTutorial3();
