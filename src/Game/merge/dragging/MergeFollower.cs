@@ -11,12 +11,13 @@ public sealed class MergeFollower : Component
 
     private MergeTouchManager? _touchManager;
     private Vector3 _targetPos;
+    private bool _canFollow;
     private Tween? _snap;
 
     public event Action? OnMoveBegin;
 
     public SceneObject MyTargetTransform => Owner;
-    public bool IsFollowing { get; private set; }
+    public bool IsFollowing => _canFollow;
 
     public void Subscribe()
     {
@@ -44,7 +45,7 @@ public sealed class MergeFollower : Component
     /// <summary>Stays where it is; a snap under way never arrives.</summary>
     public void Stop()
     {
-        IsFollowing = false;
+        _canFollow = false;
         _snap?.Kill();
     }
 
@@ -54,7 +55,7 @@ public sealed class MergeFollower : Component
 
     protected override void EveryFrame()
     {
-        if (IsFollowing)
+        if (_canFollow)
             Owner.Position = Maths.MoveTowards(Owner.Position, _targetPos, FollowSpeed * Time.Delta);
     }
 
@@ -69,7 +70,7 @@ public sealed class MergeFollower : Component
             return;
 
         Stop();
-        IsFollowing = true;
+        _canFollow = true;
         OnMoveBegin?.Invoke();
     }
 
@@ -81,11 +82,11 @@ public sealed class MergeFollower : Component
 
     private void LetGo(int id)
     {
-        if (id != touchDetector.InstanceID || !IsFollowing)
+        if (id != touchDetector.InstanceID || !_canFollow)
             return;
 
         // A flick can outrun the prop, which must still drop where the finger let go.
         Owner.Position = _targetPos;
-        IsFollowing = false;
+        _canFollow = false;
     }
 }

@@ -21,10 +21,11 @@ public class StoreItemButtonBase : Component
     public Label? cosmeticNameText;
 
     private bool _isDefault;
+    private CosmeticData? _cosmeticData;
 
     public event Action<StoreItemButtonBase, CosmeticData>? OnItemSelect;
 
-    public CosmeticData? Item { get; private set; }
+    public CosmeticData? Item => _cosmeticData;
 
     public virtual void Initialize(Sprite buttonSprite)
     {
@@ -78,7 +79,7 @@ public class StoreItemButtonBase : Component
 
     private void Take(CosmeticData item, bool isDefault, bool showsLevel)
     {
-        (Item, _isDefault) = (item, isDefault);
+        (_cosmeticData, _isDefault) = (item, isDefault);
         cosmeticNameText?.Text = item.StoreName;
         unlockLevelText?.Text = "Lv" + item.EndGameRewardOrder.ToString(CultureInfo.InvariantCulture);
         unlockLevelText?.IsActive = showsLevel;
