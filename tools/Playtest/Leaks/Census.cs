@@ -32,6 +32,7 @@ public sealed class Census
     /// <summary>The <see cref="Totals"/>, and beside them the instances of each type by its name.</summary>
     public static Dictionary<string, long> Take(GameHost game)
     {
+        game.Run.MakeCurrent();
         var census = new Census();
         census._seen.Add(game);
         census.Reach(game.Run);
@@ -43,6 +44,7 @@ public sealed class Census
         while (census._ghosts.TryDequeue(out var target) || census._unvisited.TryDequeue(out target))
             census.Visit(target);
         census._counts[Subscribers] = subscribers;
+        census._counts[Tweens] = Tween.ActiveCount;
         census._counts[HeapKb] = census._bytes / 1024;
         return census._counts;
     }
@@ -104,9 +106,6 @@ public sealed class Census
                 break;
             case SceneObject:
                 Count(Objects);
-                break;
-            case Tween { IsActive: true }:
-                Count(Tweens);
                 break;
         }
         FollowFields(target);
