@@ -79,6 +79,25 @@ public class DragTests
         game.AssertBoardAtRest();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_merge_is_never_saved_half_done(int effectDuration)
+    {
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials().WithBoard("4 4"),
+            new() { ["v2_merge_effect_duration"] = effectDuration }
+        );
+        int[] savedMidway = [];
+        game.Cell(0, 1).OnFused.Add(_ => savedMidway = SavedProgress.LevelsIn(game.Folder));
+
+        game.Move(game.Cell(0, 0), game.Cell(0, 1));
+        game.Play(2);
+
+        Assert.Equal([4, 4], savedMidway.Take(2));
+        Assert.Equal([0, 5], SavedProgress.LevelsIn(game.Folder).Take(2));
+    }
+
     [Fact]
     public void A_crash_at_any_moment_of_an_animated_merge_costs_no_prop()
     {

@@ -62,7 +62,7 @@ public sealed partial class MergePoint
 
     private void Land(MergeableObject merged)
     {
-        // The last save has the dragged prop gone and the old one here; quitting now must not cost a prop.
+        // The last save still has the two old props, and the merge must outlast a quit in mid-air.
         _mergeablePointManager.Save();
         merged.GetTransform().MoveLocalTo(Axis.Y, 0, 0.25f).OnComplete(() => FinishMerge(merged));
     }

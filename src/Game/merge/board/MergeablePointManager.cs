@@ -71,7 +71,11 @@ public sealed partial class MergeablePointManager : Component
     {
         foreach (var cell in mergePointList.Where(cell => cell != point))
             cell.CleanPoint(prop);
-        CommitChange();
+        CheckAndFireHaveAnySpace();
+
+        // A merge is saved once its new prop exists. Now, the board is one prop short.
+        if (!prop.GetMergeable().IsMerging)
+            Save();
     }
 
     public void MergeSuccess(MergePoint point, IMergeable prop) => CommitChange();
