@@ -36,6 +36,7 @@ public sealed class GiftTests
         {
             game.Ads().Rewarded = AdSupply.Failing;
             game.AcceptOffer();
+            game.FinishAd();
         }
         else
         {

@@ -37,7 +37,7 @@ public sealed partial class Player
     /// <summary>Clicks a button that asks for an ad, if it can, and sits through the ad.</summary>
     private bool Watch(string buttonName)
     {
-        if (!TryClick(buttonName) || !game.Ads().IsShowing)
+        if (game.Ads().RewardedStock.TimeToNext > TimeSpan.Zero || !TryClick(buttonName) || !game.Ads().IsShowing)
             return false;
 
         game.FinishAd();

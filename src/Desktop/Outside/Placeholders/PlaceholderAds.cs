@@ -21,7 +21,7 @@ public sealed class PlaceholderAds : IAdSource
 
     /// <summary>An interstitial leaves by itself, so that a game left running goes on earning.</summary>
     private const float InterstitialSeconds = 5;
-    private const float FailureSeconds = 1.5f;
+    private const float FailureSeconds = 2.5f;
 
     private bool _isInitialized;
     private double _nextInterstitialTime;
@@ -31,6 +31,7 @@ public sealed class PlaceholderAds : IAdSource
     public AdSupply Interstitial { get; set; }
     public AdSupply Banner { get; set; }
 
+    public AdStock RewardedStock { get; } = new();
     public AdEvents Events { get; } = new();
     public Action<AdResult>? RewardedResultCallback { get; set; }
     public bool IsShowing { get; private set; }
@@ -65,9 +66,9 @@ public sealed class PlaceholderAds : IAdSource
 
     public void ShowRewarded()
     {
-        if (Rewarded == AdSupply.Failing)
+        if (WhyRewardedFails() is { } reason)
         {
-            Show(new("It failed to play, so there is no reward.", "Close", FailureSeconds), _ => FailRewarded());
+            Show(new(reason, "Close", FailureSeconds), _ => FailRewarded(reason));
             return;
         }
 
@@ -96,6 +97,11 @@ public sealed class PlaceholderAds : IAdSource
 
     private bool CanShow(AdSupply supply) => _isInitialized && !IsShowing && supply != AdSupply.Unavailable;
 
+    private string? WhyRewardedFails() =>
+        Rewarded == AdSupply.Failing ? "It failed to play, so there is no reward."
+        : RewardedStock.TimeToNext > TimeSpan.Zero ? $@"None left. The next comes in {RewardedStock.TimeToNext:m\:ss}."
+        : null;
+
     /// <summary>Game time stands still for as long as the card is up.</summary>
     private void Show(AdCard card, Action<bool> whenOver)
     {
@@ -112,14 +118,17 @@ public sealed class PlaceholderAds : IAdSource
     private void EndRewarded(bool ranToEnd)
     {
         if (ranToEnd)
+        {
+            RewardedStock.Take();
             Events.RewardReceived.Raise(new(AdUnit, 1));
+        }
         Events.RewardedClosed.Raise();
         RewardedResultCallback?.Invoke(ranToEnd ? AdResult.Finished : AdResult.Skipped);
     }
 
-    private void FailRewarded()
+    private void FailRewarded(string reason)
     {
-        Events.RewardedFailed.Raise(AdUnit, FailureText);
+        Events.RewardedFailed.Raise(AdUnit, reason);
         Events.RewardedFailedToPlay.Raise();
         RewardedResultCallback?.Invoke(AdResult.Failed);
     }
