@@ -6,6 +6,7 @@ internal sealed unsafe class QuadBatch
     private const float FarInside = 1e4f;
 
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    private static readonly int[] CornersOfTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly ShaderProgram _shader = new(Embedded.Text("quad.vert"), Embedded.Text("quad.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
@@ -72,8 +73,10 @@ internal sealed unsafe class QuadBatch
                 quad.RimColor
             );
         }
-        if (_runs[^1].Clip.Overlaps(new(least, most)))
-            _vertices.Items.AddRange([corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]]);
+        if (!_runs[^1].Clip.Overlaps(new(least, most)))
+            return;
+        foreach (var corner in CornersOfTriangles)
+            _vertices.Items.Add(corners[corner]);
     }
 
     /// <param name="area">Where the screen lies in the bound target.</param>
