@@ -12,10 +12,10 @@ try
     using var quitSignals = new QuitSignals();
     using var folder = FolderLock.Take(commandLine.DataFolder ?? CommandLine.DefaultDataFolder);
     using var log = new LogFile(folder.Path, Console.Error);
+    var warmUp = new WarmUp(log.Write);
     using var window = new GameWindow(waitsForDisplay: true);
-    WarmUp.Begin(log.Write);
     using var speakers = new Speakers(log.Write);
-    return new DesktopGame(folder.Path, log, window, speakers).Play(quitSignals.Token) ? 0 : 1;
+    return new DesktopGame(folder.Path, log, window, speakers, warmUp).Play(quitSignals.Token) ? 0 : 1;
 }
 catch (LaunchException refusal)
 {

@@ -19,12 +19,13 @@ internal sealed class DesktopGame
     private readonly LogFile _log;
     private readonly GameWindow _window;
     private readonly Speakers _speakers;
+    private readonly WarmUp _warmUp;
     private readonly Run _run;
     private string _shownScene = "";
 
-    public DesktopGame(string folder, LogFile log, GameWindow window, Speakers speakers)
+    public DesktopGame(string folder, LogFile log, GameWindow window, Speakers speakers, WarmUp warmUp)
     {
-        (_log, _window, _speakers) = (log, window, speakers);
+        (_log, _window, _speakers, _warmUp) = (log, window, speakers, warmUp);
         var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3);
         Note($"Millrace {version} started.");
         _run = new(
@@ -96,6 +97,7 @@ internal sealed class DesktopGame
         _window.Show(_run);
         if (Scene.Name != _shownScene)
             Note($"Showing {_shownScene = Scene.Name}.");
+        _warmUp.Continue(_window);
 
         var wait = _pacer.WaitBeforePicture(Now, Time.TargetFrameRate);
         if (wait > 0)

@@ -1,16 +1,37 @@
+using System.Collections.Concurrent;
 using Millrace.Content;
 
 namespace Millrace.Desktop;
 
 /// <summary>
-/// Builds the game scene once while the logo shows, in a run of its own that never plays. That compiles the builders
-/// and makes the shared meshes, which is most of what the real load would otherwise wait for.
+/// Uses the time that the logo shows. Another thread builds the game scene once, in a run of its own that never
+/// plays, which compiles the builders and makes the shared meshes. The window then tries out each of its shaders.
 /// </summary>
-internal static class WarmUp
+internal sealed class WarmUp
 {
-    public static void Begin(Action<LogEntry> log) => new Thread(() => Rehearse(log)) { IsBackground = true }.Start();
+    /// <summary>A broad face and narrow ones, since each kind has a shader of its own.</summary>
+    private static readonly Mesh Sample = new MeshBuilder().Box(Vector3.Zero, new(2), Color.White, 0.1f).Build();
 
-    private static void Rehearse(Action<LogEntry> log)
+    private readonly ConcurrentQueue<MeshRenderer> _samples = new();
+
+    public WarmUp(Action<LogEntry> log) => new Thread(() => BuildUnseen(log)) { IsBackground = true }.Start();
+
+    /// <summary>Call it after each picture. It takes one shader at a time, so that the logo keeps moving.</summary>
+    public void Continue(GameWindow window)
+    {
+        if (_samples.TryDequeue(out var sample))
+            window.Rehearse(sample);
+    }
+
+    private static IEnumerable<SceneObject> Cast() =>
+        [
+            .. MillScene.Build(hasEnergy: true),
+            Landscape.Build(),
+            PropTemplates.For(1)().Owner,
+            .. WashCars.Templates.Select(car => car().Owner),
+        ];
+
+    private void BuildUnseen(Action<LogEntry> log)
     {
         try
         {
@@ -24,8 +45,14 @@ internal static class WarmUp
                     Log = _ => { },
                 }
             ).MakeCurrent();
-            _ = MillScene.Build(hasEnergy: true).ToList();
-            _ = Landscape.Build();
+            var samples = Cast()
+                .SelectMany(root => root.FindAll<MeshRenderer>(includeInactive: true))
+                .Select(model => (model.Material.Surface, model.Material.IsTransparent))
+                .Distinct()
+                .Select(look => new Material { Surface = look.Surface, IsTransparent = look.IsTransparent })
+                .Select(material => new Model(Sample) { Material = material }.Renderer);
+            foreach (var sample in samples.ToList())
+                _samples.Enqueue(sample);
         }
         catch (Exception fault)
         {

@@ -3,6 +3,8 @@ namespace Millrace.Desktop;
 /// <summary>Draws the current run: its models with their shadows, its particles, and the UI over them.</summary>
 public sealed class Renderer
 {
+    private const float FarAway = 1000;
+
     private static readonly Color LetterboxColor = Color.Hex(0x18233A);
 
     private readonly MeshCache _meshes = new();
@@ -54,6 +56,29 @@ public sealed class Renderer
         Rlgl.DisableDepthTest();
         _uiQuads.Draw(area);
         _meshes.DropUnused();
+    }
+
+    /// <summary>
+    /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
+    /// a shader only at its first use, and that is better not in the middle of play.
+    /// </summary>
+    internal void Rehearse(MeshRenderer model)
+    {
+        if (_scene is null)
+            return;
+
+        var view = View.Box(model.Owner.Position, Quaternion.Identity, new(FarAway));
+        var lighting = Lighting.Studio(Quaternion.Identity);
+        _visible.Clear();
+        _visible.AddIfSeen(model, view);
+        _shadows.Rehearse(_visible, view, _scene.Area.Height);
+        _scene.Bind();
+        if (model.Material.Surface is null)
+            _painter.DrawLit(_visible, view, lighting);
+        _painter.DrawLit(_visible, view, lighting with { Shadows = _shadows });
+        _particleQuads.Begin(_scene.Area);
+        _particleQuads.Add(new() { ToScreen = Matrix3x2.Identity, Area = new(Vector2.Zero, Vector2.One) });
+        _particleQuads.Draw(_scene.Area);
     }
 
     /// <summary>

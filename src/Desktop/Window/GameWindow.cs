@@ -76,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new IOException($"Could not write {path}.");
     }
 
+    /// <inheritdoc cref="Renderer.Rehearse"/>
+    internal void Rehearse(MeshRenderer model) => _renderer.Rehearse(model);
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static Raylib_cs.Image ToImage(byte* pixels, int width, int height) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Millrace.Engine;
 
 /// <summary>A flat shape, known by the signed distance to its edge. Combine shapes with <c>+</c>, <c>-</c> and <c>&amp;</c>.</summary>
@@ -80,6 +82,7 @@ public sealed class Shape(Func<Vector2, float> distance)
 
     private static Vector2[] ToVectors((float X, float Y)[] points) => [.. points.Select(p => new Vector2(p.X, p.Y))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToPath(Vector2 point, Vector2[] path)
     {
         var nearest = float.MaxValue;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Millrace.Desktop;
 
 /// <summary>The GPU's copy of a mesh. Its indices list the narrow faces, the broad ones, and then all again, welded.</summary>
@@ -14,6 +16,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int _faceCount;
     private readonly int _weldedCount;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuMesh(Mesh mesh)
     {
         var vertices = new Vertex[mesh.Positions.Length];
@@ -64,30 +67,39 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(_indices);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsNarrow(Vector3 a, Vector3 b, Vector3 c)
     {
         var longestSide = Math.Max(Vector3.Distance(a, b), Math.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
         return Vector3.Cross(b - a, c - a).Length() <= NarrowWidth * longestSide;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<int> Weld(Mesh mesh)
     {
         var cell = Math.Min(WeldDistance, mesh.Bounds.Size.Length() / 16);
-        var firstInCell = new Dictionary<Vector3, int>();
-        var indices = new List<int>();
+        var firstInCell = new Dictionary<long, int>();
+        var welded = new int[mesh.Positions.Length];
+        for (var i = 0; i < welded.Length; i++)
+        {
+            var place = Vector3.Round(mesh.Positions[i] / cell);
+            var key = ((long)place.X << 42) + ((long)place.Y << 21) + (long)place.Z;
+            welded[i] = firstInCell.TryAdd(key, i) ? i : firstInCell[key];
+        }
+
+        var indices = new List<int>(mesh.Indices.Length);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (Welded(mesh.Indices[i]), Welded(mesh.Indices[i + 1]), Welded(mesh.Indices[i + 2]));
-            if (a != b && b != c && c != a)
-                indices.AddRange([a, b, c]);
+            ReadOnlySpan<int> face =
+            [
+                welded[mesh.Indices[i]],
+                welded[mesh.Indices[i + 1]],
+                welded[mesh.Indices[i + 2]],
+            ];
+            if (face[0] != face[1] && face[1] != face[2] && face[2] != face[0])
+                indices.AddRange(face);
         }
         return indices;
-
-        int Welded(int index)
-        {
-            var key = Vector3.Round(mesh.Positions[index] / cell);
-            return firstInCell.TryAdd(key, index) ? index : firstInCell[key];
-        }
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color);

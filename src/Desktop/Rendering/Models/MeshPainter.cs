@@ -46,8 +46,11 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Begin(list, mindsSurfaces: false);
         _shaders.DepthOnly.Use();
         _shaders.DepthOnly.Set("uToClip", view.ToClip);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(2, 2);
         foreach (var batch in _batches)
             Draw(batch, Faces.Welded);
+        Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     private void Begin(DrawList list, bool mindsSurfaces)

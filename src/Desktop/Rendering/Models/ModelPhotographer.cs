@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Millrace.Desktop;
 
 /// <summary>Takes the pictures of <see cref="ModelSprite"/>s.</summary>
@@ -37,6 +39,7 @@ internal sealed class ModelPhotographer(MeshPainter painter)
         return studio;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds BoxAround(List<MeshRenderer> parts, in Matrix4x4 toCamera)
     {
         Bounds? box = null;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Millrace.Desktop;
 
 /// <summary>
@@ -16,19 +18,10 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
 
     public void Update(Camera camera, Vector3 sunDirection, int pictureHeight)
     {
-        var size = pictureHeight > TallWindow ? 1536 : 1024;
-        if (_still is null || _all?.Area.Width != size)
-        {
-            _still?.Dispose();
-            _all?.Dispose();
-            (_still, _all) = (RenderTarget.DepthTexture(size), RenderTarget.DepthTexture(size));
-        }
-
-        var hasMoved = _frame.Follow(camera, sunDirection, size);
+        Fit(pictureHeight);
+        var hasMoved = _frame.Follow(camera, sunDirection, _all.Area.Width);
         var hasChanged = _casters.Sort(camera.VisibleLayers, _frame.View);
         Rlgl.DisableTexture();
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2, 2);
         if (hasMoved || hasChanged)
         {
             _still.Clear(Color.White);
@@ -37,7 +30,15 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         _still.CopyTo(_all, 0, 0, Gl.DepthBit);
         _all.Bind();
         Draw(_casters.Moving);
-        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Draws into the map that the next <see cref="Update"/> overwrites.</summary>
+    public void Rehearse(DrawList list, in View view, int pictureHeight)
+    {
+        Fit(pictureHeight);
+        Rlgl.DisableTexture();
+        _all.Bind();
+        painter.DrawDepth(list, view);
     }
 
     public void ApplyTo(ShaderProgram shader)
@@ -47,6 +48,17 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         shader.Set("uShadowTexel", 1f / _all!.Area.Width);
         shader.Set("uShadowLift", _frame.TexelWidth * 1.2f);
         Rlgl.EnableTexture(_all.Texture);
+    }
+
+    [MemberNotNull(nameof(_still), nameof(_all))]
+    private void Fit(int pictureHeight)
+    {
+        var size = pictureHeight > TallWindow ? 1536 : 1024;
+        if (_still is not null && _all?.Area.Width == size)
+            return;
+        _still?.Dispose();
+        _all?.Dispose();
+        (_still, _all) = (RenderTarget.DepthTexture(size), RenderTarget.DepthTexture(size));
     }
 
     private void Draw(List<MeshRenderer> casters)

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Millrace.Desktop;
 
 /// <summary>The distance to a shape's edge at each point of a grid: 0.5 on the edge and more inside. Top row first.</summary>
+/// <remarks>Its hardest work is at launch, too early for the runtime to have optimised it unasked.</remarks>
 internal sealed class DistanceField
 {
     private const byte Half = 128;
@@ -10,6 +13,7 @@ internal sealed class DistanceField
     /// <param name="coverage">A large picture of the shape, a byte a pixel.</param>
     /// <param name="padding">The pixels added all round, which is also the farthest distance that is told apart.</param>
     /// <param name="reduction">The picture's pixels to each of the field's, each way.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DistanceField(ReadOnlySpan<byte> coverage, int width, int padding, int reduction)
     {
         var height = coverage.Length / width;
@@ -45,6 +49,7 @@ internal sealed class DistanceField
         x >= 0 && x < width && y >= 0 && y * width < coverage.Length ? coverage[y * width + x] : 0;
 
     /// <summary>The points between neighbouring pixels where the coverage passes a half, padded to whole vectors.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float[] X, float[] Y) FindEdge(ReadOnlySpan<byte> coverage, int width, int height)
     {
         var (xs, ys) = (new List<float>(), new List<float>());
@@ -60,6 +65,7 @@ internal sealed class DistanceField
         var filler = Enumerable.Repeat(1e6f, Vector<float>.Count - xs.Count % Vector<float>.Count);
         return ([.. xs, .. filler], [.. ys, .. filler]);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void AddCrossing(int from, int to, Vector2 start, Vector2 step)
         {
             if (from >= Half == to >= Half)
@@ -70,6 +76,7 @@ internal sealed class DistanceField
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Nearest((float[] X, float[] Y) edge, Vector2 point)
     {
         var least = new Vector<float>(float.MaxValue);
