@@ -72,9 +72,17 @@ public sealed class Census
 
     private void Reach(object? target)
     {
-        // These lead out of the run, to what the whole process shares.
+        // These lead out of the run, to what the whole process shares: any other run may synthesise a clip's samples.
         if (
-            target is null or MemberInfo or Assembly or Thread or Task or System.Globalization.CultureInfo or HttpClient
+            target
+            is null
+                or MemberInfo
+                or Assembly
+                or Thread
+                or Task
+                or System.Globalization.CultureInfo
+                or HttpClient
+                or AudioClip
         )
             return;
 
