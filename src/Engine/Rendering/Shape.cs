@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Millrace.Engine;
 
 /// <summary>A flat shape, known by the signed distance to its edge. Combine shapes with <c>+</c>, <c>-</c> and <c>&amp;</c>.</summary>
+/// <param name="distance">May fall short of the true distance, but must not overstate it by half or more.</param>
 public sealed class Shape(Func<Vector2, float> distance)
 {
     public static Shape operator +(Shape a, Shape b) => new(p => Math.Min(a.DistanceTo(p), b.DistanceTo(p)));

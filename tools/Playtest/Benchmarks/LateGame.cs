@@ -3,7 +3,7 @@ namespace Millrace.Playtest;
 /// <summary>The game at its busiest, which is what the budgets are set for. It fails rather than show anything less.</summary>
 public sealed class LateGame : IDisposable
 {
-    private const int Cars = 10;
+    private const int MostCars = 10;
     private const float SettlingTime = 60;
 
     private readonly CarWashCarManager _traffic;
@@ -23,31 +23,31 @@ public sealed class LateGame : IDisposable
 
     public GameHost Game { get; }
 
+    /// <summary>One that leaves is replaced a second later.</summary>
+    public int Cars => _traffic.ActiveCars.Count;
+
     private int Props => _cells.Count(cell => cell.HasMergeable);
     private int OpenColumns => Enumerable.Range(0, Layout.Columns).Count(IsOpen);
     private int RiverRows => Enumerable.Range(1, Layout.RiverLevels).Count(HasPins);
 
-    /// <summary>Looks at the wheels, or at the middle of the car wash.</summary>
+    /// <summary>Looks at the wheels, or at the middle of the car wash, and waits until all of the cars are out.</summary>
     public void Watch(bool customers)
     {
-        KeepBusy();
+        Game.DismissPopups();
         if (customers)
             Game.PanToColumn(Layout.Columns / 2 - 1);
         else
             Game.GoToProductionArea();
 
-        KeepBusy();
+        Game.PlayUntil(() => !Game.DismissPopups() && Cars >= MostCars);
         if (Props < _cells.Count || OpenColumns < Layout.Columns || RiverRows < Layout.RiverLevels)
             throw new BrokenInvariantException($"This is not the late game: {this}.");
     }
 
-    /// <summary>Plays on until no popup hides the view and every car that has left is replaced.</summary>
-    public void KeepBusy() => Game.PlayUntil(() => !Game.DismissPopups() && _traffic.ActiveCars.Count >= Cars);
-
     public void Dispose() => Game.Dispose();
 
     public override string ToString() =>
-        $"{Props} props on {_cells.Count} cells, {OpenColumns} columns, {RiverRows} river rows, {_traffic.ActiveCars.Count} cars";
+        $"{Props} props on {_cells.Count} cells, {OpenColumns} columns, {RiverRows} river rows, {Cars} cars";
 
     private bool IsOpen(int column) => Game.Station(column).Owner.IsActiveInScene;
 

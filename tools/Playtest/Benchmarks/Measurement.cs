@@ -6,17 +6,26 @@ namespace Millrace.Playtest;
 /// <summary>What a stretch of the late game cost.</summary>
 /// <param name="AllocatedKb">For each frame, on average.</param>
 /// <param name="CpuMs">Likewise, on all threads together. Other programs disturb it less than they do the clock.</param>
-public sealed record Measurement(Timings Times, double AllocatedKb, double CpuMs, int DrawCalls, int Triangles)
+/// <param name="Cars">How many were out, on average.</param>
+public sealed record Measurement(
+    Timings Times,
+    double AllocatedKb,
+    double CpuMs,
+    double Cars,
+    int DrawCalls,
+    int Triangles
+)
 {
     /// <summary>With a window, a frame is the game's step and its picture, up to the last pixel.</summary>
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {
         var times = new double[frames];
-        var (bytes, drawCalls, triangles) = (0L, 0, 0);
+        var (bytes, cars, drawCalls, triangles) = (0L, 0.0, 0, 0);
         var cpuBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < frames; frame++)
         {
-            late.KeepBusy();
+            late.Game.DismissPopups();
+            cars += late.Cars;
             var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             late.Game.Step();
             window?.Poll();
@@ -28,6 +37,13 @@ public sealed record Measurement(Timings Times, double AllocatedKb, double CpuMs
             triangles = Math.Max(triangles, window?.Stats.Triangles ?? 0);
         }
         var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
-        return new(new(times), bytes / 1024.0 / frames, cpu.TotalMilliseconds / frames, drawCalls, triangles);
+        return new(
+            new(times),
+            bytes / 1024.0 / frames,
+            cpu.TotalMilliseconds / frames,
+            cars / frames,
+            drawCalls,
+            triangles
+        );
     }
 }
