@@ -5,7 +5,7 @@ public sealed class HintTests
     private const string Merge = "Drag to merge";
     private const string Buy = "Click to buy a wheel";
     private const string Tap = "Keep clicking the river!";
-    private const string Place = "Drag it here";
+    private const string Place = "Drag it into the river";
 
     [Fact]
     public void An_idle_player_gets_the_four_hints_in_turn_with_a_pause_after_each()

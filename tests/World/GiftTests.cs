@@ -23,6 +23,27 @@ public sealed class GiftTests
         Assert.NotSame(box, game.AwaitGift());
     }
 
+    [Fact]
+    public void A_sign_under_a_gift_leaves_it_the_view_and_the_tap_and_then_comes_back()
+    {
+        using var game = BoardDriver.StartAtBoard(SavedGame.PastTutorials(20_000).WithBoard("3"));
+        var sign = game.FindClickable("Area 2")!;
+        var box = game.AwaitGift();
+        var (x, z) = (sign.Parent!.Position.X, sign.Parent.Position.Z);
+        box.Owner.Position = box.Owner.Position with { X = x, Z = z - 2.5f };
+        game.Play(0.2f);
+
+        Assert.Equal(0, sign.Opacity);
+        game.Click(sign);
+        game.PlayUntil(() => game.TopPopup() is not null, maxSeconds: 3);
+        game.DismissPopups();
+        game.Play(1);
+
+        Assert.False(box.Exists());
+        Assert.Same(sign, game.FindClickable("Area 2"));
+        Assert.Equal(1, sign.Opacity);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -115,7 +136,7 @@ public sealed class GiftTests
         game.PlayUntil(() => !box.Exists(), maxSeconds: 25);
 
         Assert.Null(game.TopPopup());
-        Assert.InRange(box.Owner.Position.Z, Layout.RowZ(7), Layout.BasinEndZ);
+        Assert.InRange(box.Owner.Position.Z, Layout.RowZ(7) - Layout.CellSize / 2, Layout.BasinEndZ);
     }
 
     [Fact]

@@ -30,13 +30,14 @@ internal static class AreaCover
         {
             Size = size,
             Color = Color.Clear,
-            Components = { new ButtonFeel() },
+            Components = { new ButtonFeel(), new GivesWay { ShowsOnlyWhole = true } },
             Children = { buy, tooDear, ad, noAd },
         };
         var padlock = new UiElement("Padlock")
         {
             IsActive = false,
             Size = new(SignSize.Y),
+            Components = { new GivesWay { ShowsOnlyWhole = true } },
             Children = { SignPlate.Waiting(new Picture(Icons.Lock, 52)) },
         };
         var sign = new WorldCanvas { LocalPosition = new(0, TurfY, 0), Children = { button, padlock } };
@@ -44,7 +45,7 @@ internal static class AreaCover
         var dust = Dust(footprint.Size);
         land.Add(new SinkingLand(sign, dust));
 
-        return new SceneObject("Cover") { Children = { land, dust.Owner } }.Add(
+        return new SceneObject("Cover") { Children = { land, dust.Select(edge => edge.Owner) } }.Add(
             new MergeAreaLockedContainer
             {
                 buyCanvasActive = buy,
@@ -87,32 +88,42 @@ internal static class AreaCover
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
     }
 
-    private static ParticleEmitter Dust(Vector3 size) =>
-        new SceneObject("Dust") { LocalPosition = new(0, TurfY, 0) }.Add(
+    /// <summary>Crumbs fly from the rim only, which leaves the land in view as it goes down.</summary>
+    private static ParticleEmitter[] Dust(Vector3 size)
+    {
+        var (across, along) = (Vector3.UnitX * size.X / 2, Vector3.UnitZ * size.Z / 2);
+        return [Crumbs(along, across), Crumbs(-along, across), Crumbs(across, along), Crumbs(-across, along)];
+    }
+
+    private static ParticleEmitter Crumbs(Vector3 middle, Vector3 reach) =>
+        new SceneObject("Crumbs") { LocalPosition = middle with { Y = TurfY } }.Add(
             new ParticleEmitter
             {
-                Rate = size.X * size.Z * 3,
-                Duration = 0.6f,
-                Extents = size / 2,
-                Speed = (1, 3.5f),
-                Drag = 2,
-                Lifetime = (0.5f, 0.9f),
-                Size = (0.4f, 0.8f),
-                EndSize = 1.8f,
-                FadeFrom = 0.2f,
-                Colors = [Palette.Sand, Palette.Paper, Palette.Earth.Lighter(0.35f)],
+                Sprite = Icons.Square,
+                Burst = (int)(reach.Length() * 2),
+                Rate = reach.Length() * 7,
+                Duration = 0.5f,
+                Extents = reach,
+                Speed = (4, 8),
+                Gravity = 20,
+                Lifetime = (0.45f, 0.7f),
+                Size = (0.3f, 0.6f),
+                Spin = (-360, 360),
+                EndSize = 0.5f,
+                FadeFrom = 0.8f,
+                Colors = [Palette.Earth, Palette.Earth.Darker(0.25f), Palette.Leaf, Palette.Foam],
             }
         );
 
     /// <summary>When the land starts down, puts its sign away and raises dust.</summary>
-    private sealed class SinkingLand(SceneObject sign, ParticleEmitter dust) : Component
+    private sealed class SinkingLand(SceneObject sign, ParticleEmitter[] dust) : Component
     {
         protected override void LateFrame()
         {
             if (Owner.LocalPosition.Y >= 0)
                 return;
             sign.ScaleTo(0, 0.25f).Eased(Ease.InBack);
-            dust.Play();
+            Array.ForEach(dust, edge => edge.Play());
             IsEnabled = false;
         }
     }

@@ -36,8 +36,8 @@ public sealed class Areas
             ToProductionName,
             Icons.Wheel,
             arrowAngle: 90,
-            width: 364,
-            bottom: 1622
+            width: 404,
+            bottom: 1624
         );
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };
@@ -106,7 +106,7 @@ public sealed class Areas
             Content =
             {
                 new Picture(icon, 52) { Offset = new(46 - width / 2, 0) },
-                new Caption(text, 34) { Size = new(width - 136, 0), Offset = new(8, 0) },
+                new Caption(text, 34) { Size = new(width - 150, 0), Offset = new(8, 0) },
                 new Picture(Icons.ArrowUp, 34) { LocalAngles = new(0, 0, arrowAngle), Offset = new(width / 2 - 38, 0) },
             },
         };

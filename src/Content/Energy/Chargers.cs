@@ -98,12 +98,13 @@ public static class Chargers
                 dollarNumber = new()
                 {
                     Prefix = "+",
-                    FontSize = 36,
-                    Rise = 56,
+                    FontSize = 32,
+                    Rise = 30,
                     Color = Palette.Energy,
                     OutlineColor = Palette.Ink,
+                    PlateColor = Palette.Ink.WithAlpha(0.85f),
                 },
-                dollarNumberOffset = new(-0.9f, 0.5f, -3.5f),
+                dollarNumberOffset = new(-2.3f, 0.5f, -3.5f),
                 collectEnergyParticle = Emitter(root, Sparks()),
             }
         );
@@ -114,7 +115,7 @@ public static class Chargers
 
     /// <summary>On the front edge of the lid, clear of the number that a piece brings.</summary>
     private static WorldCanvas Sign(UiElement plate) =>
-        new() { LocalPosition = new(-0.4f, 1.6f, 0), Children = { plate } };
+        new() { LocalPosition = new(-0.7f, 1.4f, 0), Children = { plate } };
 
     private static ParticleEmitter Emitter(SceneObject charger, ParticleEmitter emitter) =>
         charger.AddChild(new SceneObject("Particles") { LocalPosition = new(0, 2, 0) }).Add(emitter);

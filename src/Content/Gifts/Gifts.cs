@@ -5,7 +5,16 @@ public static class Gifts
 {
     private const string OpenState = "Open";
     private const float OpeningTime = 2;
+
+    /// <summary>Tight, so that a press meant for a prop beside the box doesn't open it.</summary>
+    private const float TapRadius = 0.25f;
     private const float FlightHeight = 3.2f;
+
+    /// <summary>Stops a box over the last row, before its balloons rise behind the HUD.</summary>
+    private const float WallZ = Layout.BasinEndZ - 1.2f;
+
+    /// <summary>What a tap can hit: the box and its balloons.</summary>
+    private static readonly Bounds Reach = new(new(-0.9f, -0.6f, -0.9f), new(0.9f, 4.4f, 0.9f));
 
     public static void AddTo(SceneAssembly scene)
     {
@@ -17,8 +26,7 @@ public static class Gifts
     private static GiftBoxController Controller() =>
         new()
         {
-            // Tight, so that a press meant for a prop beside the box doesn't open it.
-            sphereCastRadius = 0.25f,
+            sphereCastRadius = TapRadius,
             touchableLayer = LayerMask.Of(Layers.Gift),
             giftBoxBlueprint = Box,
             spawnOffset = new(Layout.CellX(0), FlightHeight, Layout.JettyZ - 2.6f),
@@ -29,7 +37,7 @@ public static class Gifts
         new("Gift wall")
         {
             Layer = Layers.GiftWall,
-            LocalPosition = new(0, FlightHeight, Layout.BasinEndZ + 1),
+            LocalPosition = new(0, FlightHeight, WallZ),
             Components = { new BoxCollider(new(4 * Layout.BasinHalfWidth, 20, 2)), new GiftWall() },
         };
 
@@ -50,10 +58,11 @@ public static class Gifts
             Children = { bob },
             Components =
             {
-                new BoxCollider(new(1.8f, 5, 1.8f)) { Centre = new(0, 1.9f, 0) },
+                new BoxCollider(Reach.Size) { Centre = Reach.Centre },
                 new Animator { IsRealTime = true, Clips = { Floating(body, box), Opening(box, lid, balloons) } },
             },
         };
+        root.Add(new Foreground(() => Aims.Of(root.ToWorld(Reach.Centre), Reach.Size + new Vector3(2 * TapRadius))) { Rank = 1 });
         return root.Add(
             new GiftBox
             {
@@ -61,7 +70,8 @@ public static class Gifts
                 blobRoot = bob,
                 moveSpeed = 1.5f,
                 mergeDataSet = MergeChains.Current.DataSet,
-                confettiParticleList = [Confetti, Flash],
+                confettiParticleList = [Confetti, Flash, Shockwave],
+                particleDuration = 0.6f,
                 giftOffer = Popups.Current.Gift,
                 giftOffer2 = Popups.Current.BonusGift,
                 openBoxAnimationName = OpenState,
@@ -132,14 +142,29 @@ public static class Gifts
             PlaysWhenEnabled = true,
             DestroysWhenDone = true,
             Burst = 90,
-            Spread = 75,
-            Speed = new(6, 17),
-            Drag = 2.4f,
-            Gravity = 8,
+            Spread = 100,
+            Speed = new(10, 36),
+            Drag = 4.5f,
+            Gravity = 9,
             Lifetime = new(1.3f, 2),
-            Size = new(0.3f, 0.5f),
+            Size = new(0.35f, 0.65f),
             Spin = new(-420, 420),
             Colors = [Palette.Energy, Palette.Alert, Palette.Ad, Palette.FullLine, Palette.Accent, Color.White],
+        };
+
+    private static ParticleEmitter Shockwave() =>
+        new()
+        {
+            Sprite = Icons.Ring,
+            PlaysWhenEnabled = true,
+            DestroysWhenDone = true,
+            Burst = 1,
+            Speed = 0,
+            Lifetime = 0.35f,
+            Size = 2,
+            EndSize = 4.5f,
+            FadeFrom = 0.1f,
+            StartColor = Palette.Energy.Lighter(0.5f),
         };
 
     private static ParticleEmitter Flash() =>
@@ -149,10 +174,10 @@ public static class Gifts
             PlaysWhenEnabled = true,
             DestroysWhenDone = true,
             Burst = 12,
-            Spread = 180,
-            Speed = new(5, 9),
-            Drag = 3,
-            Lifetime = 0.6f,
+            Spread = 110,
+            Speed = new(14, 24),
+            Drag = 4.5f,
+            Lifetime = 0.9f,
             Size = new(0.8f, 1.3f),
             EndSize = 0.3f,
             Spin = new(-200, 200),

@@ -23,7 +23,7 @@ public sealed class AreaLessons : Component
                 "The button is at the top. Let’s see\nwhere your energy comes from.",
                 Cues.LawnY
             );
-        Slip DownNote() => Slip.Aside(Icons.Car, $"Click “To {customers}”", "See where your energy goes.", Cues.AsideY);
+        Slip DownNote() => Slip.Aside(Icons.Car, $"Click “To {customers}”", "See where your energy goes.");
 
         _toProduction = Remind(
             up,

@@ -4,7 +4,7 @@ namespace Millrace.Content;
 public sealed class Cues
 {
     /// <summary>The height for a note in the customer area: on the lawn below the road.</summary>
-    public const float LawnY = 450;
+    public const float LawnY = 430;
 
     private readonly Canvas _canvas = new(nameof(Cues)) { Order = CanvasOrder.TutorialCue };
     private readonly IgnorePanel[] _ignorePanels = [new("Ignore panel"), new("Zoomed ignore panel")];
@@ -17,10 +17,6 @@ public sealed class Cues
     }
 
     public TutorialUIController Controller { get; }
-
-    /// <summary>The height for an aside in the production area: between the signs of the farthest areas.</summary>
-    public static float AsideY() =>
-        Camera.Main?.WorldToScreen(new(0, 0, Layout.RowZ(5) + Layout.CellSize * 0.58f)).Y ?? Screen.Centre.Y;
 
     /// <param name="hand">None for a step whose hand moves over the board.</param>
     /// <param name="opening">What the ignore panel leaves open meanwhile.</param>

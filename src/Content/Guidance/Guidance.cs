@@ -4,19 +4,20 @@ namespace Millrace.Content;
 public static class Guidance
 {
     private const float FarewellTime = 7;
+    private const string AllSet = "You’re all set!";
 
     public static void AddTo(SceneAssembly scene, Board board, MergeScreen screen, Areas? areas, EnergyWorld? energy)
     {
         var cues = new Cues(scene);
         var merging = MergeLessons.Build(scene, cues, board, screen);
-        merging.OnFinished.Add(Farewell(scene, "Keep buying and merging wheels.", Cues.AsideY));
+        merging.OnFinished.Add(Farewell(scene, Slip.Aside(Icons.Check, AllSet, "Keep buying and merging wheels.")));
         AddHints(scene, cues, board, screen);
         if (areas is null || energy is null)
             return;
 
         var tasks = new TaskLessons(scene, areas.Manager, energy);
         tasks.Manager.otherTutorialManager = merging;
-        tasks.Manager.OnTutorialComplete += Farewell(scene, "Drag sideways to look along the river.", () => Cues.LawnY);
+        tasks.Manager.OnTutorialComplete += Farewell(scene, Slip.Aside(Icons.Check, AllSet, "Drag sideways to look along the river.", Cues.LawnY));
         scene.Add(new AreaLessons(cues, areas.Manager));
     }
 
@@ -24,12 +25,12 @@ public static class Guidance
     {
         cues.Add(
             CueIndex.TapHint,
-            Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster.", Cues.AsideY),
+            Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster."),
             Pointing.ClickQuickly(MergeLessons.OpenWater)
         );
         var buying = cues.Add(
             CueIndex.BuyHint,
-            Slip.Aside(Icons.Plus, "Click to buy a wheel", "You can afford another one.", Cues.AsideY),
+            Slip.Aside(Icons.Plus, "Click to buy a wheel", "You can afford another one."),
             Pointing.ClickFromAbove(() => Aims.Of(screen.Manager.buyNewPieceButton))
         );
 
@@ -39,12 +40,11 @@ public static class Guidance
             keepWorldPose: false
         );
 
-        var hand = new DragHand();
         var helper = new UserHelper
         {
-            hand = hand,
-            panel = Slip.Tag(Icons.Star, "Drag to merge", hand),
-            inventoryPanel = Slip.Tag(Icons.Wheel, "Drag it here", hand),
+            hand = new DragHand(),
+            panel = Hint(Icons.Star, "Drag to merge", "Two equal wheels make a better one."),
+            inventoryPanel = Hint(Icons.Wheel, "Drag it into the river", "A wheel earns only in water."),
             inventoryPointList = [.. board.Inventory],
             mergePointList = [.. board.Rows.SelectMany(row => row)],
         };
@@ -52,15 +52,22 @@ public static class Guidance
         scene.AddSecondary(helper);
     }
 
-    /// <summary>A call for the end of a tutorial, which shows the text for a moment if that was the last one.</summary>
-    private static Action Farewell(SceneAssembly scene, string text, Func<float> y)
+    /// <summary>The rules carry this object over the board; its note stays clear of the wheels.</summary>
+    private static SceneObject Hint(Sprite icon, string order, string reason) =>
+        new(nameof(Hint))
+        {
+            Children = { new Canvas { Order = CanvasOrder.TutorialCue, Children = { Slip.Aside(icon, order, reason) } } },
+        };
+
+    /// <summary>A call for the end of a tutorial, which shows the note for a moment if that was the last one.</summary>
+    private static Action Farewell(SceneAssembly scene, Slip note)
     {
         var canvas = scene.Add(
             new Canvas(nameof(Farewell))
             {
                 Order = CanvasOrder.TutorialCue,
                 IsActive = false,
-                Children = { Slip.Aside(Icons.Check, "You’re all set!", text, y) },
+                Children = { note },
             }
         );
         return () =>

@@ -4,7 +4,7 @@ namespace Millrace.Content;
 public static class MergeLessons
 {
     /// <summary>Just beyond the two open rows.</summary>
-    private const float NoteY = 1012;
+    private const float NoteY = 1030;
 
     /// <summary>Before the close-up raises it.</summary>
     private const float CloseUpNoteY = 1070;

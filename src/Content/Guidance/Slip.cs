@@ -3,10 +3,12 @@ namespace Millrace.Content;
 /// <summary>A slip of paper that says what to do, and under that why. Presses go through it.</summary>
 public sealed class Slip : UiElement
 {
-    private const float Width = 760;
+    /// <summary>Under the HUD and beyond the board, where it hides no wheel.</summary>
+    private const float AsideY = 1606;
     private const float Margin = 26;
+    private const float GaugeRoom = 52;
 
-    private Func<float>? _height;
+    private readonly Card _card;
 
     private Slip(Sprite icon, string order, string reason, Vector2 size, float fontSize)
         : base(nameof(Slip))
@@ -24,64 +26,45 @@ public sealed class Slip : UiElement
         if (reason.Length > 0)
             lines.Children.Add(Line(reason, Math.Max(fontSize * 0.72f, 30), Palette.Ink.Lighter(0.22f), textWidth));
 
-        Components.Add(new PopIn());
-        Children.Add([
-            new Card(size.X, size.Y) { BlocksPointer = false },
-            new Image("Badge")
-            {
-                Anchor = Anchors.Left,
-                Offset = new(Margin, 0),
-                Size = new(badge),
-                Color = Palette.Accent,
-                CornerRadius = Image.Round,
-                Children = { new Picture(icon, badge * 0.64f) },
-            },
-            lines,
-        ]);
+        var emblem = new Image("Badge")
+        {
+            Anchor = Anchors.Left,
+            Offset = new(Margin, 0),
+            Size = new(badge),
+            Color = Palette.Accent,
+            CornerRadius = Image.Round,
+            Children = { new Picture(icon, badge * 0.64f) },
+        };
+        Components.Add([new PopIn(), new Foreground()]);
+        _card = AddChild(new Card(size.X, size.Y) { BlocksPointer = false });
+        AddChild(new UiElement("Words") { Size = size, Anchor = Anchors.Top, Children = { emblem, lines } });
     }
 
     public Label Order { get; }
 
     /// <summary>A step of a tutorial, with its middle at this height of the screen. The reason may have two lines.</summary>
     public static Slip Lesson(Sprite icon, string order, string reason, float y) =>
-        new Slip(icon, order, reason, new(Width, 226), 45).At(y);
+        new Slip(icon, order, reason, new(760, 226), 45).At(y);
 
-    /// <summary>A word to a player who is free to do otherwise, at a height that may follow the view.</summary>
-    public static Slip Aside(Sprite icon, string order, string reason, Func<float> y) =>
-        new Slip(icon, order, reason, new(Width, 124), 37) { _height = y }.At(0);
+    /// <summary>A word to a player who is free to do otherwise.</summary>
+    public static Slip Aside(Sprite icon, string order, string reason, float y = AsideY) =>
+        new Slip(icon, order, reason, new(704, 124), 37) { Components = { new GivesWay() } }.At(y);
 
-    /// <summary>A few words over a place of the world, high enough to leave all of the hand's way in view.</summary>
-    public static SceneObject Tag(Sprite icon, string order, DragHand hand)
-    {
-        var place = new SceneObject(nameof(Tag));
-        var marker = new Marker(Above)
-        {
-            Children = { new Slip(icon, order, "", new(390, 100), 35) { Offset = new(0, 140) } },
-        };
-        place.Children.Add(new Canvas { Order = CanvasOrder.TutorialCue, Children = { marker } });
-        return place;
-
-        Rect? Above()
-        {
-            if (hand.Stroke is not var (from, to) || Aims.Of(place.Position, Vector3.Zero) is not { } spot)
-                return null;
-            var point = new Vector2(spot.Centre.X, Math.Max(from.Y, to.Y));
-            return new(point, point);
-        }
-    }
-
-    /// <summary>Hangs a gauge on the lower edge, for a step that takes a while.</summary>
+    /// <summary>Adds a gauge under the words, for a step that takes a while.</summary>
     public Slip WithProgress(Func<float> progress)
     {
-        var gauge = AddChild(new Gauge(420, 44, Palette.Energy) { Anchor = Anchors.Bottom, Pivot = Anchors.Centre });
+        _card.Size = Size += new Vector2(0, GaugeRoom);
+        var gauge = AddChild(
+            new Gauge(Size.X - 4 * Margin, 40, Palette.Buy.Lighter(0.15f))
+            {
+                Anchor = Anchors.Bottom,
+                Offset = new(0, 32),
+                Color = Palette.Sand,
+                BorderColor = Palette.Wood.Lighter(0.3f),
+            }
+        );
         gauge.Add(new Filling(gauge.Bar, progress));
         return this;
-    }
-
-    protected override void Arrange()
-    {
-        if (_height is not null)
-            Offset = new(0, _height());
     }
 
     private static Label Line(string text, float fontSize, Color color, float width) =>
@@ -103,6 +86,10 @@ public sealed class Slip : UiElement
     {
         private const float Speed = 2;
 
-        protected override void EveryFrame() => bar.Fill = Maths.MoveTowards(bar.Fill, progress(), Speed * Time.Delta);
+        /// <summary>A stub from the start shows what kind of thing it is.</summary>
+        private const float Stub = 0.05f;
+
+        protected override void EveryFrame() =>
+            bar.Fill = Maths.MoveTowards(bar.Fill, float.Lerp(Stub, 1, progress()), Speed * Time.Delta);
     }
 }

@@ -19,6 +19,7 @@ internal static class LineTag
     private static WorldCanvas Holding(int row, UiElement plate, float pivotY)
     {
         plate.Pivot = new(1, pivotY);
+        plate.Add(new GivesWay());
         // Far rows are drawn larger, to read as well as near ones.
         return new(nameof(LineTag)) { PixelsPerUnit = 54 - row, Children = { plate } };
     }

@@ -51,7 +51,7 @@ public static class Lines
     private static WorldCanvas AtCableEnd(MultiplierSign sign) =>
         new()
         {
-            LocalPosition = new(-Layout.BasinHalfWidth + 0.1f, 0.3f, WheelStands.Reel.Z - 0.1f),
+            LocalPosition = new(-Layout.BasinHalfWidth + 0.1f, 0.3f, WheelStands.Reel.Z - 0.55f),
             Children = { sign },
         };
 

@@ -5,35 +5,38 @@ public static class MiniOfferViews
 {
     public const string CooldownName = "Second chance";
 
-    private const float Width = 158;
-    private const float Height = 90;
-    private const float CooldownWidth = 190;
-    private const float IconX = -44;
+    private const float IconX = -42;
+    private const float UpperY = 21;
+    private const float LowerY = -21;
+
+    private static readonly Vector2 TimedSize = new(148, 108);
+    private static readonly Vector2 CooldownSize = new(204, 96);
 
     /// <summary>A key that asks for the ad, and in its place a draining ring while the reward runs.</summary>
     public static PopupOffer Timed(string name, string title, Sprite icon, Color color)
     {
-        var seconds = Line(Caption.Small, -16);
-        var heading = Line(30, 14);
-        var picture = new Picture(null, 50) { Offset = new(IconX, 0) };
-        var key = Key(name, Width, picture, heading, seconds);
+        var seconds = Line(Caption.Small, LowerY);
+        var heading = Line(30, UpperY);
+        var picture = new Picture(null, 42) { Offset = new(IconX, UpperY) };
+        var ad = new Picture(Icons.Ad, 34) { Offset = new(IconX, LowerY) };
+        var key = Key(name, TimedSize, picture, ad, heading, seconds);
 
-        var ring = new Picture(Icons.Ring, 70)
+        var ring = new Picture(Icons.Ring, 62)
         {
-            Offset = new(IconX + 2, 0),
+            Offset = new(0, 16),
             Color = color,
             FillMode = FillMode.Radial,
         };
-        var running = Line(30, 0);
-        running.Text = title;
-        var timer = new Pill(Width, Height - 6)
+        var running = new Caption(title, Caption.Small) { Offset = new(0, -31) };
+        var timer = new Pill(TimedSize.X, TimedSize.Y)
         {
+            CornerRadius = 36,
             IsActive = false,
             Components = { new PopIn() },
             Children =
             {
                 ring,
-                new Picture(icon, 44) { Offset = ring.Offset },
+                new Picture(icon, 36) { Offset = ring.Offset },
                 running,
             },
         };
@@ -48,11 +51,12 @@ public static class MiniOfferViews
     /// <summary>The prop that was turned down, beside a bar of the time left to change one's mind.</summary>
     public static PopupOffer Cooldown()
     {
-        var heading = new Caption("", Caption.Small) { Size = new(104, 0), Offset = new(32, 14) };
-        var picture = new Picture(null, 76) { Offset = new(-54, 0) };
-        var gauge = new Gauge(104, 24, Palette.Gold) { Offset = new(32, -20), BorderWidth = 0 };
+        var heading = new Caption("", Caption.Small) { Size = new(108, 0), Offset = new(36, 17) };
+        var picture = new Picture(null, 72) { Offset = new(-58, 0) };
+        var ad = new Picture(Icons.Ad, 30) { Offset = new(-1, -19) };
+        var gauge = new Gauge(68, 24, Palette.Gold) { Offset = new(53, -19), BorderWidth = 0 };
 
-        var key = Key(CooldownName, CooldownWidth, picture, heading, gauge);
+        var key = Key(CooldownName, CooldownSize, picture, ad, heading, gauge);
         NoRoomTag.PutOn(key);
 
         var view = Mount(CooldownName, key);
@@ -62,17 +66,11 @@ public static class MiniOfferViews
     }
 
     private static Caption Line(float fontSize, float y) =>
-        new("", fontSize) { Size = new(80, 0), Offset = new(27, y) };
+        new("", fontSize) { Size = new(80, 0), Offset = new(23, y) };
 
-    private static ToyButton Key(string name, float width, params UiElement[] content)
+    private static ToyButton Key(string name, Vector2 size, params UiElement[] content)
     {
-        var badge = new Pill(42, 42)
-        {
-            Anchor = Anchors.TopLeft,
-            Offset = new(-12, 10),
-            Children = { new Picture(Icons.Ad, 26) },
-        };
-        var key = new ToyButton(name, Palette.Ad, width, Height) { Content = { content, badge } };
+        var key = new ToyButton(name, Palette.Ad, size.X, size.Y) { Content = { content } };
         key.Add(new PopIn());
         key.Add(new Animator { Clips = { Wiggle(key) } });
         return key;

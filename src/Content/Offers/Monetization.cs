@@ -45,8 +45,8 @@ public static class Monetization
     public static OfferManager Offers()
     {
         // The rules hide the first to the left and the second to the right, so each keeps to its side.
-        var minis = Shelf("Mini offers", Axis.X, x: 22);
-        var cooldowns = Shelf("Cooldown offers", Axis.Y, x: 752);
+        var minis = Shelf("Mini offers", Axis.Y, x: 24);
+        var cooldowns = Shelf("Cooldown offers", Axis.Y, x: 732);
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(
             new OfferManager
@@ -63,8 +63,8 @@ public static class Monetization
         new(direction, name)
         {
             Anchor = Anchors.TopLeft,
-            Offset = new(x, -134),
-            Spacing = 10,
+            Offset = new(x, -146),
+            Spacing = 14,
         };
 }
 

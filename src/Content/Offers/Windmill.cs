@@ -42,6 +42,7 @@ public static class Windmill
         var mill = BuildMill();
         var button = new ToyButton(ButtonName, Palette.Ad, 96, 112)
         {
+            Components = { new GivesWay { ShowsOnlyWhole = true } },
             Content =
             {
                 new Picture(Icons.Ad, 44) { Offset = new(0, 18) },

@@ -48,7 +48,7 @@ public static class LoadingScene
         yield return canvas;
         yield return MillDiorama.Build();
 
-        var view = Rotations.FromAngles(30, 28, 0);
+        var view = Rotations.FromAngles(32, 28, 0);
         yield return new SceneObject("Camera")
         {
             LocalPosition = new Vector3(-0.9f, 4.6f, 1.5f) + Vector3.Transform(new Vector3(0, 0, -50), view),

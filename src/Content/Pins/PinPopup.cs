@@ -7,10 +7,12 @@ public static class PinPopup
     public const string AdButtonName = "Upgrade pin for an ad";
 
     private const float Width = 600;
-    private const float Height = 350;
+
+    /// <summary>Low enough to fit between the first row of pins and the HUD.</summary>
+    private const float Height = 250;
 
     /// <summary>The middle of the text beside the picture.</summary>
-    private const float TextX = 98;
+    private const float TextX = 78;
 
     public static PopupDataOffer Describe() =>
         new()
@@ -29,24 +31,25 @@ public static class PinPopup
     {
         var title = new Label
         {
-            FontSize = 36,
+            FontSize = 32,
             Color = Palette.Ink,
-            Offset = new(TextX, 128),
+            Size = new(150, 0),
+            Offset = new(TextX - 116, 84),
         };
         var current = new Label
         {
-            FontSize = 46,
+            FontSize = 44,
             Color = Palette.Disabled,
-            Offset = new(TextX - 108, 72),
+            Offset = new(TextX - 108, 32),
         };
         var next = new Label
         {
-            FontSize = 46,
+            FontSize = 44,
             Color = Palette.Buy,
-            Offset = new(TextX + 104, 72),
+            Offset = new(TextX + 104, 32),
         };
-        var levelBar = new Gauge(340, 36, Palette.Energy) { Offset = new(TextX, 16) };
-        var picture = new Picture(null, 164);
+        var levelBar = new Gauge(220, 32, Palette.Energy) { Offset = new(TextX + 84, 84) };
+        var picture = new Picture(null, 116);
         var price = BuildButton(PriceButtonName, Palette.Buy, Icons.Coin, "");
         var ad = BuildButton(AdButtonName, Palette.Ad, Icons.Ad, "Free");
         ad.animator = ad.Owner.Add(Beckoning(ad.buttonImage!));
@@ -59,24 +62,25 @@ public static class PinPopup
             Size = new(Width, Height),
             Anchor = Anchors.BottomLeft,
             Pivot = Anchors.Bottom,
+            Components = { new Foreground() },
         };
         body.Children.Add([
             new Card(Width, Height),
             new Tail(body),
-            new UiElement("Picture") { Offset = new(-186, 68), Children = { tutorialGlow, regularFrame, picture } },
+            new UiElement("Picture") { Offset = new(-204, 55), Children = { tutorialGlow, regularFrame, picture } },
             title,
             current,
             new Picture(Icons.ArrowUp, 38)
             {
                 Color = Palette.Buy,
-                Offset = new(TextX - 2, 72),
+                Offset = new(TextX - 2, 32),
                 LocalAngles = new(0, 0, -90),
             },
             next,
             levelBar,
             new Stack(Axis.X)
             {
-                Offset = new(0, -92),
+                Offset = new(0, -57),
                 Spacing = 16,
                 Children = { price.Owner, ad.Owner },
             },
@@ -104,15 +108,15 @@ public static class PinPopup
     private static Image Frame(Color color) =>
         new("Frame")
         {
-            Size = new(176, 164),
+            Size = new(140, 100),
             Color = color,
-            CornerRadius = 34,
+            CornerRadius = 28,
         };
 
     private static PopupButton BuildButton(string name, Color tint, Sprite icon, string text)
     {
         var content = new IconText(icon, text, 42, maxWidth: 240);
-        var button = new ToyButton(name, tint, 266, 112) { Content = { content } };
+        var button = new ToyButton(name, tint, 266, 98) { Content = { content } };
         return button.Add(
             new PopupButton
             {

@@ -18,7 +18,7 @@ internal static class PropEffects
         new WorldCanvas("No water")
         {
             LocalPosition = new(-0.95f, 0.6f, 0.6f),
-            Children = { new Picture(NoWater, 46) },
+            Children = { new Picture(NoWater, 46) { Components = { new GivesWay() } } },
         };
 
     /// <summary>What a turning wheel throws up. It starts hidden.</summary>

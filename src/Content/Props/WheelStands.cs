@@ -9,7 +9,7 @@ internal static class WheelStands
     public static readonly Vector3 Turn = new(0, 34, 0);
 
     /// <summary>Where the cable begins, under the prop's number.</summary>
-    public static readonly Vector3 Reel = new(1, 0.3f, -1.25f);
+    public static readonly Vector3 Reel = new(1.1f, 0.3f, -0.8f);
 
     public static readonly Mesh Timber = Build(Color.Hex(0x8A5A34), Color.Hex(0x5E6B7D));
     public static readonly Mesh Masonry = Build(Color.Hex(0xB08A62), Color.Hex(0x8A5A34));

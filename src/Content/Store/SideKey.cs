@@ -14,7 +14,7 @@ internal static class SideKey
             Rounding = 28,
             IdleTint = Palette.Dormant,
             Content = { content },
-            Components = { new PopIn() },
+            Components = { new PopIn(), new GivesWay() },
         };
 
     public static Picture Emblem(Sprite icon) => new(icon, 54) { Offset = new(0, 14) };

@@ -15,7 +15,7 @@ public static class StoreFront
         // The wheel arrives on the jetty, so it is claimed within sight of it.
         areas?.ShowInProductionArea(hourly.Key);
 
-        var face = new Picture(null, SideKey.Width - 8) { Offset = new(0, 16) };
+        var face = new Picture(null, 68) { Offset = new(0, 17) };
         face.Add(new MascotFace(store.Manager));
         var storeKey = SideKey.Build(StoreName, Palette.Neutral, row: 0, face, SideKey.Word(StoreName));
         var shopKey = SideKey.Build(

@@ -54,7 +54,10 @@ internal static class StoreShelves
 
         var row = new Stack(Axis.X) { Spacing = 16 };
         tab.itemButtonParent = row;
-        tab.scrollRect = new ScrollView(Axis.X, row) { Size = new(1000, TileSize + 24), IsActive = false }.AtHeight(
+
+        // The row runs out to the screen's edges, and has a margin at either end.
+        var strip = new Stack(Axis.X) { Children = { Margin(), row, Margin() } };
+        tab.scrollRect = new ScrollView(Axis.X, strip) { Size = new(Screen.Width, TileSize + 24), IsActive = false }.AtHeight(
             RowY
         );
 
@@ -62,6 +65,8 @@ internal static class StoreShelves
         tab.showRoomParent = note;
         var shelf = new UiElement(name) { Stretch = Stretch.Both, Children = { tab.tabButton, tab.scrollRect, note } };
         return shelf.Add(tab);
+
+        static UiElement Margin() => new() { Size = new(40, 0) };
     }
 
     private static T Tile<T>()

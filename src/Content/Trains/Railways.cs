@@ -16,7 +16,7 @@ public static class Railways
         TrainModels.StoredTimber,
         From: new(Layout.RightTrackX, 0, 2),
         To: new(Layout.RightTrackX, 0, 13.4f),
-        SignAt: new(Layout.RightTrackX + 0.5f, 0, 10.8f),
+        SignAt: new(Layout.RightTrackX + 0.2f, 0, 11.6f),
         TrainModels.Chimney
     );
 

@@ -5,7 +5,7 @@ namespace Millrace.Content;
 /// <summary>A train's price sign: green when the player can pay, bare wood when not.</summary>
 public static class TrainSign
 {
-    private const float Width = 128;
+    private const float Width = 118;
     private const float Height = 112;
 
     private static readonly Icon Engine = Icons.Plain(
@@ -25,7 +25,7 @@ public static class TrainSign
         {
             Size = new(Width, Height),
             Color = Color.Clear,
-            Components = { new ButtonFeel() },
+            Components = { new ButtonFeel(), new GivesWay { ShowsOnlyWhole = true } },
             Children =
             {
                 green,

@@ -24,7 +24,7 @@ public sealed class UpgradePanel
             IsActive = false,
             Anchor = Anchors.Bottom,
             Offset = new(0, BottomEdge),
-            Components = { new SlideIn(new(0, -Height, 0)) },
+            Components = { new SlideIn(new(0, -Height, 0)), new Foreground() },
             Children =
             {
                 new Ribbon("Upgrades", Palette.Neutral, 440),

@@ -7,6 +7,9 @@ public sealed class FloatingNumber : DataAsset
     public float FontSize { get; init; } = 46;
     public Color Color { get; init; } = Color.White;
     public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>A capsule behind the text, for a busy ground.</summary>
+    public Color? PlateColor { get; init; }
     public float Lifetime { get; init; } = 1.2f;
 
     /// <summary>How far it rises, in pixels.</summary>
@@ -20,21 +23,50 @@ public sealed class FloatingNumber : DataAsset
             Color = Color,
             OutlineColor = OutlineColor,
             OutlineWidth = FontSize / 8,
+        };
+        var plate = new Plate
+        {
+            Size = new Vector2(0.58f * label.Text.Length + 0.7f, 1.4f) * FontSize,
+            Color = PlateColor ?? Color.Clear,
+            IsVisible = PlateColor is not null,
+            CornerRadius = Image.Round,
             LocalScale = new(0.3f),
+            Children = { label },
         };
         var canvas = new WorldCanvas(nameof(FloatingNumber))
         {
             LocalPosition = position,
             Order = WorldCanvas.DefaultOrder + 1,
-            Children = { label },
+            Children = { plate },
         };
         Scene.Add(canvas);
 
         new Sequence()
-            .Then(label.MoveLocalTo(Axis.Y, Rise, Lifetime))
-            .With(label.ScaleTo(1, Lifetime * 0.2f).Eased(Ease.OutBack))
-            .At(Lifetime * 0.7f, label.FadeTo(0, Lifetime * 0.3f))
+            .Then(plate.MoveLocalTo(Axis.Y, Rise, Lifetime))
+            .With(plate.ScaleTo(1, Lifetime * 0.2f).Eased(Ease.OutBack))
+            .At(Lifetime * 0.7f, plate.FadeTo(0, Lifetime * 0.3f))
             .OnComplete(canvas.Destroy);
         return label;
+    }
+
+    /// <summary>Never cut by a side of the screen: it moves in while its spot is in view, and else isn't seen.</summary>
+    private sealed class Plate() : Image(nameof(Plate))
+    {
+        private const float Margin = 10;
+
+        protected internal override void Arrange()
+        {
+            var toScreen = ((UiElement)Parent!).ToScreen;
+            var (spot, scale) = (toScreen.Translation.X, toScreen.M11);
+            if (scale == 0)
+                return;
+
+            var reach = Math.Min(Size.X * scale / 2 + Margin, Screen.Centre.X);
+            var x =
+                spot < 0 ? spot - reach
+                : spot > Screen.Width ? spot + reach
+                : Math.Clamp(spot, reach, Screen.Width - reach);
+            Offset = Offset with { X = (x - spot) / scale };
+        }
     }
 }

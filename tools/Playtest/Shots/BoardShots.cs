@@ -67,7 +67,7 @@ public sealed class BoardShots : IShotScenario
         camera.Save(game, "board-merge");
 
         game.Click("Area 3");
-        game.Play(0.5f);
+        game.Play(0.3f);
         camera.Save(game, "board-area-sinks");
     }
 }

@@ -17,9 +17,9 @@ public sealed class PlaceholderReviewPrompt : IReviewPrompt
         (close.Anchor, close.Offset) = (Anchors.TopRight, new(18, 18));
         var card = new Card(680, 200)
         {
-            Offset = new(0, 520),
+            Offset = new(0, 470),
             BlocksPointer = false,
-            Components = { new PopIn() },
+            Components = { new PopIn(), new Foreground() },
             Children =
             {
                 new Picture(Icons.Star, 104) { Offset = new(-254, 0), Color = Palette.Gold },
