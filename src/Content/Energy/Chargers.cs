@@ -104,7 +104,7 @@ public static class Chargers
                     OutlineColor = Palette.Ink,
                     PlateColor = Palette.Ink.WithAlpha(0.85f),
                 },
-                dollarNumberOffset = new(-2.3f, 0.5f, -3.5f),
+                dollarNumberOffset = new(-1.4f, 0.5f, -3.5f),
                 collectEnergyParticle = Emitter(root, Sparks()),
             }
         );

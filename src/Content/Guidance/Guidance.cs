@@ -26,7 +26,7 @@ public static class Guidance
         cues.Add(
             CueIndex.TapHint,
             Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster."),
-            Pointing.ClickQuickly(MergeLessons.OpenWater)
+            Pointing.ClickQuickly(UncoveredWater)
         );
         var buying = cues.Add(
             CueIndex.BuyHint,
@@ -51,6 +51,12 @@ public static class Guidance
         helper.AsObject().Children.Add([helper.panel, helper.inventoryPanel, helper.hand]);
         scene.AddSecondary(helper);
     }
+
+    /// <summary>The upgrade panel hides the source row, and the hand then moves up by one.</summary>
+    private static Rect? UncoveredWater() =>
+        MergeLessons.OpenWater() is { } water && Foreground.Shown.Exists(front => front.Rank == 0 && front.Covers(water))
+            ? Aims.Of(Layout.Cell(1, 2), Vector3.One)
+            : MergeLessons.OpenWater();
 
     /// <summary>The rules carry this object over the board; its note stays clear of the wheels.</summary>
     private static SceneObject Hint(Sprite icon, string order, string reason) =>

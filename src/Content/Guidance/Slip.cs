@@ -48,7 +48,7 @@ public sealed class Slip : UiElement
 
     /// <summary>A word to a player who is free to do otherwise.</summary>
     public static Slip Aside(Sprite icon, string order, string reason, float y = AsideY) =>
-        new Slip(icon, order, reason, new(704, 124), 37) { Components = { new GivesWay() } }.At(y);
+        new Slip(icon, order, reason, new(704, 124), 37) { Components = { new GivesWay { Rank = 1 } } }.At(y);
 
     /// <summary>Adds a gauge under the words, for a step that takes a while.</summary>
     public Slip WithProgress(Func<float> progress)

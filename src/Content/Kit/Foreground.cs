@@ -9,7 +9,7 @@ public sealed class Foreground(Aim? area = null) : Component
 
     public static List<Foreground> Shown => Run.State<List<Foreground>>();
 
-    /// <summary>A foreground that gives way itself does so only to one of a higher rank.</summary>
+    /// <summary>0 for a note; higher for what the player is to press.</summary>
     public int Rank { get; init; }
 
     public bool Covers(Rect other)

@@ -12,13 +12,14 @@ public sealed class GivesWay : Component
     private static readonly Rect OpenView = new(Vector2.Zero, new(Screen.Width, Screen.Height - 130));
 
     private CanvasGroup _group = null!;
-    private int _rank;
+
+    /// <summary>It stays for a foreground of a lower rank.</summary>
+    public int Rank { get; init; }
 
     /// <summary>Also fades while the edge of the screen or the top of the HUD would cut it.</summary>
     public bool ShowsOnlyWhole { get; init; }
 
-    protected override void WhenCreated() =>
-        (_group, _rank) = (Owner.Add(new CanvasGroup()), Owner.Find<Foreground>()?.Rank ?? int.MinValue);
+    protected override void WhenCreated() => _group = Owner.Add(new CanvasGroup());
 
     protected override void LateFrame()
     {
@@ -35,7 +36,7 @@ public sealed class GivesWay : Component
         var own = ((UiElement)Owner).ScreenRect;
         foreach (var front in fronts)
         {
-            if (front.Rank > _rank && front.Covers(own))
+            if (front.Rank >= Rank && front.Covers(own))
                 return true;
         }
         return ShowsOnlyWhole && !(OpenView.Contains(own.Min) && OpenView.Contains(own.Max));

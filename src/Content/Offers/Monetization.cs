@@ -46,6 +46,7 @@ public static class Monetization
     {
         // The rules hide the first to the left and the second to the right, so each keeps to its side.
         var minis = Shelf("Mini offers", Axis.Y, x: 24);
+        minis.Add(new GivesWay { Rank = 1 });
         var cooldowns = Shelf("Cooldown offers", Axis.Y, x: 732);
         var canvas = new Canvas("Small offers") { Order = CanvasOrder.Hud, Children = { minis, cooldowns } };
         return canvas.Add(

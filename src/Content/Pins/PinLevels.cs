@@ -51,6 +51,7 @@ public static class PinLevels
         {
             Pivot = Anchors.Left,
             Color = color.Darker(0.35f),
+            Components = { new GivesWay { ShowsOnlyWhole = true } },
             Children = { arrow },
         };
         var gate = PinModels.Build(level);

@@ -62,7 +62,7 @@ public static class PinPopup
             Size = new(Width, Height),
             Anchor = Anchors.BottomLeft,
             Pivot = Anchors.Bottom,
-            Components = { new Foreground() },
+            Components = { new Foreground { Rank = 1 } },
         };
         body.Children.Add([
             new Card(Width, Height),

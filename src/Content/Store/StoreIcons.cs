@@ -17,7 +17,7 @@ internal static class StoreIcons
     );
 
     public static readonly Icon OpenTab = Tab(Palette.Accent);
-    public static readonly Icon ClosedTab = Tab(Color.Hex(0x9AA6B8));
+    public static readonly Icon ClosedTab = Tab(Palette.Wood.Lighter(0.25f));
 
     public static readonly Icon Shirt = Icons.Plain(
         Polygon(

@@ -49,10 +49,11 @@ public sealed class FloatingNumber : DataAsset
         return label;
     }
 
-    /// <summary>Never cut by a side of the screen: it moves in while its spot is in view, and else isn't seen.</summary>
+    /// <summary>Never cut by a side of the screen: it moves in a little, or else all the way out.</summary>
     private sealed class Plate() : Image(nameof(Plate))
     {
-        private const float Margin = 10;
+        private const float Margin = 8;
+        private const float Leeway = 24;
 
         protected internal override void Arrange()
         {
@@ -62,11 +63,10 @@ public sealed class FloatingNumber : DataAsset
                 return;
 
             var reach = Math.Min(Size.X * scale / 2 + Margin, Screen.Centre.X);
-            var x =
-                spot < 0 ? spot - reach
-                : spot > Screen.Width ? spot + reach
-                : Math.Clamp(spot, reach, Screen.Width - reach);
-            Offset = Offset with { X = (x - spot) / scale };
+            var shift = Math.Clamp(spot, reach, Screen.Width - reach) - spot;
+            if (Math.Abs(shift) > Leeway)
+                shift = -2 * reach * Math.Sign(shift);
+            Offset = Offset with { X = shift / scale };
         }
     }
 }

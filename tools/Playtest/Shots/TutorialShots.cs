@@ -62,7 +62,8 @@ public sealed class TutorialShots : IShotScenario
     private static void Hints(ShotCamera camera)
     {
         using var game = BoardDriver.StartAtBoard(
-            SavedGame.PastTutorials(100).WithBoard("1 2 . . / . 2", jetty: ". 3").WithPurchases(9)
+            SavedGame.PastTutorials(100).WithBoard("1 2 . . / . 2", jetty: ". 3").WithPurchases(9),
+            new() { ["v1_gift_box_wait_time"] = 100_000 }
         );
         foreach (var hint in (string[])["merge", "buy", "tap", "place"])
         {
