@@ -30,7 +30,11 @@ internal static class AreaCover
         {
             Size = size,
             Color = Color.Clear,
-            Components = { new ButtonFeel(), new GivesWay { ShowsOnlyWhole = true } },
+            Components =
+            {
+                new ButtonFeel(),
+                new GivesWay { ShowsOnlyWhole = true },
+            },
             Children = { buy, tooDear, ad, noAd },
         };
         var padlock = new UiElement("Padlock")

@@ -62,7 +62,12 @@ public static class Gifts
                 new Animator { IsRealTime = true, Clips = { Floating(body, box), Opening(box, lid, balloons) } },
             },
         };
-        root.Add(new Foreground(() => Aims.Of(root.ToWorld(Reach.Centre), Reach.Size + new Vector3(2 * TapRadius))) { Rank = 1 });
+        root.Add(
+            new Foreground(() => Aims.Of(root.ToWorld(Reach.Centre), Reach.Size + new Vector3(2 * TapRadius)))
+            {
+                Rank = 1,
+            }
+        );
         return root.Add(
             new GiftBox
             {

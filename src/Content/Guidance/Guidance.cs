@@ -17,7 +17,10 @@ public static class Guidance
 
         var tasks = new TaskLessons(scene, areas.Manager, energy);
         tasks.Manager.otherTutorialManager = merging;
-        tasks.Manager.OnTutorialComplete += Farewell(scene, Slip.Aside(Icons.Check, AllSet, "Drag sideways to look along the river.", Cues.LawnY));
+        tasks.Manager.OnTutorialComplete += Farewell(
+            scene,
+            Slip.Aside(Icons.Check, AllSet, "Drag sideways to look along the river.", Cues.LawnY)
+        );
         scene.Add(new AreaLessons(cues, areas.Manager));
     }
 
@@ -54,7 +57,8 @@ public static class Guidance
 
     /// <summary>The upgrade panel hides the source row, and the hand then moves up by one.</summary>
     private static Rect? UncoveredWater() =>
-        MergeLessons.OpenWater() is { } water && Foreground.Shown.Exists(front => front.Rank == 0 && front.Covers(water))
+        MergeLessons.OpenWater() is { } water
+        && Foreground.Shown.Exists(front => front.Rank == 0 && front.Covers(water))
             ? Aims.Of(Layout.Cell(1, 2), Vector3.One)
             : MergeLessons.OpenWater();
 
@@ -62,7 +66,10 @@ public static class Guidance
     private static SceneObject Hint(Sprite icon, string order, string reason) =>
         new(nameof(Hint))
         {
-            Children = { new Canvas { Order = CanvasOrder.TutorialCue, Children = { Slip.Aside(icon, order, reason) } } },
+            Children =
+            {
+                new Canvas { Order = CanvasOrder.TutorialCue, Children = { Slip.Aside(icon, order, reason) } },
+            },
         };
 
     /// <summary>A call for the end of a tutorial, which shows the note for a moment if that was the last one.</summary>

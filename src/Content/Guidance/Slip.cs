@@ -37,7 +37,14 @@ public sealed class Slip : UiElement
         };
         Components.Add([new PopIn(), new Foreground()]);
         _card = AddChild(new Card(size.X, size.Y) { BlocksPointer = false });
-        AddChild(new UiElement("Words") { Size = size, Anchor = Anchors.Top, Children = { emblem, lines } });
+        AddChild(
+            new UiElement("Words")
+            {
+                Size = size,
+                Anchor = Anchors.Top,
+                Children = { emblem, lines },
+            }
+        );
     }
 
     public Label Order { get; }

@@ -57,9 +57,11 @@ internal static class StoreShelves
 
         // The row runs out to the screen's edges, and has a margin at either end.
         var strip = new Stack(Axis.X) { Children = { Margin(), row, Margin() } };
-        tab.scrollRect = new ScrollView(Axis.X, strip) { Size = new(Screen.Width, TileSize + 24), IsActive = false }.AtHeight(
-            RowY
-        );
+        tab.scrollRect = new ScrollView(Axis.X, strip)
+        {
+            Size = new(Screen.Width, TileSize + 24),
+            IsActive = false,
+        }.AtHeight(RowY);
 
         var note = Dialog.Text(Caption.Small, hint, opacity: 0.55f).AtHeight(RowY - 176);
         tab.showRoomParent = note;

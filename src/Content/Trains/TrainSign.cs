@@ -25,7 +25,11 @@ public static class TrainSign
         {
             Size = new(Width, Height),
             Color = Color.Clear,
-            Components = { new ButtonFeel(), new GivesWay { ShowsOnlyWhole = true } },
+            Components =
+            {
+                new ButtonFeel(),
+                new GivesWay { ShowsOnlyWhole = true },
+            },
             Children =
             {
                 green,

@@ -53,7 +53,7 @@ public sealed class FloatingNumber : DataAsset
     private sealed class Plate() : Image(nameof(Plate))
     {
         private const float Margin = 8;
-        private const float Leeway = 24;
+        private const float Leeway = 44;
 
         protected internal override void Arrange()
         {

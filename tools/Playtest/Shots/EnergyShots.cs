@@ -40,6 +40,7 @@ public sealed class EnergyShots : IShotScenario
         );
         game.Play(60);
         game.PanToColumn(1);
+        game.Play(0.2f);
         camera.Save(game, "energy-pin-levels");
         game.PanToColumn(7);
         camera.Save(game, "energy-last-column");

@@ -19,6 +19,7 @@ public sealed class LateGameShots : IShotScenario
             },
             240
         );
+        game.Play(0.2f);
         camera.Save(game, "late-customers");
     }
 }
