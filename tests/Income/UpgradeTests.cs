@@ -15,7 +15,7 @@ public class UpgradeTests
 
         Assert.Equal(80 - 25 - 20 - 27, Economy.Current.Balance.Value);
         Assert.False(Key(game, UpgradeNames.TurbineSpeed).IsInteractable);
-        Assert.Subset(game.VisibleTexts().ToHashSet(), new HashSet<string> { "Lv 3", "+2%", "+3%", "30", "-0.02 s" });
+        Assert.Subset(game.VisibleTexts().ToHashSet(), new HashSet<string> { "Lv 3", "+2%", "+3%", "30", "0.02 s" });
         Assert.Equal(4.08m, game.PlayToPayout().Money);
         game.PlayUntil(() => Key(game, UpgradeNames.TurbineSpeed).IsInteractable);
         Assert.InRange(Economy.Current.Balance.Value, 23, 40);

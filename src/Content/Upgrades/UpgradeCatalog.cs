@@ -25,13 +25,12 @@ public sealed class UpgradeCatalog
         {
             upgradeName = UpgradeNames.TurbineSpeed,
             title = "Speed",
-            description = "Wheels pay out sooner",
+            description = "Wheels pay out sooner by",
             icon = Icons.Wheel,
             maxLevel = 100,
             useExponentialGrowth = true,
             relevantCostList = Economy.Current.TurbineSpeedCost,
             upgradeLevelPrefix = "Lv ",
-            upgradeEffectPrefix = "-",
             upgradeEffectSuffix = " s",
         };
 
