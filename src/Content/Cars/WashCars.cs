@@ -21,7 +21,9 @@ public static class WashCars
         };
         var root = new SceneObject(shape.Name) { Components = { new Body() }, Children = { shell } };
         var (timer, dial) = WaitingTimer();
-        var faces = new UiElement("Faces") { Offset = new(0, 40) };
+
+        // To the left, as a driver who gives up turns off right beside the sign for the next station.
+        var faces = new UiElement("Faces") { Offset = new(-32, 22) };
         shell.AddChild(new WorldCanvas { LocalPosition = new(0, 2.3f, 0), Children = { timer, faces } });
 
         var car = root.Add(

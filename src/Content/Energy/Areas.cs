@@ -37,7 +37,7 @@ public sealed class Areas
             Icons.Wheel,
             arrowAngle: 90,
             width: 404,
-            bottom: 1624
+            bottom: 1614
         );
         var river = BuildRiverButton();
         var buttonRoot = new UiElement("Upgrade buttons") { Stretch = Stretch.Both, Children = { river.Owner } };

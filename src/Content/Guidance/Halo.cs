@@ -1,6 +1,6 @@
 namespace Millrace.Content;
 
-/// <summary>A golden frame that breathes around its parent.</summary>
+/// <summary>A golden frame that breathes around its parent, closely enough to keep off the neighbours.</summary>
 public sealed class Halo : Image
 {
     private const float Period = 1.2f;
@@ -23,5 +23,5 @@ public sealed class Halo : Image
         );
     }
 
-    protected override void Arrange() => Size = new(34 + 6 * Maths.Sin(360 * (float)(Time.RealNow / Period % 1)));
+    protected override void Arrange() => Size = new(20 + 4 * Maths.Sin(360 * (float)(Time.RealNow / Period % 1)));
 }

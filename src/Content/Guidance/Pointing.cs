@@ -6,18 +6,28 @@ public static class Pointing
     private const float ClickPeriod = 1;
     private const float QuickPeriod = 0.36f;
     private const float FromBelow = 24;
-    private const float FromAbove = 140;
+    private const float FromTheRight = 80;
+    private const float FromAbove = 170;
+    private const float FromAboveLeft = 220;
 
     /// <summary>A frame alone: look here.</summary>
     public static Marker Frame(Aim aim) => new(aim) { Children = { new Halo() } };
 
     /// <summary>Clicks the lower right of the target, which leaves its words readable.</summary>
-    public static Marker Click(Aim aim, float across = 0.84f, float up = 0.3f) =>
-        Framed(aim, new(FromBelow, ClickPeriod) { Anchor = new(across, up) });
+    public static Marker Click(Aim aim) =>
+        Framed(aim, new(FromBelow, ClickPeriod) { Anchor = new(0.84f, 0.3f) });
+
+    /// <summary>For a target with words above and under it.</summary>
+    public static Marker ClickFromTheRight(Aim aim) =>
+        Framed(aim, new(FromTheRight, ClickPeriod) { Anchor = new(0.84f, 0.36f) });
 
     /// <summary>For a target with no room under it.</summary>
     public static Marker ClickFromAbove(Aim aim) =>
-        Framed(aim, new(FromAbove, ClickPeriod) { Anchor = new(0.92f, 0.6f) });
+        Framed(aim, new(FromAbove, ClickPeriod) { Anchor = new(0.93f, 0.6f) });
+
+    /// <summary>For a target with words to its right and under it.</summary>
+    public static Marker ClickFromAboveLeft(Aim aim) =>
+        Framed(aim, new(FromAboveLeft, ClickPeriod) { Anchor = new(0.33f, 0.55f) });
 
     public static Marker ClickQuickly(Aim aim) => new(aim) { Children = { new ClickingHand(FromBelow, QuickPeriod) } };
 

@@ -5,7 +5,7 @@ public sealed class Spotlight : Image
 {
     /// <summary>The shade is the rim of a clear panel, wide enough to reach every corner from anywhere.</summary>
     private const float Reach = 2400;
-    private const float Margin = 14;
+    private const float Margin = 8;
     private const float Rounding = 46;
     private const float FadeSpeed = 2.5f;
 

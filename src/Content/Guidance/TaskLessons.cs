@@ -41,6 +41,7 @@ public sealed class TaskLessons
                 $"Stronger gates fill\nthe {_station} sooner."
             ),
             buyNewChargerUnitTask = Buying(energy.Pins.Controller.newChargerButton),
+            switchButtonClickTask = Switching(areas),
         };
         Manager.multiplierPinOpenUpgradeSecondTask.OnStartDelayed.Add(reopening.Connect);
 
@@ -89,13 +90,13 @@ public sealed class TaskLessons
         var target = _pin
             .Owner.FindAll<BoxCollider>(includeInactive: true)
             .Single(box => box.Owner.Layer == Layers.PinTap);
-        Aim gate = () => Aims.Of(target.Owner.ToWorld(target.Centre), target.Size * 0.92f);
+        Aim Gate(float scale) => () => Aims.Of(target.Owner.ToWorld(target.Centre), target.Size * scale);
         var task = AddTask(
             setter,
             Slip.Lesson(Icons.ArrowUp, "", reason, Cues.LawnY),
             "Click the gate",
-            Pointing.Click(gate, 0.8f, 0.5f),
-            gate
+            Pointing.ClickFromAboveLeft(Gate(1.05f)),
+            Gate(0.92f)
         );
         task.startDelay = startDelay;
         return task;
@@ -107,7 +108,7 @@ public sealed class TaskLessons
             setter,
             Slip.Lesson(Icons.ArrowUp, "", reason, Cues.LawnY),
             "Click the green button",
-            Pointing.Click(() => Aims.Of(_pin.ShownMultiplierPop.OrNull()?.priceButton?.myButton)),
+            Pointing.ClickFromTheRight(() => Aims.Of(_pin.ShownMultiplierPop.OrNull()?.priceButton?.myButton)),
             order: CanvasOrder.OverPinPopup
         );
 
@@ -125,6 +126,22 @@ public sealed class TaskLessons
         task.startDelay = Breath;
         task.OnStartDelayed.Add(setter.Connect);
         task.OnComplete.Add(setter.Complete);
+        return task;
+    }
+
+    /// <summary>A spare, outside the chain: <see cref="AreaLessons"/> leads the way without locking the screen.</summary>
+    private TutorialTask Switching(CameraAreaManager areas)
+    {
+        var setter = new SwitchButtonClickConditionSetter { cameraAreaManager = areas };
+        Aim button = () => Aims.Of(areas.productionCenterButton);
+        var task = AddTask(
+            setter,
+            Slip.Lesson(Icons.Wheel, "", "Let’s see where\nyour energy comes from.", Cues.LawnY),
+            $"Click “{Areas.ToProductionName}”",
+            Pointing.Click(button),
+            button
+        );
+        task.OnStartDelayed.Add(setter.Connect);
         return task;
     }
 
