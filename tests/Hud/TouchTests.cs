@@ -87,5 +87,20 @@ public sealed class TouchTests : IDisposable
         Assert.Equal("move 100, up 100", Seen);
     }
 
+    [Fact]
+    public void A_swipe_is_measured_from_where_its_own_touch_began()
+    {
+        _game.Click(Right);
+        var controls = new TouchControls();
+        controls.Enable();
+        Assert.Equal(Right, controls.Touch[TouchControls.TouchPosition].Value);
+        var delta = controls.Swipe[TouchControls.TouchDelta];
+        delta.Performed += _ => _seen.Add($"by {delta.Value.X}");
+
+        _game.Drag(Left, Right, frames: 2);
+
+        Assert.Equal(["by 400", "by 400"], _seen.Where(line => line.StartsWith("by", StringComparison.Ordinal)));
+    }
+
     public void Dispose() => _game.Dispose();
 }

@@ -14,8 +14,7 @@ public static class Pointing
     public static Marker Frame(Aim aim) => new(aim) { Children = { new Halo() } };
 
     /// <summary>Clicks the lower right of the target, which leaves its words readable.</summary>
-    public static Marker Click(Aim aim) =>
-        Framed(aim, new(FromBelow, ClickPeriod) { Anchor = new(0.84f, 0.3f) });
+    public static Marker Click(Aim aim) => Framed(aim, new(FromBelow, ClickPeriod) { Anchor = new(0.84f, 0.3f) });
 
     /// <summary>For a target with words above and under it.</summary>
     public static Marker ClickFromTheRight(Aim aim) =>

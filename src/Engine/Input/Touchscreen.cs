@@ -45,6 +45,9 @@ public sealed class Touchscreen
     /// <summary>A finger still counts while its lifting is being delivered.</summary>
     public int ActiveFingerCount => _activeFingers.Count;
 
+    /// <summary>Where the first finger is, or last was.</summary>
+    public Vector2 PrimaryPosition { get; private set; }
+
     public void Report(Finger finger)
     {
         if (!IsEnabled)
@@ -59,6 +62,8 @@ public sealed class Touchscreen
         while (_reports.TryDequeue(out var finger))
         {
             _activeFingers.Add(finger.Index);
+            if (finger.Index == 0)
+                PrimaryPosition = finger.Position;
             var listeners = finger.Phase switch
             {
                 FingerPhase.Landed => FingerLanded,

@@ -25,4 +25,15 @@ public sealed class AdEvents
     public Signal<AdPlacement> RewardReceived { get; } = new();
     public Signal RewardedClosed { get; } = new();
     public Signal<string> RewardedLeavingApplication { get; } = new();
+
+    public MediationEvents Mediation { get; } = new();
+}
+
+/// <summary>What the layer under the source reports: a full-screen ad has come up, or has gone.</summary>
+public sealed class MediationEvents
+{
+    public Signal InterstitialOpened { get; } = new();
+    public Signal InterstitialClosed { get; } = new();
+    public Signal RewardedOpened { get; } = new();
+    public Signal RewardedClosed { get; } = new();
 }

@@ -57,10 +57,8 @@ public sealed class PlaceholderAds : IAdSource
             return;
         }
 
-        Show(
-            new("An ad break would go here.", "Close", InterstitialSeconds),
-            _ => Events.InterstitialDismissed.Raise()
-        );
+        Show(new("An ad break would go here.", "Close", InterstitialSeconds), _ => EndInterstitial());
+        Events.Mediation.InterstitialOpened.Raise();
         Events.InterstitialShown.Raise();
     }
 
@@ -73,6 +71,7 @@ public sealed class PlaceholderAds : IAdSource
         }
 
         Show(new("Your reward comes when the bar is full.", "Skip, no reward", RewardedSeconds), EndRewarded);
+        Events.Mediation.RewardedOpened.Raise();
         Events.RewardedShown.Raise();
     }
 
@@ -115,6 +114,12 @@ public sealed class PlaceholderAds : IAdSource
         Scene.Add(card);
     }
 
+    private void EndInterstitial()
+    {
+        Events.Mediation.InterstitialClosed.Raise();
+        Events.InterstitialDismissed.Raise();
+    }
+
     private void EndRewarded(bool ranToEnd)
     {
         if (ranToEnd)
@@ -122,6 +127,7 @@ public sealed class PlaceholderAds : IAdSource
             RewardedStock.Take();
             Events.RewardReceived.Raise(new(AdUnit, 1));
         }
+        Events.Mediation.RewardedClosed.Raise();
         Events.RewardedClosed.Raise();
         RewardedResultCallback?.Invoke(ranToEnd ? AdResult.Finished : AdResult.Skipped);
     }

@@ -8,12 +8,13 @@ public sealed partial class InputManager
     public void EnableInputAction()
     {
         DisableInputAction();
-        _touchControls = new TouchControls
-        {
-            TouchPressStarted = touch => Report(touch, "Start Touch", OnStartTouch),
-            TouchInputPerformed = touch => Report(touch, "Perform Touch", OnPerformingTouch),
-            TouchPressCancelled = touch => Report(touch, "End Touch", OnEndTouch),
-        };
+        _touchControls = new();
+        var touch = _touchControls.Touch;
+        var (press, position) = (touch[TouchControls.TouchPress], touch[TouchControls.TouchPosition]);
+        press.Started += time => Report(new(position.Value, time), "Start Touch", OnStartTouch);
+        touch[TouchControls.TouchInput].Performed += time =>
+            Report(new(position.Value, time), "Perform Touch", OnPerformingTouch);
+        press.Cancelled += time => Report(new(position.Value, time), "End Touch", OnEndTouch);
         _touchControls.Enable();
     }
 

@@ -61,6 +61,15 @@ public sealed partial class AdsManager
             Described("Rewarded received.").Set("label", placement.Name).Set("amount", placement.RewardAmount)
         );
 
+    // The source stops the game's time by itself, which leaves nothing to do as an ad opens and closes.
+    private static void OnInterstitialOpened() { }
+
+    private static void OnInterstitialClosed() { }
+
+    private static void OnRewardedOpened() { }
+
+    private static void OnRewardedClosed() { }
+
     private void ListenTo(AdEvents events)
     {
         events.BannerLoaded.Add(OnHarboAdsAdLoadedEvent);
@@ -83,6 +92,11 @@ public sealed partial class AdsManager
         events.RewardReceived.Add(OnHarboAdsRewardedVideoReceivedRewardEvent);
         events.RewardedClosed.Add(OnHarboAdsRewardedVideoClosedEvent);
         events.RewardedLeavingApplication.Add(OnHarboAdsRewardedVideoLeavingApplicationEvent);
+
+        events.Mediation.InterstitialOpened.Add(OnInterstitialOpened);
+        events.Mediation.InterstitialClosed.Add(OnInterstitialClosed);
+        events.Mediation.RewardedOpened.Add(OnRewardedOpened);
+        events.Mediation.RewardedClosed.Add(OnRewardedClosed);
     }
 
     private void OnHarboAdsAdLoadedEvent()

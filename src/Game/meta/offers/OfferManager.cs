@@ -17,6 +17,7 @@ public sealed class OfferManager : ManagerBase
     public PopupMiniOfferData? overflowMiniOfferData;
     public PopupMiniOfferData? vipMiniOfferData;
 
+    private CameraAreaManager? _areaManager;
     private bool _isQueueStopped;
     private bool _isRequestAttempt;
     private bool _isQueueFilled;
@@ -58,6 +59,9 @@ public sealed class OfferManager : ManagerBase
             ShowMiniOffers();
         else
             game.OnTutorialComplete += ShowMiniOffers;
+
+        _areaManager = game.HasEnergySystem ? Singleton.Get<CameraAreaManager>() : null;
+        _areaManager?.OnChangeArea += OnChangeArea;
     }
 
     public void SetAction(Action action, string key) => ActionDict[key] = action;
@@ -106,6 +110,8 @@ public sealed class OfferManager : ManagerBase
 
     public void ShowMiniOffersRoot() => SetHidden(false);
 
+    protected override void WhenDisabled() => _areaManager?.OnChangeArea -= OnChangeArea;
+
     private static void Configure(PopupMiniOfferData? data, string general, string fade, string delay, string respawn)
     {
         data?.SetGeneralSettings(general);
@@ -113,6 +119,9 @@ public sealed class OfferManager : ManagerBase
         data?.SetStartDelayRemote(delay);
         data?.SetRespawnRemote(respawn);
     }
+
+    /// <summary>The mini offers stay where they are in both areas.</summary>
+    private void OnChangeArea(bool isCustomerArea) { }
 
     private void SetHidden(bool isHidden)
     {

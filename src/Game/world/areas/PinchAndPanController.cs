@@ -84,6 +84,13 @@ public sealed class PinchAndPanController : Component
         pinch.OnUpdated.Add(() => OnPinch(pinch.State, pinch.Scale));
     }
 
+    protected override void WhenStarted() => GameStateHandler.Instance?.OnGameStateChanged += OnGameStateChanged;
+
+    protected override void WhenDisabled() => GameStateHandler.Instance?.OnGameStateChanged -= OnGameStateChanged;
+
+    /// <summary>The gestures are the same in every state; it is the area switch that locks them.</summary>
+    private void OnGameStateChanged(GameState state) { }
+
     /// <summary>Whether this step of a gesture moves the camera; <see cref="CamMotion"/> is kept in step.</summary>
     private bool Follows(GestureState state, bool isDisabled)
     {
