@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TolvikCore.Essential;
 
 public static class SizeUnitExtension
@@ -19,5 +17,5 @@ public static class SizeUnitExtension
 
     /// <summary>A number of bytes in a larger unit, with two decimals.</summary>
     public static string ToSize(this long value, SizeUnits unit) =>
-        (value / Math.Pow(1024, (int)unit)).ToString("0.00", CultureInfo.CurrentCulture);
+        (value / Math.Pow(1024, (int)unit)).ToString("0.00", Device.Culture);
 }

@@ -15,23 +15,23 @@ public sealed class HapticManager : ManagerBase
         MakeSingleton<HapticManager>();
     }
 
-    public void GiveSelectionHaptic() => Give(HapticPattern.Selection);
+    public void GiveSelectionHaptic() => Give(HapticType.Selection);
 
-    public void GiveSuccessHaptic() => Give(HapticPattern.Success);
+    public void GiveSuccessHaptic() => Give(HapticType.Success);
 
-    public void GiveWarningHaptic() => Give(HapticPattern.Warning);
+    public void GiveWarningHaptic() => Give(HapticType.Warning);
 
-    public void GiveFailureHaptic() => Give(HapticPattern.Failure);
+    public void GiveFailureHaptic() => Give(HapticType.Failure);
 
-    public void GiveLightImpactHaptic() => Give(HapticPattern.LightImpact);
+    public void GiveLightImpactHaptic() => Give(HapticType.LightImpact);
 
-    public void GiveMediumImpactHaptic() => Give(HapticPattern.MediumImpact);
+    public void GiveMediumImpactHaptic() => Give(HapticType.MediumImpact);
 
-    public void GiveHeavyImpactHaptic() => Give(HapticPattern.HeavyImpact);
+    public void GiveHeavyImpactHaptic() => Give(HapticType.HeavyImpact);
 
-    public void GiveRigidImpactHaptic() => Give(HapticPattern.RigidImpact);
+    public void GiveRigidImpactHaptic() => Give(HapticType.RigidImpact);
 
-    public void GiveSoftImpactHaptic() => Give(HapticPattern.SoftImpact);
+    public void GiveSoftImpactHaptic() => Give(HapticType.SoftImpact);
 
     /// <summary>Claims the next vibration; false while the last one is too recent.</summary>
     public bool SetEnableHaptic()
@@ -45,9 +45,9 @@ public sealed class HapticManager : ManagerBase
 
     public void SetCanGiveTrue() => _canGive = true;
 
-    internal void Give(HapticPattern pattern)
+    internal void Give(HapticType type)
     {
         if (!IsDisable && SetEnableHaptic())
-            Services.Find<IHaptics>()?.Play(pattern);
+            Services.Find<IHaptics>()?.Play(type);
     }
 }

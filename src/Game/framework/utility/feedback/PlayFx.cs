@@ -15,22 +15,12 @@ public static class PlayFx
             Audio?.PlaySfxAudio(sfxName);
     }
 
+    /// <summary>Each of the nine kinds plays its own pattern; None and anything else play the soft impact.</summary>
     public static void PlayHaptic(HapticType hapticType) =>
         Singleton
             .Get<HapticManager>()
             ?.Give(
-                hapticType switch
-                {
-                    HapticType.Selection => HapticPattern.Selection,
-                    HapticType.Success => HapticPattern.Success,
-                    HapticType.Warning => HapticPattern.Warning,
-                    HapticType.Failure => HapticPattern.Failure,
-                    HapticType.LightImpact => HapticPattern.LightImpact,
-                    HapticType.MediumImpact => HapticPattern.MediumImpact,
-                    HapticType.HeavyImpact => HapticPattern.HeavyImpact,
-                    HapticType.RigidImpact => HapticPattern.RigidImpact,
-                    _ => HapticPattern.SoftImpact,
-                }
+                hapticType is >= HapticType.Selection and <= HapticType.SoftImpact ? hapticType : HapticType.SoftImpact
             );
 
     public static void PurchaseArea() => Play(SoundNames.Purchase, HapticType.LightImpact);
