@@ -3,18 +3,77 @@ namespace TolvikCore.Detection;
 // Each kind of contact has a table of its own. The notifications carry the searched type and the owner's id.
 public static partial class DetectionSystem
 {
-    public static Signal<Type, int> OnAddTriggerEnter => TriggerEnterDict.Added;
-    public static Signal<Type, int> OnRemoveTriggerEnter => TriggerEnterDict.Removed;
-    public static Signal<Type, int> OnAddTriggerExit => TriggerExitDict.Added;
-    public static Signal<Type, int> OnRemoveTriggerExit => TriggerExitDict.Removed;
-    public static Signal<Type, int> OnAddTriggerStay => TriggerStayDict.Added;
-    public static Signal<Type, int> OnRemoveTriggerStay => TriggerStayDict.Removed;
-    public static Signal<Type, int> OnAddCollisionEnter => CollisionEnterDict.Added;
-    public static Signal<Type, int> OnRemoveCollisionEnter => CollisionEnterDict.Removed;
-    public static Signal<Type, int> OnAddCollisionExit => CollisionExitDict.Added;
-    public static Signal<Type, int> OnRemoveCollisionExit => CollisionExitDict.Removed;
-    public static Signal<Type, int> OnAddCollisionStay => CollisionStayDict.Added;
-    public static Signal<Type, int> OnRemoveCollisionStay => CollisionStayDict.Removed;
+    public static event Action<Type, int> OnAddTriggerEnter
+    {
+        add => TriggerEnterDict.Added.Add(value);
+        remove => TriggerEnterDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveTriggerEnter
+    {
+        add => TriggerEnterDict.Removed.Add(value);
+        remove => TriggerEnterDict.Removed.Remove(value);
+    }
+
+    public static event Action<Type, int> OnAddTriggerExit
+    {
+        add => TriggerExitDict.Added.Add(value);
+        remove => TriggerExitDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveTriggerExit
+    {
+        add => TriggerExitDict.Removed.Add(value);
+        remove => TriggerExitDict.Removed.Remove(value);
+    }
+
+    public static event Action<Type, int> OnAddTriggerStay
+    {
+        add => TriggerStayDict.Added.Add(value);
+        remove => TriggerStayDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveTriggerStay
+    {
+        add => TriggerStayDict.Removed.Add(value);
+        remove => TriggerStayDict.Removed.Remove(value);
+    }
+
+    public static event Action<Type, int> OnAddCollisionEnter
+    {
+        add => CollisionEnterDict.Added.Add(value);
+        remove => CollisionEnterDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveCollisionEnter
+    {
+        add => CollisionEnterDict.Removed.Add(value);
+        remove => CollisionEnterDict.Removed.Remove(value);
+    }
+
+    public static event Action<Type, int> OnAddCollisionExit
+    {
+        add => CollisionExitDict.Added.Add(value);
+        remove => CollisionExitDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveCollisionExit
+    {
+        add => CollisionExitDict.Removed.Add(value);
+        remove => CollisionExitDict.Removed.Remove(value);
+    }
+
+    public static event Action<Type, int> OnAddCollisionStay
+    {
+        add => CollisionStayDict.Added.Add(value);
+        remove => CollisionStayDict.Added.Remove(value);
+    }
+
+    public static event Action<Type, int> OnRemoveCollisionStay
+    {
+        add => CollisionStayDict.Removed.Add(value);
+        remove => CollisionStayDict.Removed.Remove(value);
+    }
 
     public static void AddTriggerEnter<T>(
         ITolvikObject targetTolvikObject,
