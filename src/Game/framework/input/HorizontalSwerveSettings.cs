@@ -1,9 +1,10 @@
 namespace TolvikCore.InputControllers;
 
+/// <summary>The swerve settings' keys; each defaults to the settings asset's own value.</summary>
 public static class InputSettingsKeys
 {
-    public const string MinDistanceToMove = "IS_min_distance_to_move";
-    public const string MinSwerveDelta = "IS_min_swerve_delta";
+    public static readonly AuthoredRemoteFloat MinDistanceToMove = new("IS_min_distance_to_move");
+    public static readonly AuthoredRemoteFloat MinSwerveDelta = new("IS_min_swerve_delta");
 }
 
 public sealed class HorizontalSwerveSettings : DataAsset
@@ -12,9 +13,8 @@ public sealed class HorizontalSwerveSettings : DataAsset
     public float minSwerveDelta;
 
     /// <summary>World distance for each pixel that the finger travels.</summary>
-    public float MinDistanceToMove =>
-        PublisherExtension.GetRemoteFloat(InputSettingsKeys.MinDistanceToMove, minDistanceToMove);
+    public float MinDistanceToMove => InputSettingsKeys.MinDistanceToMove.Read(minDistanceToMove);
 
     /// <summary>The finger's travel, in pixels, below which nothing moves.</summary>
-    public float MinSwerveDelta => PublisherExtension.GetRemoteFloat(InputSettingsKeys.MinSwerveDelta, minSwerveDelta);
+    public float MinSwerveDelta => InputSettingsKeys.MinSwerveDelta.Read(minSwerveDelta);
 }

@@ -9,7 +9,7 @@ public sealed class TutorialUIController : ManagerBase
     public required SceneObject ignorePanelZoomInVersion;
     public SerializedDictionary<int, TutorialUIContainer> tutorialUIDict = [];
 
-    public static bool IsZoomedIn => PublisherExtension.GetRemoteBool("v5_is_zoom_activate_in_tutorial", true);
+    public static bool IsZoomedIn => GuidanceRemoteKeys.IsZoomActivateInTutorial.Value;
 
     public override void Construct()
     {

@@ -4,7 +4,6 @@ namespace TolvikGame.InGame.TutorialSystem;
 public sealed partial class UserHelper : ManagerBase
 {
     private const float CooldownPropositionTime = 5;
-    private const int DefaultMaxLevel = 10;
 
     public required SceneObject hand;
 
@@ -50,28 +49,16 @@ public sealed partial class UserHelper : ManagerBase
     {
         base.EndInitialization();
         HideHandAndPanels();
-        _useUserHelper = PublisherExtension.GetRemoteBool("v4_use_user_helper", true);
+        _useUserHelper = GuidanceRemoteKeys.UseUserHelper.Value;
         if (!_useUserHelper)
             return;
 
-        _propositionTime = PublisherExtension.GetRemoteFloat("v4_user_helper_proposition_time", 30);
-        _helperTimeToBeSeen = PublisherExtension.GetRemoteFloat("v4_user_helper_time_to_be_seen", 5);
-        _mergeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
-            "v4_user_helper_max_help_level",
-            DefaultMaxLevel
-        );
-        _clickHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
-            "v4_user_helper_click_max_help_level",
-            DefaultMaxLevel
-        );
-        _placeHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
-            "v5_user_helper_inventory_max_help_level",
-            DefaultMaxLevel
-        );
-        _buyHelperCycleTimer.MaxLevel = PublisherExtension.GetRemoteInt(
-            "v5_user_helper_button_max_help_level",
-            DefaultMaxLevel
-        );
+        _propositionTime = GuidanceRemoteKeys.UserHelperPropositionTime.Value;
+        _helperTimeToBeSeen = GuidanceRemoteKeys.UserHelperTimeToBeSeen.Value;
+        _mergeHelperCycleTimer.MaxLevel = GuidanceRemoteKeys.UserHelperMaxHelpLevel.Value;
+        _clickHelperCycleTimer.MaxLevel = GuidanceRemoteKeys.UserHelperClickMaxHelpLevel.Value;
+        _placeHelperCycleTimer.MaxLevel = GuidanceRemoteKeys.UserHelperInventoryMaxHelpLevel.Value;
+        _buyHelperCycleTimer.MaxLevel = GuidanceRemoteKeys.UserHelperButtonMaxHelpLevel.Value;
         _gameManager = Singleton.Get<GameManager>();
         if (_gameManager is { CoreSaveData.TutorialComplete: true })
             ActivateUserHelper();

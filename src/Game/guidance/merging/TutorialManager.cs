@@ -26,7 +26,7 @@ public sealed partial class TutorialManager : ManagerBase
     public bool IsUnderWay { get; private set; }
 
     private static bool IsZoomedIn => TutorialUIController.IsZoomedIn;
-    private static bool IsCustomerAreaFirst => PublisherExtension.GetRemoteBool("v9_is_first_area_down", true);
+    private static bool IsCustomerAreaFirst => WorldRemoteKeys.IsFirstAreaDown.Value;
     private static GameManager Game => Singleton.Get<GameManager>()!;
     private static CameraAreaManager? Areas => Singleton.Get<CameraAreaManager>();
     private static bool IsComplete => Game.CoreSaveData.TutorialComplete;
@@ -34,7 +34,7 @@ public sealed partial class TutorialManager : ManagerBase
     public override void Construct()
     {
         base.Construct();
-        _isLongTutorial = PublisherExtension.GetRemoteBool("v5_is_long_tutorial", false);
+        _isLongTutorial = GuidanceRemoteKeys.IsLongTutorial.Value;
         HideBoardHands();
     }
 

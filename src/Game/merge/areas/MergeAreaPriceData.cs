@@ -6,17 +6,12 @@ public sealed class MergeAreaPriceData : DataAsset
     /// <summary>The price of an area that is opened by an ad.</summary>
     public const float Rewarded = -1;
 
-    private const string PriceListKey = "v3_merge_area_price_list";
-    private const string DefaultPriceList =
-        "Level_1_Area1$0#Level_1_Area2$10000#Level_1_Area3$100000#Level_1_Area4$RW#Level_1_Area5$RW#"
-        + "Level_1_Area6$750000#Level_1_Area7$RW#Level_1_Area8$1500000#Level_1_Area9$20000000#Level_1_Area10$60000000";
-
     private Dictionary<string, float> _mergeAreaPriceDict = [];
 
     public void InitializeDict()
     {
         if (_mergeAreaPriceDict.Count == 0)
-            _mergeAreaPriceDict = RemoteText.Parse(PriceListKey, DefaultPriceList, Parse);
+            _mergeAreaPriceDict = RemoteText.Parse(MergeRemoteKeys.MergeAreaPriceList, Parse);
     }
 
     public float GetPrice(string key) => _mergeAreaPriceDict.GetValueOrDefault(key, Rewarded);

@@ -30,7 +30,7 @@ public sealed class MergePointArea : Component
     public event Action? OnUnLockedAction;
 
     public string AreaName => areaName;
-    public bool HasLock => PublisherExtension.GetRemoteBool("v5_enable_area_lock_system", false);
+    public bool HasLock => MergeRemoteKeys.EnableAreaLockSystem.Value;
 
     private bool IsForSale => !_isOpen && Singleton.Get<GameManager>() is { CoreSaveData.TutorialComplete: true };
     private bool IsAffordable => _areaPrice <= _balance?.Value;

@@ -8,8 +8,7 @@ public sealed partial class MergePoint
     /// <summary>The moment two props become one. Carries the new prop, which may still be in the air.</summary>
     public readonly Signal<MergeableObject> OnFused = new();
 
-    private static bool IsMergeAnimated =>
-        PublisherExtension.GetRemoteFloat("v2_merge_effect_duration", 0) >= ShortestAnimatedMerge;
+    private static bool IsMergeAnimated => MergeRemoteKeys.MergeEffectDuration.Value >= ShortestAnimatedMerge;
 
     private bool TryMerge(MergeableObject resident, MergeableObject arrival)
     {

@@ -52,10 +52,10 @@ public sealed partial class MergePoint
     public bool isFullWater => _water == WaterState.Full;
 
     /// <summary>Water spreads to all four neighbours instead of only downstream.</summary>
-    public bool WaterFillAll => PublisherExtension.GetRemoteBool("v5_water_fill_all", false);
-    public bool SingleWaterSource => PublisherExtension.GetRemoteBool("v5_single_water_source", false);
-    public int GroundType => PublisherExtension.GetRemoteInt("v3_ground_type", 1);
-    public float FillWaterTimerMultiplier => PublisherExtension.GetRemoteFloat("v5_fill_water_timer_multiplier", 3);
+    public bool WaterFillAll => MergeRemoteKeys.WaterFillAll.Value;
+    public bool SingleWaterSource => MergeRemoteKeys.SingleWaterSource.Value;
+    public int GroundType => MergeRemoteKeys.GroundType.Value;
+    public float FillWaterTimerMultiplier => MergeRemoteKeys.FillWaterTimerMultiplier.Value;
 
     private bool IsSource => isFirstBefore && (isFirstLeft || !(WaterFillAll && SingleWaterSource));
     private bool PassesWater => IsMergeableFilledPoint && IsWaterFilledPoint;

@@ -11,7 +11,7 @@ public sealed partial class MergeablePointManager
     public MergePoint? thirdPoint;
     public MergePoint? fourthPoint;
 
-    public bool SingleWaterSource => PublisherExtension.GetRemoteBool("v5_single_water_source", false);
+    public bool SingleWaterSource => MergeRemoteKeys.SingleWaterSource.Value;
 
     /// <summary>Drains every cell that is no longer linked to a source, now that a prop has left this one.</summary>
     public void CheckConnectionForPoints(MergePoint point)

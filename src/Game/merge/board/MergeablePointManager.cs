@@ -22,7 +22,7 @@ public sealed partial class MergeablePointManager : Component
     public bool HasFreeCell => mergePointList.Exists(IsFree);
 
     private static bool SpawnsInInventoryOnly =>
-        PublisherExtension.GetRemoteBool("v5_is_spawn_single_inventory", true)
+        MergeRemoteKeys.IsSpawnSingleInventory.Value
         || Singleton.Get<GameManager>() is not { CoreSaveData.TutorialComplete: true };
 
     private MergePoint? NextSpawnPoint =>

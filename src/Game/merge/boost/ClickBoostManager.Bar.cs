@@ -53,7 +53,7 @@ public sealed partial class ClickBoostManager
 
     protected override void WhenStarted()
     {
-        if (PublisherExtension.GetRemoteBool("v7_is_click_bar_open", true))
+        if (MergeRemoteKeys.IsClickBarOpen.Value)
         {
             barBackGround.IsActive = true;
             Followers.ForEach(static follower => follower.OpenBG());

@@ -23,10 +23,9 @@ public sealed class OfflineIncomeManager : Component
     private Tween? _returnDelayTween;
     private Tween? _fillTween;
 
-    public int MaxTimeLimitInHours => PublisherExtension.GetRemoteInt("v3_max_offline_income_time_limit_in_hours", 10);
-    public int MinTimeLimitInMinutes =>
-        PublisherExtension.GetRemoteInt("v3_min_offline_income_time_limit_in_minutes", 1);
-    public float Multiplier => PublisherExtension.GetRemoteFloat("v2_offline_multiplier", 2);
+    public int MaxTimeLimitInHours => MergeRemoteKeys.MaxOfflineIncomeHours.Value;
+    public int MinTimeLimitInMinutes => MergeRemoteKeys.MinOfflineIncomeMinutes.Value;
+    public float Multiplier => MergeRemoteKeys.OfflineMultiplier.Value;
 
     private static CoreSaveData? Record => Singleton.Get<GameManager>()?.CoreSaveData;
 

@@ -3,8 +3,6 @@ namespace TolvikCore.Essential.MergeSystem;
 // The cost follows the number of purchases, and the buy level follows the cost; only the number is saved.
 public sealed partial class MergeUIManager
 {
-    private const string CostValuesKey = "v2_button_level_cost_values";
-    private const string DefaultCostValues = "40000,200000,1000000";
     private const string FreeLabel = "Free";
 
     public required Button buyNewPieceButton;
@@ -26,10 +24,9 @@ public sealed partial class MergeUIManager
     private int _buyButtonLevel;
 
     public decimal CurrentBuyCost { get; private set; }
-    public string ButtonLevelCostValues => PublisherExtension.GetRemoteString(CostValuesKey, DefaultCostValues);
-    public int BuyNewButtonCostLimit => PublisherExtension.GetRemoteInt("v1_buy_gear_cost_limit", 5000000);
-    public float BuyButtonCostAdditiveMultiplier =>
-        PublisherExtension.GetRemoteFloat("v1_buy_button_cost_additive_multiplier", 2);
+    public string ButtonLevelCostValues => MergeRemoteKeys.ButtonLevelCostValues.Value;
+    public int BuyNewButtonCostLimit => MergeRemoteKeys.BuyGearCostLimit.Value;
+    public float BuyButtonCostAdditiveMultiplier => MergeRemoteKeys.BuyButtonCostAdditiveMultiplier.Value;
 
     private bool CanAfford => Score?.GameScore.Value >= CurrentBuyCost;
 
@@ -74,8 +71,7 @@ public sealed partial class MergeUIManager
             return;
 
         var costs = RemoteText.Parse(
-            CostValuesKey,
-            DefaultCostValues,
+            MergeRemoteKeys.ButtonLevelCostValues,
             text => Array.ConvertAll(text.Split(','), RemoteText.ToDecimal)
         );
         if (costs.Length != buttonLevelValueCosts.Length)

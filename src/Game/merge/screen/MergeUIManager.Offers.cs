@@ -22,11 +22,10 @@ public sealed partial class MergeUIManager
     }
 
     /// <summary>The highest new step that is greeted with information instead of an offer.</summary>
-    public int InformationLevelCount => PublisherExtension.GetRemoteInt("v5_merge_information_level_index", 2);
-    public float InformationPopupFadeDuration =>
-        PublisherExtension.GetRemoteFloat("v5_merge_information_fade_duration", 10);
+    public int InformationLevelCount => MergeRemoteKeys.MergeInformationLevelIndex.Value;
+    public float InformationPopupFadeDuration => MergeRemoteKeys.MergeInformationFadeDuration.Value;
 
-    private static int MergeSuccessThreshold => PublisherExtension.GetRemoteInt("v1_free_gear_on_merge_count", 12);
+    private static int MergeSuccessThreshold => MergeRemoteKeys.FreeGearOnMergeCount.Value;
 
     /// <summary>Nothing to do: the information popup closes on a timer of its own.</summary>
     public void FadeInformationPopup() { }
@@ -39,7 +38,7 @@ public sealed partial class MergeUIManager
         )
             return;
 
-        switch ((MergeOfferMode)PublisherExtension.GetRemoteInt("v2_merge_offer_ab_key", 3))
+        switch ((MergeOfferMode)MergeRemoteKeys.MergeOfferAbKey.Value)
         {
             case MergeOfferMode.None:
                 break;

@@ -16,10 +16,9 @@ public sealed partial class MergeUIManager
     private string _currentRewardedRate = "";
     private int _currentStepCountForRewarded;
 
-    public float CheckAndSetRewardGearClickerVersionRepeatingTime =>
-        PublisherExtension.GetRemoteFloat("v2_reward_gear_clicker_version_repeating_time", 30);
+    public float CheckAndSetRewardGearClickerVersionRepeatingTime => MergeRemoteKeys.RewardGearRepeatingTime.Value;
 
-    private static bool IsRewardStacked => PublisherExtension.GetRemoteInt("v2_merge_rewarded_button_ab_key", 0) != 0;
+    private static bool IsRewardStacked => MergeRemoteKeys.MergeRewardedButtonAbKey.Value != 0;
 
     public void BuyRewardedNewPiece()
     {
@@ -68,12 +67,12 @@ public sealed partial class MergeUIManager
     private void CheckAndSetRewardedPieceGearClickerVersion()
     {
         // This setting has no say in the roll, but a malformed one is still reported.
-        _ = PublisherExtension.GetRemoteInt("v3_rewarded_offer_min_random_deep", 4);
+        _ = MergeRemoteKeys.RewardedOfferMinRandomDeep.Value;
 
         var unlocked = Game?.MergeSaveData.UnlockedStepCount ?? 1;
-        var deepest = unlocked - PublisherExtension.GetRemoteInt("v3_rewarded_offer_max_random_deep", 8);
+        var deepest = unlocked - MergeRemoteKeys.RewardedOfferMaxRandomDeep.Value;
         var lowest = Math.Max(Math.Max(deepest, 1), int.Parse(layerIndex, CultureInfo.InvariantCulture));
-        var highest = PublisherExtension.GetRemoteInt("v3_rewarded_offer_max_level", 10);
+        var highest = MergeRemoteKeys.RewardedOfferMaxLevel.Value;
         SetRewardedRate(Math.Min(highest, Dice.Range(lowest, unlocked)).ToString(CultureInfo.InvariantCulture));
     }
 

@@ -5,7 +5,7 @@ public sealed class MergeUIAdReward(MergeUIManager manager) : IAdReward
 {
     public void OnReward()
     {
-        if (PublisherExtension.GetRemoteInt("v2_merge_rewarded_button_ab_key", 0) != 0)
+        if (MergeRemoteKeys.MergeRewardedButtonAbKey.Value != 0)
             manager.OnRewardedClaimedStackedVersion();
         else
             manager.OnRewardedClaimedGearClickerVersion();

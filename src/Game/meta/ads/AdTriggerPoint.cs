@@ -14,7 +14,7 @@ public sealed class AdTriggerPoint : Component
     {
         if (_isPlayerTriggered || !IsTarget(other))
             return;
-        if (!PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableInterAdOnAdTriggerPoint, false))
+        if (!MonetizationRemoteKeys.EnableInterAdOnAdTriggerPoint.Value)
             return;
 
         _isPlayerTriggered = true;

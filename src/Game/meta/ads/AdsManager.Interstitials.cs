@@ -8,7 +8,7 @@ public sealed partial class AdsManager
     private const float InterRetrySeconds = 1;
 
     /// <summary>The seconds between interstitials, unless the remote configuration says otherwise.</summary>
-    public float interAdTriggerThreshold = 30;
+    public float interAdTriggerThreshold = MonetizationRemoteKeys.InterAdTriggerTime.Default;
 
     private float _interAdCurrentTimer;
     private float _interCheckTimer;
@@ -28,12 +28,9 @@ public sealed partial class AdsManager
     public bool InterWillBeShown { get; private set; }
 
     /// <summary>The timer starts over only once an interstitial has shown, not after every attempt.</summary>
-    private static bool ResetsAfterShown =>
-        PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.ResetInterAfterShown, false);
+    private static bool ResetsAfterShown => MonetizationRemoteKeys.ResetInterAfterShown.Value;
 
-    private float SecondsToInterAd =>
-        PublisherExtension.GetRemoteFloat(MonetizationRemoteKeys.InterAdTriggerTime, interAdTriggerThreshold)
-        - _interAdCurrentTimer;
+    private float SecondsToInterAd => MonetizationRemoteKeys.InterAdTriggerTime.Value - _interAdCurrentTimer;
 
     private bool CanInterAdsPlay => _isStarted && IsInterAdReady && !IsInterAdPaused && !IsAdsDisabled && !IsGodMode;
 
@@ -75,7 +72,7 @@ public sealed partial class AdsManager
             return;
         }
 
-        var longAbsence = PublisherExtension.GetRemoteInt(MonetizationRemoteKeys.AdsFocusOutDuration, 600);
+        var longAbsence = MonetizationRemoteKeys.AdsFocusOutDuration.Value;
         if (_lastDateTime == DateTime.MinValue || (Device.Now - _lastDateTime).TotalSeconds < longAbsence)
             return;
 

@@ -38,7 +38,7 @@ public sealed partial class AdsManager
             _source.ShowRewarded();
             CheckRewardedCount(reward);
         }
-        if (!PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.DisableRewardedInterReset, false))
+        if (!MonetizationRemoteKeys.DisableRewardedInterReset.Value)
             ResetInterAdTimer();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class AdsManager : Component
     public bool IsBannerLoaded { get; private set; }
 
     /// <summary>No ad ever shows, and every rewarded request pays at once.</summary>
-    private static bool IsGodMode => PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableGodMode, false);
+    private static bool IsGodMode => MonetizationRemoteKeys.EnableGodMode.Value;
 
     /// <summary>Turns interstitials and the banner off for the rest of the run.</summary>
     public void DisableAds()
@@ -64,7 +64,7 @@ public sealed partial class AdsManager : Component
 
     protected override void WhenCreated()
     {
-        if (PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.DestroyAds, false) || Instance is not null)
+        if (MonetizationRemoteKeys.DestroyAds.Value || Instance is not null)
         {
             IsEnabled = false;
             Owner.Destroy();
@@ -77,7 +77,7 @@ public sealed partial class AdsManager : Component
 
     protected override void WhenStarted()
     {
-        var delay = PublisherExtension.GetRemoteFloat(MonetizationRemoteKeys.DelayAdsInitDuration, 0);
+        var delay = MonetizationRemoteKeys.DelayAdsInitDuration.Value;
         if (delay == 0)
             InitAds();
         else
@@ -129,7 +129,7 @@ public sealed partial class AdsManager : Component
         IsAdsInit = true;
         _source.RewardedResultCallback = RewardedAdResultCallback;
         ListenTo(_source.Events);
-        if (PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableBannerAd, true) && !IsAdsDisabled)
+        if (MonetizationRemoteKeys.EnableBannerAd.Value && !IsAdsDisabled)
         {
             OnAdsDisabled += StopBannerAd;
             PlayBannerAd();

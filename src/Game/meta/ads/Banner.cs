@@ -13,7 +13,7 @@ public sealed class Banner : Component
         else
             ActivateBanner();
 
-        if (!PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableBannerCanvas, true))
+        if (!MonetizationRemoteKeys.EnableBannerCanvas.Value)
             DisableBanner();
     }
 

@@ -10,8 +10,8 @@ public sealed class OfferManager : ManagerBase
     public SceneObject? cooldownOfferSpawnRoot;
 
     /// <summary>How many popups may wait in the queue.</summary>
-    public int maxCooldownCount = 3;
-    public int popupShowDelay = 5;
+    public int maxCooldownCount = OfferRemoteKeys.MultipleOfferMaxOfferCount.Default;
+    public int popupShowDelay = OfferRemoteKeys.MultipleOfferDelayDuration.Default;
     public SceneObject? miniOfferSpawnRoot;
     public PopupMiniOfferData? moneyMiniOffer;
     public PopupMiniOfferData? overflowMiniOfferData;
@@ -71,7 +71,7 @@ public sealed class OfferManager : ManagerBase
     /// <summary>Lets a call that opens a popup wait its turn. It is dropped when the queue is full.</summary>
     public void QueuePopup(Action action)
     {
-        if (WaitingPopupsQueue.Count < PublisherExtension.GetRemoteInt(MultipleOfferMaxOfferCount, maxCooldownCount))
+        if (WaitingPopupsQueue.Count < OfferRemoteKeys.MultipleOfferMaxOfferCount.Value)
             WaitingPopupsQueue.Enqueue(action);
     }
 
@@ -88,7 +88,7 @@ public sealed class OfferManager : ManagerBase
 
         _isQueueFilled = true;
         var open = WaitingPopupsQueue.Dequeue();
-        var timer = new TolvikTimer(this, PublisherExtension.GetRemoteInt(MultipleOfferDelayDuration, popupShowDelay));
+        var timer = new TolvikTimer(this, OfferRemoteKeys.MultipleOfferDelayDuration.Value);
         timer.OnTickingEndAction += () =>
         {
             _isQueueFilled = false;
@@ -112,7 +112,13 @@ public sealed class OfferManager : ManagerBase
 
     protected override void WhenDisabled() => _areaManager?.OnChangeArea -= OnChangeArea;
 
-    private static void Configure(PopupMiniOfferData? data, string general, string fade, string delay, string respawn)
+    private static void Configure(
+        PopupMiniOfferData? data,
+        RemoteString general,
+        RemoteString fade,
+        RemoteString delay,
+        RemoteString respawn
+    )
     {
         data?.SetGeneralSettings(general);
         data?.SetFadeRemote(fade);

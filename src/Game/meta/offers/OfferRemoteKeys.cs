@@ -1,32 +1,48 @@
 namespace TolvikEssential.PopupSystem;
 
+/// <summary>The offer manager's keys, and the four comma lists of each kind of mini offer (an empty text keeps the authored values).</summary>
 public static class OfferRemoteKeys
 {
-    public const string MultipleOfferDelayDuration = "of_multiple_offer_delay_duration";
-    public const string MultipleOfferMaxOfferCount = "of_multiple_offer_max_offer_count";
+    public static readonly RemoteInt MultipleOfferDelayDuration = new("of_multiple_offer_delay_duration", 5);
+    public static readonly RemoteInt MultipleOfferMaxOfferCount = new("of_multiple_offer_max_offer_count", 3);
 
-    public const string MoneyGeneralSettingsKey = "of_money_mini_offer_general_settings";
-    public const string MoneyOfferFadeKey = "of_money_mini_offer_fade_settings";
-    public const string MoneyOfferStartDelayKey = "of_money_mini_offer_start_delay_settings";
-    public const string MoneyOfferRespawnKey = "of_money_mini_offer_respawn_settings";
+    public static readonly RemoteString MoneyGeneralSettingsKey = new("of_money_mini_offer_general_settings", "");
+    public static readonly RemoteString MoneyOfferFadeKey = new("of_money_mini_offer_fade_settings", "");
+    public static readonly RemoteString MoneyOfferStartDelayKey = new("of_money_mini_offer_start_delay_settings", "");
+    public static readonly RemoteString MoneyOfferRespawnKey = new("of_money_mini_offer_respawn_settings", "");
 
-    public const string VipGeneralSettingsKey = "of_vip_mini_offer_general_settings";
-    public const string VipOfferFadeKey = "of_vip_mini_offer_fade_settings";
-    public const string VipOfferStartDelayKey = "of_vip_mini_offer_start_delay_settings";
-    public const string VipOfferRespawnKey = "of_vip_mini_offer_respawn_settings";
+    public static readonly RemoteString VipGeneralSettingsKey = new("of_vip_mini_offer_general_settings", "");
+    public static readonly RemoteString VipOfferFadeKey = new("of_vip_mini_offer_fade_settings", "");
+    public static readonly RemoteString VipOfferStartDelayKey = new("of_vip_mini_offer_start_delay_settings", "");
+    public static readonly RemoteString VipOfferRespawnKey = new("of_vip_mini_offer_respawn_settings", "");
 
-    public const string OverflowGeneralSettingsKey = "of_overflow_mini_offer_general_settings";
-    public const string OverflowOfferFadeKey = "of_overflow_mini_offer_fade_settings";
-    public const string OverflowOfferStartDelayKey = "of_overflow_mini_offer_start_delay_settings";
-    public const string OverflowOfferRespawnKey = "of_overflow_mini_offer_respawn_settings";
+    public static readonly RemoteString OverflowGeneralSettingsKey = new("of_overflow_mini_offer_general_settings", "");
+    public static readonly RemoteString OverflowOfferFadeKey = new("of_overflow_mini_offer_fade_settings", "");
+    public static readonly RemoteString OverflowOfferStartDelayKey = new(
+        "of_overflow_mini_offer_start_delay_settings",
+        ""
+    );
+    public static readonly RemoteString OverflowOfferRespawnKey = new("of_overflow_mini_offer_respawn_settings", "");
 
-    public const string CarSpeedGeneralSettingsKey = "of_carSpeed_mini_offer_general_settings";
-    public const string CarSpeedOfferFadeKey = "of_carSpeed_mini_offer_fade_settings";
-    public const string CarSpeedOfferStartDelayKey = "of_carSpeed_mini_offer_start_delay_settings";
-    public const string CarSpeedOfferRespawnKey = "of_carSpeed_mini_offer_respawn_settings";
+    public static readonly RemoteString CarSpeedGeneralSettingsKey = new("of_carSpeed_mini_offer_general_settings", "");
+    public static readonly RemoteString CarSpeedOfferFadeKey = new("of_carSpeed_mini_offer_fade_settings", "");
+    public static readonly RemoteString CarSpeedOfferStartDelayKey = new(
+        "of_carSpeed_mini_offer_start_delay_settings",
+        ""
+    );
+    public static readonly RemoteString CarSpeedOfferRespawnKey = new("of_carSpeed_mini_offer_respawn_settings", "");
 
-    public const string TrainSpeedGeneralSettingsKey = "of_trainSpeed_mini_offer_general_settings";
-    public const string TrainSpeedOfferFadeKey = "of_trainSpeed_mini_offer_fade_settings";
-    public const string TrainSpeedOfferStartDelayKey = "of_trainSpeed_mini_offer_start_delay_settings";
-    public const string TrainSpeedOfferRespawnKey = "of_trainSpeed_mini_offer_respawn_settings";
+    public static readonly RemoteString TrainSpeedGeneralSettingsKey = new(
+        "of_trainSpeed_mini_offer_general_settings",
+        ""
+    );
+    public static readonly RemoteString TrainSpeedOfferFadeKey = new("of_trainSpeed_mini_offer_fade_settings", "");
+    public static readonly RemoteString TrainSpeedOfferStartDelayKey = new(
+        "of_trainSpeed_mini_offer_start_delay_settings",
+        ""
+    );
+    public static readonly RemoteString TrainSpeedOfferRespawnKey = new(
+        "of_trainSpeed_mini_offer_respawn_settings",
+        ""
+    );
 }

@@ -33,7 +33,7 @@ public sealed partial class PopupMiniOfferData
     public bool PresentWithPopup => presentWithPopup;
     public PopupDataOffer? PresentationOffer => presentationOffer;
 
-    public void SetGeneralSettings(string key)
+    public void SetGeneralSettings(RemoteString key)
     {
         var setting = new Setting(key, 3);
         setting.Read(0, ref ignoreFilling);
@@ -41,12 +41,13 @@ public sealed partial class PopupMiniOfferData
         setting.ReadPercent(2, ref incrementalRate);
     }
 
-    public void SetFadeRemote(string key) => new Setting(key, 3).ReadRange(ref enableFade, ref fadeMin, ref fadeMax);
+    public void SetFadeRemote(RemoteString key) =>
+        new Setting(key, 3).ReadRange(ref enableFade, ref fadeMin, ref fadeMax);
 
-    public void SetStartDelayRemote(string key) =>
+    public void SetStartDelayRemote(RemoteString key) =>
         new Setting(key, 3).ReadRange(ref enableStartDelay, ref startDelayMin, ref startDelayMax);
 
-    public void SetRespawnRemote(string key)
+    public void SetRespawnRemote(RemoteString key)
     {
         var setting = new Setting(key, 5);
         setting.ReadRange(ref enableRespawn, ref respawnDurationMin, ref respawnDurationMax);
@@ -55,9 +56,13 @@ public sealed partial class PopupMiniOfferData
     }
 
     /// <summary>A remote comma list. A position that it lacks leaves the authored value alone.</summary>
-    private sealed class Setting(string key, int positions)
+    private sealed class Setting(RemoteString key, int positions)
     {
-        private readonly Dictionary<int, float> _numbers = GeneralHelper.SetRemoteVariables(key, positions, "");
+        private readonly Dictionary<int, float> _numbers = GeneralHelper.SetRemoteVariables(
+            key.Name,
+            positions,
+            key.Default
+        );
 
         public void Read(int position, ref bool flag) =>
             flag = NumberAt(position) is { } number ? GeneralHelper.ConvertToBool(number) : flag;
@@ -80,7 +85,7 @@ public sealed partial class PopupMiniOfferData
             if (Math.Abs(number) < int.MaxValue)
                 return number;
 
-            RemoteText.Warn(key, $"number {position + 1} is out of range");
+            RemoteText.Warn(key.Name, $"number {position + 1} is out of range");
             return null;
         }
     }

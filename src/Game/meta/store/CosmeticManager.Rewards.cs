@@ -71,10 +71,7 @@ public sealed partial class CosmeticManager
 
     private (Dictionary<string, bool> Enabled, Dictionary<string, int> Order) ReadEndGameText() =>
         CosmeticEncoder.TryGetVariationOrder(
-            PublisherExtension.GetRemoteString(
-                CosmeticRemoteKeys.EndGameRewardKey,
-                cosmeticResources.SetAndGetLocalEndGameRemoteKey()
-            )
+            CosmeticRemoteKeys.EndGameRewardKey.Read(cosmeticResources.SetAndGetLocalEndGameRemoteKey())
         );
 
     /// <summary>Of two rewards for one level, the first holds the place.</summary>

@@ -63,11 +63,11 @@ internal sealed class Wardrobe<T>
     }
 
     /// <summary>Lays the remote flags and costs over the copies, and returns those that the text names.</summary>
-    public List<T> ApplyRemote(string key, CosmeticContainer container)
+    public List<T> ApplyRemote(AuthoredRemoteString key, CosmeticContainer container)
     {
-        var text = PublisherExtension.GetRemoteString(key, container.SetAndGetLocalRemoteKey());
-        var flags = CosmeticEncoder.GetRemoteCosmeticFlags(text, key);
-        var costs = CosmeticEncoder.GetRemoteCosmeticCost(text, key);
+        var text = key.Read(container.SetAndGetLocalRemoteKey());
+        var flags = CosmeticEncoder.GetRemoteCosmeticFlags(text, key.Name);
+        var costs = CosmeticEncoder.GetRemoteCosmeticCost(text, key.Name);
         var named = Items.Where(item => flags.ContainsKey(item.CosmeticID)).ToList();
         foreach (var item in named)
             (item.Flags, item.Cost) = (flags[item.CosmeticID].WithProgressOf(item.Flags), costs[item.CosmeticID]);

@@ -42,7 +42,7 @@ public sealed partial class CameraAreaManager : ManagerBase
     {
         base.Construct();
         MakeSingleton<CameraAreaManager>();
-        IsFirstAreaCustomerArea = PublisherExtension.GetRemoteBool("v9_is_first_area_down", true);
+        IsFirstAreaCustomerArea = WorldRemoteKeys.IsFirstAreaDown.Value;
         CloseCustomerBoostBar();
         cameraAreaChangeTrigger.onProductionAreaOpened.Raise();
         customerAreaButton.OnClick.Add(ChangeCameraToCustomerArea);

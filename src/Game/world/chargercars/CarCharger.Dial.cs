@@ -18,7 +18,7 @@ public sealed partial class CarCharger
     private int _lastLevelSum;
     private bool _isDialed;
 
-    public static int MaxPowerDialLevel => PublisherExtension.GetRemoteInt("v3_car_charger_power_meter_max_value", 40);
+    public static int MaxPowerDialLevel => WorldRemoteKeys.CarChargerPowerMeterMaxValue.Value;
 
     public void SetDialRotation()
     {

@@ -37,7 +37,7 @@ public sealed partial class CarCharger : Component
 
     protected override void WhenStarted()
     {
-        _simpleMode = PublisherExtension.GetRemoteBool("v6_car_simple_look_mode", false);
+        _simpleMode = WorldRemoteKeys.CarSimpleLookMode.Value;
         if (_simpleMode)
             chargerMDL.IsActive = parklotMDL.IsActive = false;
         MovePlug(BlendPose.Full, 0);

@@ -31,7 +31,7 @@ public sealed class EnergyCreator : Component
     private bool _isTutorialSpawnActive;
     private int _lineIndex;
 
-    public bool IsFirstAreaCustomerArea => PublisherExtension.GetRemoteBool("v9_is_first_area_down", true);
+    public bool IsFirstAreaCustomerArea => WorldRemoteKeys.IsFirstAreaDown.Value;
 
     /// <summary>The speed of the pieces that it sends out now.</summary>
     public float Speed => speeds[_lineIndex];

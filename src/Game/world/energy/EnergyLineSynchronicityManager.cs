@@ -16,8 +16,8 @@ public sealed class EnergyLineSynchronicityManager : ManagerBase
     public override void EndInitialization()
     {
         base.EndInitialization();
-        DeactivatedBoostThresholdTime = PublisherExtension.GetRemoteFloat("v8_turbine_normal_Energy_spawn_rate", 2.5f);
-        ActivatedBoostThresholdTime = PublisherExtension.GetRemoteFloat("v8_turbine_boosted_Energy_spawn_rate", 1.5f);
+        DeactivatedBoostThresholdTime = WorldRemoteKeys.TurbineNormalEnergySpawnRate.Value;
+        ActivatedBoostThresholdTime = WorldRemoteKeys.TurbineBoostedEnergySpawnRate.Value;
     }
 
     protected override void EveryFrame()

@@ -29,7 +29,7 @@ public sealed partial class GiftBox
     public void Initialize()
     {
         _mergeableObjectTracker ??= new();
-        maxStepCount = PublisherExtension.GetRemoteInt("v4_gift_box_max_prob_level", 10) - 1;
+        maxStepCount = WorldRemoteKeys.GiftBoxMaxProbLevel.Value - 1;
     }
 
     /// <summary>Opens it as a plain gift.</summary>

@@ -35,8 +35,8 @@ public sealed class GiftBoxController : ManagerBase
     private MergeablePointManager? pointManager;
     private float findTimer;
 
-    public float GiftBoxSpawnWaitMaxTime => PublisherExtension.GetRemoteFloat("v1_gift_box_wait_time", 30);
-    public int GiftAb => PublisherExtension.GetRemoteInt("v3_gift_type", 1);
+    public float GiftBoxSpawnWaitMaxTime => WorldRemoteKeys.GiftBoxWaitTime.Value;
+    public int GiftAb => WorldRemoteKeys.GiftType.Value;
 
     /// <summary>The rise of the latest box.</summary>
     public Sequence? SpawnSequence { get; private set; }

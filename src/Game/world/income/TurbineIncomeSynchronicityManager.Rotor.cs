@@ -32,9 +32,9 @@ public sealed partial class TurbineIncomeSynchronicityManager
     private void InitializeRotor()
     {
         _mergeableObjectListTracker = new();
-        _rotateSpeedMultiplier = PublisherExtension.GetRemoteFloat("v4_prob_rotate_speed_multiplier", 3);
+        _rotateSpeedMultiplier = WorldRemoteKeys.PropRotateSpeedMultiplier.Value;
         _rotateSpeed = _rotateSpeedMultiplier * _maxRotateSpeed;
-        _canPlayWaterSplashSound = PublisherExtension.GetRemoteBool("v4_water_splash_can_play_sound", true);
+        _canPlayWaterSplashSound = WorldRemoteKeys.WaterSplashCanPlaySound.Value;
     }
 
     private void TurnRotor()

@@ -27,13 +27,13 @@ public sealed partial class TurbineIncomeSynchronicityManager : ManagerBase
     /// <summary>What the cycles have paid since the last transaction report.</summary>
     public decimal TotalSessionMoney { get; set; }
     public float SessionTimer { get; private set; }
-    public float SessionThreshold => PublisherExtension.GetRemoteFloat("v3_transaction_tick_rate", 10);
+    public float SessionThreshold => WorldRemoteKeys.TransactionTickRate.Value;
     public bool HasEnergySystem => PublisherExtension.HasEnergySystem;
 
     public override void EndInitialization()
     {
-        _deactivatedBoostThresholdTime = PublisherExtension.GetRemoteFloat("v3_turbine_normal_money_spawn_rate", 2.5f);
-        _activatedBoostThresholdTime = PublisherExtension.GetRemoteFloat("v3_turbine_boosted_money_spawn_rate", 1.5f);
+        _deactivatedBoostThresholdTime = WorldRemoteKeys.TurbineNormalMoneySpawnRate.Value;
+        _activatedBoostThresholdTime = WorldRemoteKeys.TurbineBoostedMoneySpawnRate.Value;
 
         _clickBoostManager = Singleton.Get<ClickBoostManager>();
         _clickBoostManager?.isClickBoostActive.OnValueChanged += ChooseNextCycle;

@@ -5,7 +5,6 @@ namespace TolvikGame.InGame.LineSystem;
 /// <summary>Boosts the props of a line while it is full, and celebrates when it fills.</summary>
 public sealed class LineMultiplier : Component
 {
-    private const string RemoteBonusKey = "v3_charger_additional_multiplier";
     private const float LargestRemoteBonus = 1e9f;
     private const float BonusPerLine = 0.1f;
     private const float PitchPerCell = 0.05f;
@@ -38,10 +37,10 @@ public sealed class LineMultiplier : Component
     {
         get
         {
-            var bonus = PublisherExtension.GetRemoteFloat(RemoteBonusKey, 0);
+            var bonus = WorldRemoteKeys.ChargerAdditionalMultiplier.Value;
             if (Math.Abs(bonus) <= LargestRemoteBonus)
                 return bonus;
-            RemoteText.Warn(RemoteBonusKey, "incomes would overflow.");
+            RemoteText.Warn(WorldRemoteKeys.ChargerAdditionalMultiplier.Name, "incomes would overflow.");
             return 0;
         }
     }

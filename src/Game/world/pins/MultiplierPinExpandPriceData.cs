@@ -3,9 +3,6 @@ namespace TolvikGame.InGame.MultiplierPinSystem;
 /// <summary>The prices of river rows and charger columns, from remote texts of the form "1=0#2=5000".</summary>
 public sealed class MultiplierPinExpandPriceData : DataAsset
 {
-    public const string DefaultRiverPrices = "1=0#2=5000#3=1000000";
-    public const string DefaultChargerPrices = "0=0#1=1000#2=10000#3=50000#4=100000#5=1000000#6=5000000#7=10000000";
-
     private const decimal UnpricedRiver = 99_999_999_999_999;
     private const decimal UnpricedCharger = 9_999_999_999;
 
@@ -16,8 +13,8 @@ public sealed class MultiplierPinExpandPriceData : DataAsset
     {
         if (_expandPriceDict.Count > 0)
             return;
-        _expandPriceDict = RemoteText.Parse("v8_multiplier_pin_expand_costs", DefaultRiverPrices, Parse);
-        _newChargerPriceDict = RemoteText.Parse("v8_energy_mode_charger_buy_costs", DefaultChargerPrices, Parse);
+        _expandPriceDict = RemoteText.Parse(WorldRemoteKeys.MultiplierPinExpandCosts, Parse);
+        _newChargerPriceDict = RemoteText.Parse(WorldRemoteKeys.EnergyModeChargerBuyCosts, Parse);
     }
 
     public decimal GetPrice(int riverLevel) => _expandPriceDict.GetValueOrDefault(riverLevel, UnpricedRiver);

@@ -8,7 +8,7 @@ public sealed class TrainSwitcher : Component
 
     protected override void WhenCreated()
     {
-        var hasTrains = PublisherExtension.GetRemoteBool("v7_enable_train_mode", true);
+        var hasTrains = WorldRemoteKeys.EnableTrainMode.Value;
         trainModeObjList.ForEach(part => part.IsActive = hasTrains);
         deactiveTrainModeObjList.ForEach(standIn => standIn.IsActive = !hasTrains);
     }

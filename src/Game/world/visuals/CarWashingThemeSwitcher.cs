@@ -6,7 +6,7 @@ public sealed class CarWashingThemeSwitcher : Component
     public List<SceneObject> carWashingObjList = [];
     public List<SceneObject> justEnergyObjList = [];
 
-    public static bool IsThemeOn => PublisherExtension.GetRemoteBool("v10_is_active_car_washing_theme", true);
+    public static bool IsThemeOn => WorldRemoteKeys.IsActiveCarWashingTheme.Value;
 
     protected override void WhenCreated()
     {

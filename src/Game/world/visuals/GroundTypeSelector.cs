@@ -6,7 +6,7 @@ public sealed class GroundTypeSelector : Component
     public required SceneObject waterPiece;
     public required SceneObject fakeGround;
 
-    public static bool HasFakeGround => PublisherExtension.GetRemoteInt("v3_ground_type", 1) != 0;
+    public static bool HasFakeGround => MergeRemoteKeys.GroundType.Value != 0;
 
     protected override void WhenCreated()
     {

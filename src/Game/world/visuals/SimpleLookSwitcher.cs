@@ -10,7 +10,7 @@ public sealed class SimpleLookSwitcher : Component
         if (PublisherExtension.HasEnergySystem)
             return;
 
-        var kept = PublisherExtension.GetRemoteInt("v6_simple_look_mode", 0);
+        var kept = WorldRemoteKeys.SimpleLookMode.Value;
         foreach (var (index, look) in lookList.Index())
         {
             look.IsActive = index == kept;

@@ -10,7 +10,7 @@ public sealed partial class GameManager
     private readonly SaveSlot<UpgradeSaveData> _upgradeSaveManager = new(UpgradeKey, UpgradePath, UpgradePath2);
     private readonly SaveSlot<StoreSaveData> _storeSaveManager = new(StoreKey, StorePath, StorePath2);
     private readonly SaveSlot<ZoneSaveData> _zoneSaveManager = new(ZoneKey, ZonePath, ZonePath2);
-    private readonly SaveSlot<RemoteSaveData> _remoteSaveManager = new(RemoteKey, RemotePath, RemotePath2);
+    private readonly SaveSlot<RemoteSaveData> _remoteSaveManager = new(MigrateKeys.RemoteKey, RemotePath, RemotePath2);
     private readonly SaveSlot<MergeSaveData> _mergeSaveManager = new(MergeKey, MergePath, MergePath2);
     private readonly SaveSlot<MultiplierPinSaveData> _multiplierPinSaveManager = new(
         MultiplierPinKey,

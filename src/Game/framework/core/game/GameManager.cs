@@ -16,9 +16,9 @@ public sealed partial class GameManager : ManagerBase
     public bool HasEnergySystem => PublisherExtension.HasEnergySystem;
 
     /// <summary>How many seconds a new player plays without ads.</summary>
-    public float InterAdStartTime => PublisherExtension.GetRemoteFloat("mt_ads_tutorial_duration", 120);
-    public int RateUsCheckTime => PublisherExtension.GetRemoteInt("mt_rate_us_show_time", 160);
-    public int RateUsCheckTime2 => PublisherExtension.GetRemoteInt("mt_rate_us_show_time_2", 800);
+    public float InterAdStartTime => MonetizationRemoteKeys.InterAdStartTime.Value;
+    public int RateUsCheckTime => MonetizationRemoteKeys.RateUsShowDuration.Value;
+    public int RateUsCheckTime2 => MonetizationRemoteKeys.RateUsShowDuration2.Value;
 
     public override void Construct()
     {

@@ -3,15 +3,12 @@ namespace TolvikCore;
 /// <summary>The total earnings that complete each level of the analytics funnel.</summary>
 public sealed class LevelFunnelData : DataAsset
 {
-    private const string DefaultList =
-        "25#100#500#1000#10000#100000#1000000#10000000#100000000#1000000000#10000000000#100000000000";
-
     private Dictionary<int, decimal> _levelFunnelDict = [];
 
     public void InitializeDict()
     {
         if (_levelFunnelDict.Count == 0)
-            _levelFunnelDict = RemoteText.Parse("v3_level_funnel_list", DefaultList, ParsePrices);
+            _levelFunnelDict = RemoteText.Parse(CoreRemoteKeys.LevelFunnelList, ParsePrices);
     }
 
     /// <summary>The price of a level counted from 0, or -1 past the table.</summary>

@@ -5,8 +5,6 @@ public sealed class UIManager : BaseUIManager
 {
     public const string ComingSoonText = "Coming soon";
 
-    private const string NewAreaPriceKey = "v1_new_area_level1";
-    private const string DefaultNewAreaPrice = "100000000";
     private const float NewAreaReturnDelay = 1;
 
     public required UiElement uiManagerRect;
@@ -108,7 +106,7 @@ public sealed class UIManager : BaseUIManager
 
     private void OfferNewArea(Label costText)
     {
-        _newAreaPrice = RemoteText.Parse(NewAreaPriceKey, DefaultNewAreaPrice, RemoteText.ToDecimal);
+        _newAreaPrice = RemoteText.Parse(CoreRemoteKeys.NewAreaLevel1, RemoteText.ToDecimal);
         costText.Text = "$" + MoneyText(_newAreaPrice);
         newAreaButton?.OnClick.Add(OnNextAreaUnlocked);
         gameScore.OnValueChanged += CheckNewArea;

@@ -7,9 +7,9 @@ public sealed class LifeTimeHelper : Component
     private const string LastReportedKey = "LastCheckedLifeTime";
     private const int SecondsPerMinute = 60;
 
-    public static bool EnableLifeTime => PublisherExtension.GetRemoteBool("v9_enable_life_time_checker", true);
+    public static bool EnableLifeTime => CoreRemoteKeys.EnableLifeTimeChecker.Value;
 
-    public static float LifeTimeCheckTickRate => PublisherExtension.GetRemoteFloat("v9_life_time_check_tick_rate", 30);
+    public static float LifeTimeCheckTickRate => CoreRemoteKeys.LifeTimeCheckTickRate.Value;
 
     public void Init()
     {

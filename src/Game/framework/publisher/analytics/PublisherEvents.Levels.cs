@@ -10,14 +10,11 @@ public static partial class PublisherEvents
             Resources.Load<AttributionSettings>(AttributionSettings.ResourceName) ?? Run.State<AttributionSettings>()
         ).Tokens;
 
-    public static bool EnableInterAdOnLevelCompleted =>
-        PublisherExtension.GetRemoteBool("v0_enable_inter_ad_on_level_completed", false);
+    public static bool EnableInterAdOnLevelCompleted => CoreRemoteKeys.EnableInterAdOnLevelCompleted.Value;
 
-    public static int InterAdStartLevelNumber =>
-        PublisherExtension.GetRemoteInt("v0_start_all_inter_ads_level_number", 3);
+    public static int InterAdStartLevelNumber => CoreRemoteKeys.StartAllInterAdsLevelNumber.Value;
 
-    public static bool EnableInterAdOnNextButtonClicked =>
-        PublisherExtension.GetRemoteBool("v0_enable_inter_ad_on_next_level_button_clicked", true);
+    public static bool EnableInterAdOnNextButtonClicked => CoreRemoteKeys.EnableInterAdOnNextLevelButtonClicked.Value;
 
     public static void LevelStarted(int levelIndex)
     {

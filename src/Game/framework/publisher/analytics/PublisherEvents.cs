@@ -5,11 +5,9 @@ public static partial class PublisherEvents
 {
     private const int NoLevel = -1;
 
-    public static bool EnableSocialEvents =>
-        PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableSocialEvents, true);
+    public static bool EnableSocialEvents => MonetizationRemoteKeys.EnableSocialEvents.Value;
 
-    public static bool EnableTolvikPlatformEvents =>
-        PublisherExtension.GetRemoteBool("v0_enable_tolvik_platform_events", false);
+    public static bool EnableTolvikPlatformEvents => CoreRemoteKeys.EnableTolvikPlatformEvents.Value;
 
     private static IAnalytics? Analytics => Services.Find<IAnalytics>();
 
@@ -23,7 +21,7 @@ public static partial class PublisherEvents
 
     public static void TolvikEventDebug(string key, TolvikParams? param = null, bool decreaseLevel = false)
     {
-        if (PublisherExtension.GetRemoteBool(MonetizationRemoteKeys.EnableAdsDebug, false))
+        if (MonetizationRemoteKeys.EnableAdsDebug.Value)
             TolvikEvent("DEBUG_" + key, param, decreaseLevel);
     }
 

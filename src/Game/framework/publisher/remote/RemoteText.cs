@@ -8,22 +8,22 @@ public static class RemoteText
     /// <summary>The number format of configuration texts and cost tables.</summary>
     public static CultureInfo Culture { get; } = CultureInfo.GetCultureInfo("en-US");
 
-    /// <summary>Parses the key's text, or <paramref name="defaultText"/> when the parser throws on that.</summary>
-    public static T Parse<T>(string key, string defaultText, Func<string, T> parse)
+    /// <summary>Parses the key's text, or its default when the parser throws on that.</summary>
+    public static T Parse<T>(RemoteString key, Func<string, T> parse)
     {
         try
         {
-            return parse(PublisherExtension.GetRemoteString(key, defaultText));
+            return parse(key.Value);
         }
         catch (Exception exception) when (IsParseFault(exception))
         {
-            Warn(key, exception.Message);
-            return parse(defaultText);
+            Warn(key.Name, exception.Message);
+            return parse(key.Default);
         }
     }
 
     /// <summary>Runs a step that works on the key's text; false, after a warning, when the text defeats it.</summary>
-    public static bool TryApply(string key, Action apply)
+    public static bool TryApply(RemoteKey key, Action apply)
     {
         try
         {
@@ -32,7 +32,7 @@ public static class RemoteText
         }
         catch (Exception exception) when (IsParseFault(exception))
         {
-            Warn(key, exception.Message);
+            Warn(key.Name, exception.Message);
             return false;
         }
     }

@@ -21,7 +21,7 @@ public sealed class ComManager : Component
     private string _authorizationKey = "";
 
     public static ComManager? Instance => LiveInstance<ComManager>.Value;
-    public static bool EnableComManager => PublisherExtension.GetRemoteBool("v0_enable_com_manager", true);
+    public static bool EnableComManager => CoreRemoteKeys.EnableComManager.Value;
 
     public DateTime StartedDatetime { get; private set; }
 

@@ -14,7 +14,7 @@ public sealed class EconomyModel : DataAsset
     {
         _currentCostLists = costListList.ConvertAll(table => table.GetCopy());
         CurrentCostListDict = _currentCostLists.DistinctBy(table => table.id).ToDictionary(table => table.id);
-        remoteSettings = PublisherExtension.GetRemoteString("v2_economy_values", "");
+        remoteSettings = MergeRemoteKeys.EconomyValues.Value;
         if (remoteSettings.Length == 0)
             Join();
         Split();

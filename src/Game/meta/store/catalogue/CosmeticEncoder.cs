@@ -16,7 +16,8 @@ public static class CosmeticEncoder
 
     /// <summary>A negative cost would pay the buyer.</summary>
     private const int LowestCost = 0;
-    private const string EitherRemoteKey = $"{CosmeticRemoteKeys.CostumeKey} or {CosmeticRemoteKeys.AccessoryKey}";
+    private static readonly string EitherRemoteKey =
+        $"{CosmeticRemoteKeys.CostumeKey.Name} or {CosmeticRemoteKeys.AccessoryKey.Name}";
 
     public static string BoolToString(bool value) => value ? "1" : "0";
 
@@ -53,10 +54,10 @@ public static class CosmeticEncoder
         return saved;
     }
 
-    public static Dictionary<string, CosmeticFlags> GetRemoteCosmeticFlags(string text, string key = EitherRemoteKey) =>
+    public static Dictionary<string, CosmeticFlags> GetRemoteCosmeticFlags(string text, string? key = null) =>
         ReadRemote(
             text,
-            key,
+            key ?? EitherRemoteKey,
             RemoteParts,
             LowestCost,
             (parts, _) =>
@@ -71,14 +72,14 @@ public static class CosmeticEncoder
                 }
         );
 
-    public static Dictionary<string, int> GetRemoteCosmeticCost(string text, string key = EitherRemoteKey) =>
-        ReadRemote(text, key, RemoteParts, LowestCost, (_, cost) => cost);
+    public static Dictionary<string, int> GetRemoteCosmeticCost(string text, string? key = null) =>
+        ReadRemote(text, key ?? EitherRemoteKey, RemoteParts, LowestCost, (_, cost) => cost);
 
     public static (Dictionary<string, bool> Enabled, Dictionary<string, int> Order) TryGetVariationOrder(string text)
     {
         var entries = ReadRemote(
             text,
-            CosmeticRemoteKeys.EndGameRewardKey,
+            CosmeticRemoteKeys.EndGameRewardKey.Name,
             EndGameParts,
             lowest: int.MinValue,
             (parts, order) => (Enabled: StringToBool(parts[1]), Order: order)

@@ -1,10 +1,11 @@
 namespace TolvikCore.Essential.StoreSystem;
 
+/// <summary>The store's keys; each defaults to the text that reproduces the catalogue as authored.</summary>
 public static class CosmeticRemoteKeys
 {
-    public const string CostumeKey = "v1_shop_costume_property";
-    public const string AccessoryKey = "v1_shop_accessory_property";
-    public const string EndGameRewardKey = "v1_shop_end_game_reward";
+    public static readonly AuthoredRemoteString CostumeKey = new("v1_shop_costume_property");
+    public static readonly AuthoredRemoteString AccessoryKey = new("v1_shop_accessory_property");
+    public static readonly AuthoredRemoteString EndGameRewardKey = new("v1_shop_end_game_reward");
 }
 
 /// <summary>The whole catalogue of the store.</summary>
