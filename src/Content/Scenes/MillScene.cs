@@ -51,6 +51,7 @@ public static class MillScene
 
         // Offers, ads and offline income.
         Monetization.AddTo(scene);
+        OfflineIncome.AddTo(scene);
 
         // The store, the shop and the timed event.
         StoreFront.AddTo(scene, areas);
