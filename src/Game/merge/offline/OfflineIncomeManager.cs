@@ -9,6 +9,9 @@ public sealed class OfflineIncomeManager : Component
     private const float FillSeconds = 0.5f;
     private const string GetOnlyLabel = "Just take ";
 
+    /// <summary>The same text whatever the device's language, so that a save moves between devices.</summary>
+    private const string DateFormat = "o";
+
     public required UpgradeData relatedUpgradeData;
     public required PopupDataOffer offlineOffer;
 
@@ -30,9 +33,20 @@ public sealed class OfflineIncomeManager : Component
 
     private static CoreSaveData? Record => Singleton.Get<GameManager>()?.CoreSaveData;
 
-    /// <summary>Null for a fresh record and for a text that is no date.</summary>
+    /// <summary>
+    /// Null for a fresh record and for a text that is no date. Earlier versions wrote the date in the device's own
+    /// culture, which is still read on the same device.
+    /// </summary>
     private static DateTime? SavedDateTime =>
-        DateTime.TryParse(Record?.DateTime, Device.Culture, out var saved) ? saved : null;
+        DateTime.TryParseExact(
+            Record?.DateTime,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var saved
+        ) || DateTime.TryParse(Record?.DateTime, Device.Culture, out saved)
+            ? saved
+            : null;
 
     public void InitOffline()
     {
@@ -124,7 +138,7 @@ public sealed class OfflineIncomeManager : Component
 
     private static string MoneyText(decimal amount) => MoneyUnitConverter.GetMoneyText(amount, "", true, false);
 
-    private static void WriteDate() => Record?.DateTime = Device.Now.ToString(Device.Culture);
+    private static void WriteDate() => Record?.DateTime = Device.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     private static IEnumerable<Wait> WriteDateEverySecond()
     {
