@@ -98,6 +98,29 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 3600, 3625);
     }
 
+    [Fact]
+    public void Play_while_the_ads_are_slow_is_no_time_away()
+    {
+        using var game = Start();
+        var services = Path.Join(game.Folder, "services.json");
+        File.WriteAllText(services, """{ "ads": { "rewarded": "unavailable" } }""");
+        game.Restart();
+        game.Play(180);
+        File.Delete(services);
+        game.Restart();
+        game.Play(1);
+        Assert.Null(game.TopPopup());
+
+        // Time away that was measured while the ads were slow is still offered after a restart, and only once.
+        File.WriteAllText(services, """{ "ads": { "rewarded": "unavailable" } }""");
+        game.Restart(TimeSpan.FromHours(2));
+        game.Play(120);
+        File.Delete(services);
+        game.Restart();
+        game.Play(1);
+        Assert.InRange(Collect(game), 3600, 3615);
+    }
+
     [Theory]
     [InlineData("de-DE", "en-US")]
     [InlineData("en-GB", "en-US")]

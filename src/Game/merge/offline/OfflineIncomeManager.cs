@@ -19,6 +19,9 @@ public sealed class OfflineIncomeManager : Component
     public required NewCostList relevantCostList;
 
     private double _diffSInSeconds;
+
+    /// <summary>Time away that has been measured but not yet offered, because the popup waits for ads.</summary>
+    private double _unofferedSeconds;
     private decimal _offlineMoneyOfferValue;
     private bool _hasOfflineMoney;
     private bool _isInitialized;
@@ -53,6 +56,7 @@ public sealed class OfflineIncomeManager : Component
         SetDiffInSeconds();
         GetUpgrades();
         GetIncome();
+        _unofferedSeconds = 0;
         SetGameDateEverySecond();
         StopWaiting();
     }
@@ -138,9 +142,14 @@ public sealed class OfflineIncomeManager : Component
 
     private static string MoneyText(decimal amount) => MoneyUnitConverter.GetMoneyText(amount, "", true, false);
 
-    private static void WriteDate() => Record?.DateTime = Device.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
+    /// <summary>Dates the departure back by the time not yet offered, so that it is offered later and only once.</summary>
+    private void WriteDate() =>
+        Record?.DateTime = (Device.Now - TimeSpan.FromSeconds(_unofferedSeconds)).ToString(
+            DateFormat,
+            CultureInfo.InvariantCulture
+        );
 
-    private static IEnumerable<Wait> WriteDateEverySecond()
+    private IEnumerable<Wait> WriteDateEverySecond()
     {
         while (true)
         {
@@ -149,18 +158,37 @@ public sealed class OfflineIncomeManager : Component
         }
     }
 
+    /// <summary>
+    /// The time away is measured and the date kept from now on, even when the popup has to wait for ads: the minutes
+    /// played meanwhile are no time away.
+    /// </summary>
     private void InitOfflineOnceAdsAreReady()
     {
-        if (AdsManager.Instance is { IsRewardedAdsReady: false } ads)
-            ads.OnRewardedAdsInitAction += InitOffline;
-        else
+        if (AdsManager.Instance is not { IsRewardedAdsReady: false } ads)
+        {
             InitOffline();
+            return;
+        }
+
+        SetDiffInSeconds();
+        GetUpgrades();
+        _unofferedSeconds = Math.Max(_diffSInSeconds, 0);
+        SetGameDateEverySecond();
+        ads.OnRewardedAdsInitAction += OfferWhenAdsAreReady;
+    }
+
+    private void OfferWhenAdsAreReady()
+    {
+        StopWaiting();
+        _unofferedSeconds = 0;
+        WriteDate();
+        GetIncome();
     }
 
     private void StopWaiting()
     {
         _returnDelayTween?.Kill();
-        AdsManager.Instance?.OnRewardedAdsInitAction -= InitOffline;
+        AdsManager.Instance?.OnRewardedAdsInitAction -= OfferWhenAdsAreReady;
     }
 
     private void NoteDeparture()
