@@ -56,6 +56,21 @@ public sealed class StartUpTests
         Assert.Same(Singleton.Get<FloatReference>(), Singleton.Get<FloatReference>());
     }
 
+    [Fact]
+    public void The_drop_finder_replaces_its_stale_entry_when_it_is_constructed()
+    {
+        using var game = GameHost.Empty();
+        var earlier = Scene.Add(new MergePointFindManager().AsObject());
+        Assert.Same(earlier, Singleton.Get<MergePointFindManager>()?.Owner);
+        earlier.Destroy();
+        game.Step();
+
+        var live = Scene.Add(new SceneObject()).Add(new MergePointFindManager());
+        live.Construct();
+
+        Assert.Same(live, Singleton.Get<MergePointFindManager>());
+    }
+
     [Theory]
     [InlineData(true, "GameScene_B")]
     [InlineData(false, "GameScene")]
