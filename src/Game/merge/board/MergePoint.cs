@@ -654,6 +654,9 @@ public sealed class MergePoint : Component, ITolvikObject
     public event Action<MergePoint>? OnConnectedPoint;
     public event Action<MergePoint>? OnDisconnectedPoint;
 
+    /// <summary>The cell's prop has been told how it stands, and so whether it earns.</summary>
+    public event Action<MergePoint>? OnPropStatusSet;
+
     public bool IsConnectedPoint { get; private set; }
 
     /// <summary>Extends the cable from this cell to the right.</summary>
@@ -690,8 +693,13 @@ public sealed class MergePoint : Component, ITolvikObject
         PushStatus();
     }
 
-    private void PushStatus() =>
-        _currentMergeable?.SetStatus(IsConnectedPoint, IsWaterFilledPoint, _isCableShaderActive, IsInventory);
+    private void PushStatus()
+    {
+        if (_currentMergeable is null)
+            return;
+        _currentMergeable.SetStatus(IsConnectedPoint, IsWaterFilledPoint, _isCableShaderActive, IsInventory);
+        OnPropStatusSet?.Invoke(this);
+    }
 
     private void DarkenLines()
     {
