@@ -97,7 +97,7 @@ public sealed class WashCarTests
         var (car, pins) = (game.WashCars()[^1], game.Find<MultiplierPinController>());
         var hasArrived = false;
         pins.OnRiverExpandEnd += () => hasArrived = true;
-        game.Click(Areas.WidenRiverName);
+        game.Click(CameraAreas.WidenRiverName);
         game.Step();
         var place = car.Owner.LocalPosition;
 

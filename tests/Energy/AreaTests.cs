@@ -22,7 +22,7 @@ public sealed class AreaTests
         game.Step();
         Assert.Equal((first, !isCustomerFirst), (Controls(game), SeesBoard()));
 
-        game.Click(isCustomerFirst ? Areas.ToProductionName : Areas.ToCustomersName);
+        game.Click(isCustomerFirst ? CameraAreas.ToProductionName : CameraAreas.ToCustomersName);
         game.Play(1.1f);
 
         Assert.Equal((second, isCustomerFirst), (Controls(game), SeesBoard()));
@@ -33,8 +33,8 @@ public sealed class AreaTests
     public void Switching_back_within_the_second_leaves_the_pan_locked_and_the_bar_hidden()
     {
         using var game = Start(Idle(5000), ("v9_is_first_area_down", false));
-        game.Click(Areas.ToCustomersName);
-        game.Click(Areas.ToProductionName);
+        game.Click(CameraAreas.ToCustomersName);
+        game.Click(CameraAreas.ToProductionName);
         game.Play(2);
 
         Assert.Equal(Production, Controls(game));
@@ -102,7 +102,7 @@ public sealed class AreaTests
         Assert.Equal((false, false), Shown());
         game.Play(1.5f);
         Assert.Equal((true, true), Shown());
-        game.Click(hasMerged ? Areas.ToCustomersName : Areas.ToProductionName);
+        game.Click(hasMerged ? CameraAreas.ToCustomersName : CameraAreas.ToProductionName);
         Assert.Equal((false, false), Shown());
     }
 
@@ -110,9 +110,9 @@ public sealed class AreaTests
     {
         string[] buttons =
         [
-            Areas.ToProductionName,
-            Areas.ToCustomersName,
-            Areas.WidenRiverName,
+            CameraAreas.ToProductionName,
+            CameraAreas.ToCustomersName,
+            CameraAreas.WidenRiverName,
             MergeScreen.UpgradesName,
         ];
         var areas = game.Find<CameraAreaManager>();

@@ -1,7 +1,7 @@
 namespace Millrace.Content;
 
 /// <summary>The switch between the two areas, the pan along the columns, and the button that widens the river.</summary>
-public sealed class Areas
+public sealed class CameraAreas
 {
     public const string ToCustomersName = "To the car wash";
     public const string ToProductionName = "To the wheels";
@@ -21,7 +21,7 @@ public sealed class Areas
 
     private readonly CameraAreaChangeTrigger _trigger = new();
 
-    public Areas(SceneAssembly scene, Cameras cameras, IncomeRig income)
+    public CameraAreas(SceneAssembly scene, Cameras cameras, IncomeRig income)
     {
         var toCustomers = Signpost(
             ToCustomersName,
@@ -45,7 +45,7 @@ public sealed class Areas
         ShowInCustomerArea(customerScreen);
         ShowInProductionArea(income.ProductionBar);
 
-        var root = new Canvas(nameof(Areas))
+        var root = new Canvas("Areas")
         {
             Order = CanvasOrder.Hud,
             Children = { customerScreen, toCustomers, toProduction },

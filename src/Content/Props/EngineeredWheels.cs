@@ -1,7 +1,7 @@
 namespace Millrace.Content;
 
 /// <summary>Levels 11 to 15: fine engineering, ending in gold.</summary>
-internal static class Turbines
+internal static class EngineeredWheels
 {
     public static IEnumerable<WheelDesign> All =>
         [
