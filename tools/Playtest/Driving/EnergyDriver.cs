@@ -28,7 +28,8 @@ public static class EnergyDriver
     public static bool IsInCustomerArea(this GameHost game) =>
         game.Find<StateDrivenCameraManager>().CurrentState == TolvikCameraState.Game;
 
-    public static void GoToCustomerArea(this GameHost game) => game.Switch(toCustomers: true, CameraAreas.ToCustomersName);
+    public static void GoToCustomerArea(this GameHost game) =>
+        game.Switch(toCustomers: true, CameraAreas.ToCustomersName);
 
     public static void GoToProductionArea(this GameHost game) =>
         game.Switch(toCustomers: false, CameraAreas.ToProductionName);
