@@ -6,9 +6,10 @@ namespace TolvikCore.Essential.MergeSystem;
 /// A cell of the board or of the inventory. It holds at most one prop, and passes water downstream and a cable along
 /// its row through the cells that hold one.
 /// </summary>
-// Occupancy, water and cable are one state: a change to any of them runs the others in a fixed order, across the
-// neighbours. So the cell stands in one file, in sections: the cell, props, merging, water, cables.
-public sealed class MergePoint : Component, ITolvikObject
+// The cell owns its prop and whether it is occupied. Its water and its cable are parts of their own (PointWater,
+// PointCable), each with its own state: the cell tells them when a prop comes or goes, and they tell the cell back
+// through IPointEvents, so that its events are raised in one place.
+public sealed class MergePoint : Component, ITolvikObject, IPointEvents
 {
     public required string pointName;
 
@@ -43,6 +44,12 @@ public sealed class MergePoint : Component, ITolvikObject
     /// <summary>Carries the level of the prop that left.</summary>
     public event Action<MergePoint, int>? OnMergeableEmptiedPoint;
 
+    public MergePoint()
+    {
+        Water = new(this, this);
+        Cable = new(this, this);
+    }
+
     public int InstanceID { get; set; }
     public bool IsInventory { get; set; }
     public string PointName => pointName;
@@ -72,11 +79,11 @@ public sealed class MergePoint : Component, ITolvikObject
     public void InitWaterAndConnectionStates(MergeablePointManager manager)
     {
         _mergeablePointManager = manager;
-        _water = WaterState.Empty;
+        Water.Reset();
         FireOnMergeableEmptiedPoint(0);
         DisconnectPoint();
-        FireOnWaterEmptiedPoint();
-        InitWater();
+        Water.FireOnWaterEmptiedPoint();
+        Water.InitWater();
     }
 
     /// <summary>A prop now occupies the cell.</summary>
@@ -87,11 +94,11 @@ public sealed class MergePoint : Component, ITolvikObject
 
         IsMergeableFilledPoint = true;
         OnMergeableFilledPoint?.Invoke(this);
-        DrawWater();
+        Water.DrawWater();
         if (isFirstLeft || leftPoint is { IsConnectedPoint: true })
             ConnectPoint();
         if (IsWaterFilledPoint)
-            PassWaterOn();
+            Water.PassWaterOn();
         SetMergeableStatus();
     }
 
@@ -103,7 +110,7 @@ public sealed class MergePoint : Component, ITolvikObject
 
         if (isFirstBefore && !WaterFillAll)
         {
-            PlayWaterfallCue();
+            Water.PlayWaterfallCue();
             EmptyWater();
         }
         IsMergeableFilledPoint = false;
@@ -404,19 +411,14 @@ public sealed class MergePoint : Component, ITolvikObject
     {
         merged.IsMerging = false;
         Seat(merged);
-        PushStatus();
+        Cable.PushStatus();
         SetUpInInventory(merged);
         Singleton.Get<MergeUIManager>()?.MergeEnd();
         OnMergeSuccess.Raise(this, merged);
     }
 
-    // ---- Water ----
-    // A cell counts as watered once any fill has finished, even one to half. Only occupied cells pass water on.
-
-    private const float HalfLevel = 18.75f;
-    private const float FullLevel = 100;
-    private const float WaterDepth = 1.6f;
-    private const float CueBlend = 0.25f;
+    // ---- Water and cable ----
+    // Each is a part of its own, which owns its state; the cell forwards what the board, the props and the scene use.
 
     // Inventory cells never hold water, and so have none of these.
     public SceneObject? waterTransform;
@@ -432,24 +434,22 @@ public sealed class MergePoint : Component, ITolvikObject
     /// <summary>Room for a search to keep its route in; the board's own only asks whether there is one.</summary>
     public MergePoint? parent;
 
-    private WaterState _water;
-    private float _pointFilledPercent;
-    private Tween? _waterTween;
-
     public event Action<MergePoint>? OnWaterFilledPoint;
 
     /// <summary>Raised whenever a fill to the brim ends, also on a cell that was watered already.</summary>
     public event Action<MergePoint>? OnWaterFilledForChecker;
+
     public event Action<MergePoint>? OnWaterEmptiedPoint;
 
-    private enum WaterState
-    {
-        Empty,
-        Half,
-        Full,
-    }
+    public event Action<MergePoint>? OnConnectedPoint;
 
-    public bool IsWaterFilledPoint { get; private set; }
+    public event Action<MergePoint>? OnDisconnectedPoint;
+
+    /// <summary>The cell's prop has been told how it stands, and so whether it earns.</summary>
+    public event Action<MergePoint>? OnPropStatusSet;
+
+    public bool IsWaterFilledPoint => Water.IsWaterFilledPoint;
+    public bool IsConnectedPoint => Cable.IsConnectedPoint;
 
     // The board's path search: the step to this cell, the way left from it, and their sum.
     public float DistG { get; set; }
@@ -457,9 +457,9 @@ public sealed class MergePoint : Component, ITolvikObject
     public float DistF => DistG + DistH;
 
     // Where the water is heading; it may still be on its way there.
-    public bool isEmptyWater => _water == WaterState.Empty;
-    public bool isHalfWater => _water == WaterState.Half;
-    public bool isFullWater => _water == WaterState.Full;
+    public bool isEmptyWater => Water.IsEmpty;
+    public bool isHalfWater => Water.IsHalf;
+    public bool isFullWater => Water.IsFull;
 
     /// <summary>Water spreads to all four neighbours instead of only downstream.</summary>
     public bool WaterFillAll => MergeRemoteKeys.WaterFillAll.Value;
@@ -467,275 +467,36 @@ public sealed class MergePoint : Component, ITolvikObject
     public int GroundType => MergeRemoteKeys.GroundType.Value;
     public float FillWaterTimerMultiplier => MergeRemoteKeys.FillWaterTimerMultiplier.Value;
 
-    private bool IsSource => isFirstBefore && (isFirstLeft || !(WaterFillAll && SingleWaterSource));
-    private bool PassesWater => IsMergeableFilledPoint && IsWaterFilledPoint;
-    private bool IsFedFromUpstream => beforePoint is { PassesWater: true };
-    private bool HasFullNeighbour => Neighbours.Any(static cell => cell.isFullWater);
+    internal PointWater Water { get; }
+    internal PointCable Cable { get; }
+
+    /// <summary>Occupied and watered, so that water runs on from it.</summary>
+    internal bool PassesWater => IsMergeableFilledPoint && IsWaterFilledPoint;
 
     /// <summary>Restarts the fill: to the brim under a prop, otherwise to half.</summary>
-    public void FillWater()
-    {
-        waterTransform?.IsActive = true;
-        if (!WaterFillAll)
-            PlayCue("WaterRise");
-        else if (IsFedFromUpstream)
-            beforePoint?.PlayWaterfallCue();
-
-        if (!(WaterFillAll && HasFullNeighbour))
-        {
-            beforePoint?.PlayWaterfallCue();
-            activatedWater?.IsActive = true;
-        }
-
-        var duration = (FullLevel - _pointFilledPercent) / FullLevel / Math.Max(1, FillWaterTimerMultiplier);
-        if (IsMergeableFilledPoint)
-            MoveWater(WaterState.Full, duration, FinishFillToFull);
-        else
-            MoveWater(WaterState.Half, duration, FinishFillToHalf);
-    }
+    public void FillWater() => Water.FillWater();
 
     /// <summary>Restarts the drain: to half while something still feeds the cell, otherwise to the bottom.</summary>
-    public void EmptyWater()
-    {
-        PlayCue("WaterGetEmpty");
-        FireOnWaterEmptiedPoint();
-        if (!WaterFillAll && beforePoint is { IsWaterFilledPoint: true })
-            beforePoint.PlayWaterfallCue();
-
-        var isStillFed = WaterFillAll
-            ? IsSource || Neighbours.Any(static cell => cell.hasConnection)
-            : beforePoint is null || IsFedFromUpstream;
-        var duration = _pointFilledPercent / FullLevel;
-        if (isStillFed)
-            MoveWater(WaterState.Half, duration, FinishDrainToHalf);
-        else
-            MoveWater(WaterState.Empty, duration, FinishDrainToEmpty);
-    }
-
-    private void InitWater()
-    {
-        if (WaterFillAll)
-            sideWater?.IsActive = true;
-
-        if (!IsSource)
-        {
-            SetLevel(0);
-            ShowDryBed();
-            return;
-        }
-
-        disabledWater?.IsActive = false;
-        SetLevel(HalfLevel);
-        _water = WaterState.Half;
-        PlayWaterfallCue(blend: 0);
-        FireOnWaterFilledPoint();
-    }
-
-    /// <summary>Starts to fill a cell that a prop has just come to, if any water reaches it.</summary>
-    private void DrawWater()
-    {
-        if (IsSource)
-            PlayWaterfallCue();
-        if (IsSource || (WaterFillAll ? HasFullNeighbour : IsFedFromUpstream))
-            FillWater();
-    }
-
-    private void PassWaterOn()
-    {
-        afterPoint?.FillWater();
-        if (!WaterFillAll)
-            return;
-        leftPoint?.FillWater();
-        rightPoint?.FillWater();
-        beforePoint?.FillWater();
-    }
-
-    private void FinishFillToFull()
-    {
-        FireOnWaterFilledPoint();
-        OnWaterFilledForChecker?.Invoke(this);
-        PlayWaterfallCue();
-        beforePoint?.PlayCue("WaterIdle");
-        disabledWater?.IsActive = false;
-    }
-
-    private void FinishFillToHalf()
-    {
-        FireOnWaterFilledPoint();
-        PlayWaterfallCue();
-        if (!WaterFillAll || IsFedFromUpstream)
-            beforePoint?.PlayWaterfallCue();
-        disabledWater?.IsActive = false;
-    }
-
-    private void FinishDrainToHalf()
-    {
-        FireOnWaterEmptiedPoint();
-        PlayWaterfallCue();
-    }
-
-    private void FinishDrainToEmpty()
-    {
-        FireOnWaterEmptiedPoint();
-        PlayCue("WaterIdle");
-        ShowDryBed();
-    }
-
-    private void FireOnWaterFilledPoint()
-    {
-        if (IsWaterFilledPoint)
-            return;
-
-        IsWaterFilledPoint = true;
-        OnWaterFilledPoint?.Invoke(this);
-        if (IsMergeableFilledPoint)
-            PassWaterOn();
-        SetMergeableStatus();
-    }
-
-    private void FireOnWaterEmptiedPoint()
-    {
-        if (!IsWaterFilledPoint)
-            return;
-
-        IsWaterFilledPoint = false;
-        OnWaterEmptiedPoint?.Invoke(this);
-        if (!WaterFillAll)
-            afterPoint?.EmptyWater();
-        SetMergeableStatus();
-    }
-
-    private void MoveWater(WaterState state, float duration, Action finish)
-    {
-        _water = state;
-        var level = state switch
-        {
-            WaterState.Full => FullLevel,
-            WaterState.Half => HalfLevel,
-            _ => 0,
-        };
-        _waterTween?.Kill();
-        _waterTween = Tween.Value(_pointFilledPercent, level, duration, SetLevel).BoundTo(this).OnComplete(finish);
-    }
-
-    private void SetLevel(float percent)
-    {
-        _pointFilledPercent = percent;
-        var height = (percent - FullLevel) / FullLevel * WaterDepth;
-        waterTransform?.LocalPosition = waterTransform.LocalPosition with { Y = height };
-    }
-
-    private void ShowDryBed()
-    {
-        activatedWater?.IsActive = false;
-        disabledWater?.IsActive = GroundType == 0;
-    }
-
-    private void PlayWaterfallCue(float blend = CueBlend) => PlayCue("WaterFallIdle", blend, hasSpray: true);
-
-    private void PlayCue(string state, float blend = CueBlend, bool hasSpray = false)
-    {
-        if (waterAnimatorController is not { IsRunning: true })
-            return;
-
-        if (hasSpray)
-            waterFallParticle?.Play();
-        else
-            waterFallParticle?.Stop();
-        waterAnimatorController.CrossFade(state, blend);
-    }
-
-    // ---- Cables ----
-    // A row's cable runs from its first cell through consecutive occupied cells. Which lines light depends on the order
-    // in which the cells refresh: left to right for the events, from the far end back for the lines.
-
-    private bool _isCableShaderActive;
-
-    public event Action<MergePoint>? OnConnectedPoint;
-    public event Action<MergePoint>? OnDisconnectedPoint;
-
-    /// <summary>The cell's prop has been told how it stands, and so whether it earns.</summary>
-    public event Action<MergePoint>? OnPropStatusSet;
-
-    public bool IsConnectedPoint { get; private set; }
+    public void EmptyWater() => Water.EmptyWater();
 
     /// <summary>Extends the cable from this cell to the right.</summary>
-    public void ConnectPoint()
-    {
-        if (IsConnectedPoint || !IsMergeableFilledPoint)
-            return;
-
-        IsConnectedPoint = true;
-        OnConnectedPoint?.Invoke(this);
-        rightPoint?.ConnectPoint();
-        SetMergeableStatus();
-    }
+    public void ConnectPoint() => Cable.ConnectPoint();
 
     /// <summary>Cuts the cable from this cell to the right.</summary>
-    public void DisconnectPoint()
-    {
-        if (!IsConnectedPoint)
-            return;
-
-        IsConnectedPoint = false;
-        OnDisconnectedPoint?.Invoke(this);
-        rightPoint?.DisconnectPoint();
-        SetMergeableStatus();
-    }
+    public void DisconnectPoint() => Cable.DisconnectPoint();
 
     /// <summary>Works out the energy lines around the cell and tells its prop how it stands.</summary>
-    public void SetMergeableStatus()
-    {
-        if (!PassesWater)
-            DarkenLines();
-        if (IsMergeableFilledPoint)
-            LightLines();
-        PushStatus();
-    }
+    public void SetMergeableStatus() => Cable.SetMergeableStatus();
 
-    private void PushStatus()
-    {
-        if (_currentMergeable is null)
-            return;
-        _currentMergeable.SetStatus(IsConnectedPoint, IsWaterFilledPoint, _isCableShaderActive, IsInventory);
-        OnPropStatusSet?.Invoke(this);
-    }
+    void IPointEvents.WaterFilled() => OnWaterFilledPoint?.Invoke(this);
 
-    private void DarkenLines()
-    {
-        for (var cell = this; cell is not null; cell = cell.rightPoint)
-            cell.SetLine(false);
-        for (
-            var cell = leftPoint;
-            cell is { IsMergeableFilledPoint: true, IsWaterFilledPoint: false };
-            cell = cell.leftPoint
-        )
-            cell.SetLine(false);
-    }
+    void IPointEvents.WaterFilledToBrim() => OnWaterFilledForChecker?.Invoke(this);
 
-    private void LightLines()
-    {
-        if (IsConnectedPoint && IsWaterFilledPoint)
-            LightLinesToRowStart();
-        for (var cell = this; cell.rightPoint is { IsMergeableFilledPoint: true } next; cell = next)
-        {
-            if (next.IsWaterFilledPoint && cell.IsConnectedPoint)
-                next.LightLinesToRowStart();
-        }
-    }
+    void IPointEvents.WaterEmptied() => OnWaterEmptiedPoint?.Invoke(this);
 
-    private void LightLinesToRowStart()
-    {
-        for (var cell = this; cell is not null; cell = cell.leftPoint)
-            cell.SetLine(true);
-    }
+    void IPointEvents.Connected() => OnConnectedPoint?.Invoke(this);
 
-    private void SetLine(bool isLit)
-    {
-        _isCableShaderActive = isLit;
-        if (isLit)
-            _currentMergeable?.OpenEnergyLines();
-        else
-            _currentMergeable?.CloseEnergyLines();
-    }
+    void IPointEvents.Disconnected() => OnDisconnectedPoint?.Invoke(this);
+
+    void IPointEvents.PropStatusSet() => OnPropStatusSet?.Invoke(this);
 }
