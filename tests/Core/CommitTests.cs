@@ -36,41 +36,59 @@ public sealed partial class CommitTests
 
     [Theory]
     [MemberData(nameof(ActionNames))]
-    public void A_crash_at_any_file_operation_keeps_the_state_before_or_after_the_action(string action)
-    {
-        var (states, operations) = PlayFaultless(Actions[action]);
+    public void A_crash_at_any_file_operation_keeps_the_state_before_or_after_the_action(string action) =>
+        AtEveryOperation(
+            action,
+            k => new(stopsAt: k),
+            (game, files, states) =>
+            {
+                game.Play(AfterAction);
+                Assert.True(files.HasStopped);
 
-        for (var k = 1; k <= operations; k++)
-        {
-            var files = new FaultyFiles(stopsAt: k);
-            using var game = Play(Actions[action], files);
-            Assert.True(files.HasStopped);
-
-            game.BeginRelaunch();
-            Assert.Contains(Snapshot(game.Folder), states);
-            Assert.Empty(SidePieces(game.Folder));
-            game.PlayUntilLoaded();
-        }
-    }
+                game.BeginRelaunch();
+                Assert.Contains(Snapshot(game.Folder), states);
+                Assert.Empty(SidePieces(game.Folder));
+                game.PlayUntilLoaded();
+            }
+        );
 
     [Theory]
     [MemberData(nameof(ActionNames))]
-    public void A_full_disk_at_any_file_operation_loses_nothing_once_there_is_room_again(string action)
-    {
-        var (states, operations) = PlayFaultless(Actions[action]);
+    public void A_full_disk_at_any_file_operation_loses_nothing_once_there_is_room_again(string action) =>
+        AtEveryOperation(
+            action,
+            k => new(failsAt: k),
+            (game, files, states) =>
+            {
+                Assert.Contains(AsRelaunchSees(game.Folder), states);
 
+                files.Heal();
+                game.Play(AfterAction);
+                Assert.True(game.Commit());
+                Assert.Equal(SaveTrouble.None, game.Run.Saves.Trouble);
+                Assert.Equal(states[^1], Snapshot(game.Folder));
+                Assert.Empty(SidePieces(game.Folder));
+            }
+        );
+
+    /// <summary>For each k, plays the action on a disk faulty from its k-th operation on, and checks the outcome
+    /// against the states of a faultless play.</summary>
+    private static void AtEveryOperation(
+        string name,
+        Func<int, FaultyFiles> faultyAt,
+        Action<GameHost, FaultyFiles, List<string>> check
+    )
+    {
+        var action = Actions[name];
+        var (states, operations) = PlayFaultless(action);
         for (var k = 1; k <= operations; k++)
         {
-            var files = new FaultyFiles(failsAt: k);
-            using var game = Play(Actions[action], files, heals: false);
-            Assert.Contains(AsRelaunchSees(game.Folder), states);
-
-            files.Heal();
-            game.Play(AfterAction);
-            Assert.True(game.Commit());
-            Assert.Equal(SaveTrouble.None, game.Run.Saves.Trouble);
-            Assert.Equal(states[^1], Snapshot(game.Folder));
-            Assert.Empty(SidePieces(game.Folder));
+            var files = faultyAt(k);
+            using var game = action.Start();
+            game.Commit();
+            game.Run.Folder.Files = files;
+            action.Act(game);
+            check(game, files, states);
         }
     }
 
@@ -93,17 +111,6 @@ public sealed partial class CommitTests
         states.Add(Snapshot(game.Folder));
         Assert.NotEqual(states[0], states[^1]);
         return (states, files.Count);
-    }
-
-    private static GameHost Play(SaveAction action, FaultyFiles files, bool heals = true)
-    {
-        var game = action.Start();
-        game.Commit();
-        game.Run.Folder.Files = files;
-        action.Act(game);
-        if (heals)
-            game.Play(AfterAction);
-        return game;
     }
 
     /// <summary>What a launch would find in the folder now, looked at in a copy so that the game goes on.</summary>

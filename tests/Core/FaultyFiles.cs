@@ -3,9 +3,9 @@ namespace Millrace.Tests;
 /// <summary>
 /// The disk, counting each file operation, and faulty from a chosen one on: either the process stops there (the
 /// operation is cut short and nothing after it reaches the disk), or the disk fills up (that operation fails, and
-/// so does every later write until <see cref="Heal"/>).
+/// so does every later write until <see cref="Heal"/>), or, likewise, the folder refuses to be written.
 /// </summary>
-internal sealed class FaultyFiles(int stopsAt = 0, int failsAt = 0) : FileSystem
+internal sealed class FaultyFiles(int stopsAt = 0, int failsAt = 0, bool isReadOnly = false) : FileSystem
 {
     /// <summary>ENOSPC, as the runtime reports it on Linux.</summary>
     private const int DiskFullCode = 28;
@@ -65,10 +65,15 @@ internal sealed class FaultyFiles(int stopsAt = 0, int failsAt = 0) : FileSystem
         Count++;
         if (stopsAt > 0 && Count >= stopsAt)
             return Throw(new IOException("The process has stopped."));
-        var isFull = failsAt > 0 && !_isHealed && (Count == failsAt || (Count > failsAt && isWrite));
-        return isFull ? Throw(new IOException("No space left on device", DiskFullCode)) : null;
+        if (failsAt == 0 || _isHealed || Count < failsAt || (Count > failsAt && !isWrite))
+            return null;
+        return Throw(
+            isReadOnly
+                ? new UnauthorizedAccessException("Access to the path is denied.")
+                : new IOException("No space left on device", DiskFullCode)
+        );
 
         // Writes are cut short by their caller; every other operation fails before it begins.
-        Exception? Throw(IOException fault) => isWrite ? fault : throw fault;
+        Exception? Throw(Exception fault) => isWrite ? fault : throw fault;
     }
 }
