@@ -10,8 +10,8 @@ public sealed class SaveNotice : Component
 
     private readonly Label _reason = new Caption(fontSize: Caption.Small)
     {
-        Size = new(600, 40),
-        Offset = new(0, -22),
+        Size = new(520, 40),
+        Offset = new(0, -18),
         Color = Palette.Paper,
     };
 
@@ -21,16 +21,16 @@ public sealed class SaveNotice : Component
     public static UiElement Build()
     {
         var notice = new SaveNotice();
-        notice._pill = new Pill(640, 110)
+        notice._pill = new Pill(548, 96)
         {
             Anchor = Anchors.Top,
             Pivot = Anchors.Top,
-            Offset = new(0, -142),
+            Offset = new(0, -134),
             BorderColor = Palette.Alert,
             IsActive = false,
             Children =
             {
-                new Caption(Heading, Caption.Small) { Size = new(600, 40), Offset = new(0, 20) },
+                new Caption(Heading, Caption.Small) { Size = new(520, 40), Offset = new(0, 18) },
                 notice._reason,
             },
         };
