@@ -86,7 +86,7 @@ public sealed partial class CommitTests
             var files = faultyAt(k);
             using var game = action.Start();
             game.Commit();
-            game.Run.Folder.Files = files;
+            Watch(game, files);
             action.Act(game);
             check(game, files, states);
         }
@@ -104,7 +104,7 @@ public sealed partial class CommitTests
         game.Commit();
         states.Add(Snapshot(game.Folder));
         game.OnFrame += () => states.Add(Snapshot(game.Folder));
-        game.Run.Folder.Files = files;
+        Watch(game, files);
         action.Act(game);
         game.Play(AfterAction);
         game.Commit();
@@ -112,6 +112,10 @@ public sealed partial class CommitTests
         Assert.NotEqual(states[0], states[^1]);
         return (states, files.Count);
     }
+
+    /// <summary>Each flush to the disk is one more moment at which the process can stop.</summary>
+    private static void Watch(GameHost game, FaultyFiles files) =>
+        (game.Run.Folder.Files, game.Run.Folder.FlushesToDisk) = (files, true);
 
     /// <summary>What a launch would find in the folder now, looked at in a copy so that the game goes on.</summary>
     private static string AsRelaunchSees(string folder)

@@ -8,8 +8,9 @@ namespace Millrace.Engine;
 /// </summary>
 /// <remarks>
 /// A commit writes each new file beside its old one as "name.new" and waits for the disk; then it writes the
-/// commit file, which names them, and waits again. From that moment the step counts as made: the side files are
-/// renamed into place, the folder is flushed, and the commit file is deleted. At launch, <see cref="Recover"/>
+/// commit file, which names them, and waits again, for the file and for the folder. From that moment the step
+/// counts as made: the side files are renamed into place, the folder is flushed, the commit file is deleted, and
+/// the folder is flushed once more. At launch, <see cref="Recover"/>
 /// finishes the renames of a commit file that is found, and removes side files that no commit file names.
 /// </remarks>
 public sealed class DataFolder(string root)
@@ -51,6 +52,7 @@ public sealed class DataFolder(string root)
             }
             written.Add(PathOf(CommitFileName));
             Files.Write(PathOf(CommitFileName), DescribeCommit(files), FlushesToDisk);
+            FlushFolder();
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -121,13 +123,22 @@ public sealed class DataFolder(string root)
                 Files.Move(SidePathOf(name), PathOf(name));
         }
         if (isWhole)
-            Files.FlushFolder(Root);
+            FlushFolder();
         Files.Delete(commitPath);
         if (!isWhole)
         {
             foreach (var side in Files.List(Root, "*" + SideSuffix))
                 Files.Delete(side);
         }
+
+        // Were the deletion lost, this commit file would name the side files of the next commit.
+        FlushFolder();
+    }
+
+    private void FlushFolder()
+    {
+        if (FlushesToDisk)
+            Files.FlushFolder(Root);
     }
 
     private void TryDelete(string path)
