@@ -69,8 +69,8 @@ internal sealed class DesktopGame
     private void Turn()
     {
         _window.Poll();
-        if (_window.IsInFront != _run.HasFocus)
-            SetFocus(_window.IsInFront);
+        if (_window.IsInView != _run.HasFocus)
+            SetFocus(_window.IsInView);
         _window.Mouse.Feed(_run.HasFocus ? _run.Pointer : null);
         if (_window.WasSpacePressed)
             Keyboard.Press(Key.Space);
