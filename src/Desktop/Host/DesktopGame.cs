@@ -39,6 +39,7 @@ internal sealed class DesktopGame
             }
         );
         LocalServices.Install(_run);
+        FontMetrics.Install();
         Services.Provide<ISpeakers>(speakers);
     }
 
