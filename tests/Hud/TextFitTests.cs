@@ -26,7 +26,7 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void The_check_sees_a_text_that_runs_over_the_edge_or_under_the_banner()
+    public void The_check_sees_a_text_that_runs_over_its_sign_the_edge_or_under_the_banner()
     {
         using var game = GameHost.Empty();
         var canvas = new Canvas("Texts");
@@ -47,11 +47,15 @@ public sealed class TextFitTests
             }
         );
         canvas.AddChild(new Label("Fine") { Size = new(0, 60) });
+        canvas.AddChild(new Pill(120, 60) { Offset = new(0, -300), Children = { new Label("Much too long") } });
         Scene.Add(canvas);
         Scene.Add(new Canvas("Banner") { Order = CanvasOrder.Banner, Children = { new Label("Banner") } });
         game.Step();
 
-        Assert.Equal(["'Left' runs off the screen", "'Low' stands under the banner"], TextFit.Faults().Order());
+        Assert.Equal(
+            ["'Left' runs off the screen", "'Low' stands under the banner", "'Much too long' runs over its sign"],
+            TextFit.Faults().Order()
+        );
     }
 
     /// <summary>What a player would see cut or covered.</summary>
@@ -81,16 +85,18 @@ public sealed class TextFitTests
                 // Out of sight altogether, as the signs of the other area are.
                 if (!text.Overlaps(Screen.Rect))
                     continue;
+
                 var isInTheWorld = IsInTheWorld(label);
-                if (!isInTheWorld && !Inside(text, Screen.Rect))
+                if (Backdrop(label, all) is { } plate && !Inside(text, UiElementBox(plate)))
+                    faults.Add($"'{label.Text}' runs over its sign");
+                else if (!isInTheWorld && !Inside(text, Screen.Rect))
                     faults.Add($"'{label.Text}' runs off the screen");
                 else if (!isInTheWorld && !Inside(text, clip))
                     faults.Add($"'{label.Text}' is cut by its view");
                 else if (IsBannerShown() && Cover(text, banner) > Slack)
                     faults.Add($"'{label.Text}' stands under the banner");
                 else if (
-                    all.AsSpan(index + 1).ToArray().FirstOrDefault(later => Covers(later, label, text)) is
-                    { Element: { } cover }
+                    all.Skip(index + 1).FirstOrDefault(later => Covers(later, label, text)) is { Element: { } cover }
                 )
                     faults.Add($"'{label.Text}' is covered by {cover.Name}");
             }
@@ -102,6 +108,17 @@ public sealed class TextFitTests
         /// does in a scroll view.
         /// </summary>
         private static bool IsInTheWorld(Label label) => label.FindInParents<Canvas>() is WorldCanvas;
+
+        /// <summary>The capsule or button that a text stands on, when the text is its own content.</summary>
+        private static PlacedElement? Backdrop(Label label, PlacedElement[] all)
+        {
+            SceneObject? plate = label.Parent is IconText icon ? icon.Parent : label.Parent;
+            while (plate is UiElement { Name: "Content" or "Face" or "Base" })
+                plate = plate.Parent;
+            if (plate is not (Pill { IsVisible: true } or ToyButton))
+                return null;
+            return Array.Find(all, placed => placed.Element == plate) is { Element: not null } found ? found : null;
+        }
 
         /// <summary>The banner itself, and what is drawn over it.</summary>
         private static bool IsInBanner(Label label) =>
