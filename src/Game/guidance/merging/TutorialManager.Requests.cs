@@ -34,7 +34,7 @@ public sealed partial class TutorialManager
         screen.OnBuyNewPiece.Add(Finish);
         screen.OpenButton();
         screen.IsPaidFor = true;
-        _tutorialUIController.Open(cue);
+        _tutorialUIController?.Open(cue);
         Singleton.Get<ScoreManager>()?.IncreaseScore(screen.CurrentBuyCost, true);
 
         void Finish(string layerName, string index)
@@ -43,7 +43,7 @@ public sealed partial class TutorialManager
             screen.IsPaidFor = false;
             screen.CloseButton();
             CloseAll();
-            _tutorialUIController.CloseTargetTutorialHand(cue);
+            _tutorialUIController?.CloseTargetTutorialHand(cue);
             onBought();
         }
     }
@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
 
     private void AskForMerge(MergeableObject? moved, MergeableObject? target, Action onMergeBegin)
     {
-        _tutorialUIController.OpenPanelOnly(CueIndex.Merge);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.Merge);
         CanMerge = true;
         CloseAll();
         if (GetMergeUIManager() is not { } screen || PairsLike(moved, target) is not [var pair, ..])
