@@ -22,6 +22,7 @@ public sealed partial class MergeUIManager
 
     private FloatVariable? _balance;
     private int _buyButtonLevel;
+    private bool _isPaidFor;
 
     public decimal CurrentBuyCost { get; private set; }
     public string ButtonLevelCostValues => MergeRemoteKeys.ButtonLevelCostValues.Value;
@@ -29,6 +30,17 @@ public sealed partial class MergeUIManager
     public float BuyButtonCostAdditiveMultiplier => MergeRemoteKeys.BuyButtonCostAdditiveMultiplier.Value;
 
     private bool CanAfford => Score?.GameScore.Value >= CurrentBuyCost;
+
+    /// <summary>While the tutorial pays for the next purchase, the button offers it free.</summary>
+    public bool IsPaidFor
+    {
+        get => _isPaidFor;
+        set
+        {
+            _isPaidFor = value;
+            WriteMoney();
+        }
+    }
 
     public void BuyNewPiece()
     {
@@ -115,7 +127,9 @@ public sealed partial class MergeUIManager
 
     private void WriteMoney() =>
         buyMoneyText.Text =
-            CurrentBuyCost == 0 ? FreeLabel : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
+            CurrentBuyCost == 0 || _isPaidFor
+                ? FreeLabel
+                : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
 
     private void CheckAndSetNewGearLevelByButtonCost()
     {
