@@ -17,6 +17,7 @@ public sealed class Renderer
     private readonly QuadBatch _particleQuads;
     private readonly QuadBatch _uiQuads;
     private readonly DrawList _visible = new();
+    private readonly EdgeSmoother? _smoother = Gl.IsSoftware ? new() : null;
     private RenderTarget? _scene;
     private Run? _run;
 
@@ -51,7 +52,10 @@ public sealed class Renderer
 
         if (area.Width != windowWidth || area.Height != windowHeight)
             RenderTarget.Window.Clear(LetterboxColor);
-        scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        if (_smoother is null)
+            scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        else
+            _smoother.Copy(scene, RenderTarget.Window, area);
         RenderTarget.Window.Bind(area);
         Rlgl.DisableDepthTest();
         _uiQuads.Draw(area);
@@ -111,7 +115,9 @@ public sealed class Renderer
         if (_scene?.Area.Size != area.Size)
         {
             _scene?.Dispose();
-            _scene = RenderTarget.Multisampled(area.Width, area.Height);
+            _scene = _smoother is null
+                ? RenderTarget.Multisampled(area.Width, area.Height)
+                : RenderTarget.Sharp(area.Width, area.Height);
         }
 
         var atmosphere = Atmosphere.Current;
