@@ -62,6 +62,12 @@ public sealed class Renderer
         _meshes.DropUnused();
     }
 
+    internal void DrawEmpty()
+    {
+        Stats.Reset();
+        RenderTarget.Window.Clear(LetterboxColor);
+    }
+
     /// <summary>
     /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
     /// a shader only at its first use, and that is better not in the middle of play.

@@ -16,6 +16,24 @@ public sealed record Measurement(
     int Triangles
 )
 {
+    /// <summary>An empty picture's cost, timed beside these frames.</summary>
+    public Timings? Floor { get; init; }
+
+    /// <summary>What a picture with nothing in it costs the same window: the least that any frame can cost.</summary>
+    public static Timings TakeEmpty(int frames, GameWindow window)
+    {
+        var times = new double[frames];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Poll();
+            window.ShowEmpty();
+            window.WaitForPicture();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return new(times);
+    }
+
     /// <summary>With a window, a frame is the game's step and its picture, up to the last pixel.</summary>
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {

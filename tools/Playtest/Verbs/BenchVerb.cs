@@ -29,13 +29,13 @@ public static class BenchVerb
 
         using var late = new LateGame();
         var unseen = InBothViews(late, () => TimeSteps(late, steps));
-        var pictures = "frame_ms=n/a frame_p99_ms=n/a draw_calls=n/a";
+        var pictures = "frame_ms=n/a frame_p99_ms=n/a floor_ms=n/a draw_calls=n/a triangles=n/a";
         if (frames > 0 && HasDisplay)
         {
             using var window = new GameWindow(size);
             var seen = InBothViews(late, () => TimeFrames(late, frames, window));
             pictures = Invariant(
-                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} draw_calls={seen.Max(view => view.DrawCalls)}"
+                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} floor_ms={seen.Max(view => view.Floor!.Median):F1} draw_calls={seen.Max(view => view.DrawCalls)} triangles={seen.Max(view => view.Triangles)}"
             );
         }
         late.Game.ThrowLoggedError();
@@ -63,14 +63,22 @@ public static class BenchVerb
         return cost;
     }
 
+    /// <summary>The view's frames, beside an empty picture's in the same minutes, and then paced as the game paces them.</summary>
     private static Measurement TimeFrames(LateGame late, int frames, GameWindow window)
     {
         Measurement.Take(late, WarmUpFrames, window);
+        var floor = Measurement.TakeEmpty(frames, window);
         var cost = Measurement.Take(late, frames, window);
         Console.WriteLine(
             $"  {frames} frames: {Describe(cost, decimals: 1)}; up to {cost.DrawCalls} draws and {cost.Triangles} triangles"
         );
-        return cost;
+        Console.WriteLine(
+            Invariant(
+                $"  floor, an empty picture: median {floor.Median:F1}, 99% {floor.Percentile99:F1} ms; the frame's median is {cost.Times.Median / floor.Median:F1} times that"
+            )
+        );
+        Console.WriteLine($"  paced at {Time.FramesPerSecond} a second: {Pacing.Take(late, frames, window)}");
+        return cost with { Floor = floor };
     }
 
     private static string Describe(Measurement cost, int decimals)
