@@ -4,7 +4,10 @@ namespace Millrace.Content;
 /// <param name="Color">What the wheel is known by; its number badge wears it too.</param>
 public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stand)
 {
+    private const float CoarseDetail = 0.6f;
+
     public float Gloss { get; init; }
+
     public float Glow { get; init; }
 
     /// <summary>Sheds sparkles while it turns.</summary>
@@ -16,8 +19,9 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
 
     internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
     {
-        var (rotor, color) = (new MeshBuilder(), Color.Hex(rgb));
+        var (rotor, coarse, color) = (new MeshBuilder(), new MeshBuilder { Detail = CoarseDetail }, Color.Hex(rgb));
         build(rotor, color);
-        return new(name, color, rotor.Build(), stand);
+        build(coarse, color);
+        return new(name, color, rotor.Build(coarse.Build()), stand);
     }
 }

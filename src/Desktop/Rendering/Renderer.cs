@@ -5,6 +5,13 @@ public sealed class Renderer
 {
     private const float FarAway = 1000;
 
+    /// <summary>
+    /// A software renderer places every triangle on the game's own thread, so there models this small in the picture
+    /// are drawn coarse, where their finer parts would be a pixel or less. It is the span of their bounding box's
+    /// diagonal, which for a turning wheel is nearly twice the wheel.
+    /// </summary>
+    private const float CoarseBelowPixels = 160;
+
     private static readonly Color LetterboxColor = Color.Hex(0x18233A);
 
     private readonly MeshCache _meshes = new();
@@ -16,15 +23,18 @@ public sealed class Renderer
     private readonly UiPainter _ui;
     private readonly QuadBatch _particleQuads;
     private readonly QuadBatch _uiQuads;
-    private readonly DrawList _visible = new();
-    private readonly EdgeSmoother? _smoother = Gl.IsSoftware ? new() : null;
+    private readonly DrawList _visible;
+    private readonly EdgeSmoother? _smoother;
     private RenderTarget? _scene;
     private Run? _run;
 
     internal Renderer()
     {
+        var isSoftware = Gl.IsSoftware;
+        var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
+        (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
-        _shadows = new(_painter);
+        _shadows = new(_painter, coarseBelow);
         _sprites = new(_atlas, new ModelPhotographer(_painter));
         (_particleQuads, _uiQuads) = (new(_atlas, Stats), new(_atlas, Stats));
         _particles = new(_particleQuads, _sprites);
@@ -136,6 +146,7 @@ public sealed class Renderer
         var view = View.Of(camera);
         _shadows.Update(camera, atmosphere.SunDirection, area.Height);
         _visible.Clear();
+        _visible.PixelsHigh = area.Height;
         foreach (var renderer in Running<MeshRenderer>.All)
         {
             if (camera.VisibleLayers.Contains(renderer.Owner.Layer))

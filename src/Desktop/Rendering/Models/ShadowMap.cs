@@ -6,13 +6,14 @@ namespace Millrace.Desktop;
 /// The scene's depth as the sun sees it, around what the camera sees. Still casters are kept in a map of their own,
 /// so that most pictures only copy that and add the casters that move.
 /// </summary>
-internal sealed unsafe class ShadowMap(MeshPainter painter)
+/// <param name="coarseBelow">As for <see cref="DrawList"/>, in texels.</param>
+internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 {
     private const int TallWindow = 1300;
 
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
-    private readonly DrawList _list = new();
+    private readonly DrawList _list = new(coarseBelow);
     private RenderTarget? _still;
     private RenderTarget? _all;
 
@@ -64,6 +65,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
     private void Draw(List<MeshRenderer> casters)
     {
         _list.Clear();
+        _list.PixelsHigh = _all!.Area.Height;
         foreach (var caster in casters)
             _list.AddIfSeen(caster, _frame.View);
         painter.DrawDepth(_list, _frame.View);
