@@ -68,6 +68,19 @@ internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projec
         }
     }
 
+    /// <summary>Where the box lies across the picture, in clip space from -1 to 1; the view must have no perspective.</summary>
+    public Rect Across(in Bounds box)
+    {
+        var m = ToClip;
+        var centre = Vector4.Transform(box.Centre, m).AsVector2();
+        var half = box.Size / 2;
+        var reach =
+            Vector2.Abs(m.X.AsVector2() * half.X)
+            + Vector2.Abs(m.Y.AsVector2() * half.Y)
+            + Vector2.Abs(m.Z.AsVector2() * half.Z);
+        return new(centre - reach, centre + reach);
+    }
+
     /// <summary>About how many pixels the box spans, in a picture <paramref name="pixelsHigh"/> high.</summary>
     public float PixelsAcross(in Bounds box, float pixelsHigh)
     {
