@@ -85,7 +85,7 @@ public static class BenchVerb
     {
         var times = cost.Times;
         return Invariant(
-            $"median {Ms(times.Median)}, mean {Ms(times.Mean)}, 99% {Ms(times.Percentile99)}, slowest {Ms(times.Slowest)}, processor {Ms(cost.CpuMs)} ms; {cost.AllocatedKb:F2} KB; {cost.Cars:F1} cars"
+            $"median {Ms(times.Median)}, mean {Ms(times.Mean)}, 99% {Ms(times.Percentile99)}, slowest {Ms(times.Slowest)}, processor {Ms(cost.CpuMs)} ms, {Ms(cost.GameThreadMs)} of it on the game's thread; {cost.AllocatedKb:F2} KB; {cost.Cars:F1} cars"
         );
 
         double Ms(double value) => Math.Round(value, decimals);
