@@ -4,7 +4,8 @@ namespace Millrace.Content;
 /// <param name="Color">What the wheel is known by; its number badge wears it too.</param>
 public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stand)
 {
-    private const float CoarseDetail = 0.6f;
+    /// <summary>For the stand-ins of wheels and stands that are seen small.</summary>
+    internal const float CoarseDetail = 0.6f;
 
     public float Gloss { get; init; }
 

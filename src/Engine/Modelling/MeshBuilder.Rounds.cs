@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         (float, float)[] profile =
-            bevel > 0
+            bevel > 0 && Detail >= 1
                 ?
                 [
                     (0, 0),

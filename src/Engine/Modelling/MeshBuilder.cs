@@ -11,7 +11,8 @@ public sealed partial class MeshBuilder
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
 
     /// <summary>
-    /// Below one, for a stand-in that is only ever seen small: round parts have fewer sides, in that proportion.
+    /// Below one, for a stand-in that is only ever seen small: round parts have fewer sides, in that proportion, and
+    /// boxes and cylinders have no bevels. Prisms keep theirs, as those are the light catching the edge of a blade.
     /// </summary>
     public float Detail { get; init; } = 1;
 
