@@ -57,6 +57,7 @@ public sealed partial class MergeUIManager
 
     private void InitFromSave()
     {
+        KeepBestLevelInChain();
         _buyButtonLevel = Game?.MergeSaveData.buyButtonLevel ?? 0;
         _balance = Score?.GameScore;
         _balance?.OnValueChanged += GameScoreValueChanged;
@@ -66,6 +67,20 @@ public sealed partial class MergeUIManager
 
         // The board asked for the buttons' state as it loaded, before the cost was known.
         CheckButtonInteractable(_haveAnySpace);
+    }
+
+    /// <summary>A best level past the chain's end would offer and grant props that don't exist.</summary>
+    private void KeepBestLevelInChain()
+    {
+        if (Game?.MergeSaveData is not { } record || Layer is not { StepCountToLayerIndex.Count: var levels })
+            return;
+
+        var saved = record.UnlockedStepCount;
+        record.UnlockedStepCount = Math.Clamp(saved, 1, Math.Max(levels, 1));
+        if (record.UnlockedStepCount != saved)
+            Log.PlayerWarning(
+                $"The saved best level is {saved}, which is out of range; {record.UnlockedStepCount} is used."
+            );
     }
 
     private void SetButtonLevelCostValueChecks()
