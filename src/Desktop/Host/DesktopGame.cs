@@ -40,6 +40,7 @@ internal sealed class DesktopGame
         );
         _run.Saves.WritesInBackground = true;
         LocalServices.Install(_run);
+        FontMetrics.Install();
         Services.Provide<ISpeakers>(speakers);
     }
 
@@ -72,8 +73,8 @@ internal sealed class DesktopGame
     private void Turn()
     {
         _window.Poll();
-        if (_window.IsInFront != _run.HasFocus)
-            SetFocus(_window.IsInFront);
+        if (_window.IsInView != _run.HasFocus)
+            SetFocus(_window.IsInView);
         _window.Mouse.Feed(_run.HasFocus ? _run.Pointer : null);
         if (_window.WasSpacePressed)
             Keyboard.Press(Key.Space);

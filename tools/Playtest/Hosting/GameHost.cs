@@ -198,6 +198,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
         );
         run.Folder.FlushesToDisk = _setup.DataFolder is not null;
         LocalServices.Install(run, _setup.Environment.GetValueOrDefault);
+        FontMetrics.Install();
         Services.Provide<ISpeakers>(this);
         if (_launches++ == 0 && _setup.Saves is { } saves)
         {

@@ -24,6 +24,7 @@ public sealed partial class MergeUIManager
 
     private FloatVariable? _balance;
     private int _buyButtonLevel;
+    private bool _isPaidFor;
 
     public decimal CurrentBuyCost { get; private set; }
     public string ButtonLevelCostValues => PublisherExtension.GetRemoteString(CostValuesKey, DefaultCostValues);
@@ -32,6 +33,17 @@ public sealed partial class MergeUIManager
         PublisherExtension.GetRemoteFloat("v1_buy_button_cost_additive_multiplier", 2);
 
     private bool CanAfford => Score?.GameScore.Value >= CurrentBuyCost;
+
+    /// <summary>While the tutorial pays for the next purchase, the button offers it free.</summary>
+    public bool IsPaidFor
+    {
+        get => _isPaidFor;
+        set
+        {
+            _isPaidFor = value;
+            WriteMoney();
+        }
+    }
 
     public void BuyNewPiece()
     {
@@ -119,7 +131,9 @@ public sealed partial class MergeUIManager
 
     private void WriteMoney() =>
         buyMoneyText.Text =
-            CurrentBuyCost == 0 ? FreeLabel : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
+            CurrentBuyCost == 0 || _isPaidFor
+                ? FreeLabel
+                : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
 
     private void CheckAndSetNewGearLevelByButtonCost()
     {
