@@ -22,6 +22,7 @@ public sealed class OfflineIncomeManager : Component
     private Routine? _dateTimeSaverRoutine;
     private Tween? _returnDelayTween;
     private Tween? _fillTween;
+    private PopupOffer? _offer;
 
     public int MaxTimeLimitInHours => PublisherExtension.GetRemoteInt("v3_max_offline_income_time_limit_in_hours", 10);
     public int MinTimeLimitInMinutes =>
@@ -34,12 +35,26 @@ public sealed class OfflineIncomeManager : Component
     private static DateTime? SavedDateTime =>
         DateTime.TryParse(Record?.DateTime, Device.Culture, out var saved) ? saved : null;
 
+    /// <summary>
+    /// While an offer waits for its claim, the stored date keeps standing for the time away: a crash before the claim
+    /// then offers it again, and a claim saves the money with the new date.
+    /// </summary>
     public void InitOffline()
     {
+        // An offer still open from an earlier return is made again, for all of the time away.
+        if (_offer is { IsOpen: true } waiting)
+        {
+            waiting.OnPopupClosedAction -= SetGameDateEverySecond;
+            waiting.ClosePopup();
+        }
+
         SetDiffInSeconds();
         GetUpgrades();
         GetIncome();
-        SetGameDateEverySecond();
+        if (_offer is { IsOpen: true } offer)
+            offer.OnPopupClosedAction += SetGameDateEverySecond;
+        else
+            SetGameDateEverySecond();
         StopWaiting();
     }
 
@@ -70,6 +85,7 @@ public sealed class OfflineIncomeManager : Component
         if (offlineOffer.OpenPopup() is not { } popup)
             return;
 
+        _offer = popup;
         var plain = _offlineMoneyOfferValue;
         var multiplied = plain * (decimal)Multiplier;
         popup.SetRewardedButton(MoneyText(multiplied));
@@ -87,6 +103,8 @@ public sealed class OfflineIncomeManager : Component
             return;
 
         score.IncreaseScore(scoreToIncrease, false);
+        WriteDate();
+        Singleton.Get<GameManager>()?.SaveCore();
         PublisherEvents.TolvikTransactionEvent(
             TransactionKeys.MoneyTypeDollar,
             scoreToIncrease,
