@@ -298,6 +298,29 @@ public sealed class TutorialTests
         Assert.Equal((1220, 1020), (granted, spent));
     }
 
+    /// <summary>The replayed steps find the money of their first run still there, and add only the parting gift.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("board-first")]
+    public void A_crash_in_the_tasks_pays_no_grant_twice(string variant)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil("green sign");
+        game.Play(1);
+        Assert.InRange(game.Money().GameScore.Value, 1020, 2000);
+        game.SetFocus(false);
+        game.Relaunch();
+
+        // The task tutorial's grants are the only money that comes without a word.
+        var (money, announced) = (game.Money(), 0m);
+        var earned = money.TotalEarning.Value;
+        money.OnScoreIncreased += income => announced += income;
+        game.FinishTutorials();
+
+        Assert.Equal(200, money.TotalEarning.Value - earned - announced);
+        Assert.Equal(2, game.Manager().MultiplierPinSaveData.EnergyModeChargerOpenedLevel + 1);
+    }
+
     private static string RiverOf(GameHost game) =>
         string.Join(' ', game.Manager().MultiplierPinSaveData.MultiplierPinLevelData);
 
