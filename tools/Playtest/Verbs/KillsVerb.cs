@@ -1,6 +1,9 @@
 namespace Millrace.Playtest;
 
-/// <summary>Kills the real game during play, every other time just as it saves. It needs an X display to itself.</summary>
+/// <summary>
+/// Kills the real game during play: just as it saves, during a purchase, or at any moment, in turn. After each kill the
+/// books of the folder must balance. It needs an X display to itself.
+/// </summary>
 public static class KillsVerb
 {
     public static int Run(Arguments arguments)
@@ -13,22 +16,27 @@ public static class KillsVerb
             throw new UsageException("Name the game's executable.");
 
         var trial = new KillTrial(executable, seed);
-        var (kills, midWrite, files, failures) = (0, 0, 0, 0);
+        var (kills, midWrite, midPurchase, files, faults, failures) = (0, 0, 0, 0, 0, 0);
         try
         {
             trial.CheckRemains();
             while (kills < count)
             {
-                trial.PlayAndKill(aimsAtWrite: kills % 2 == 0);
+                trial.PlayAndKill((KillTrial.Aim)(kills % 3));
                 kills++;
                 midWrite += trial.HitWrite ? 1 : 0;
+                midPurchase += trial.HitPurchase ? 1 : 0;
+                var fault = trial.CheckLedger();
+                faults += fault is null ? 0 : 1;
                 files += trial.CheckRemains();
-                Console.WriteLine($"Kill {kills}{(trial.HitWrite ? ", in the middle of a write" : "")}: all is well.");
+                var when = (trial.HitPurchase ? ", during a purchase" : "") + (trial.HitWrite ? ", mid-write" : "");
+                Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
             }
 
             // Each launch shows that the game survived the kill before it, so the last kill needs one more.
-            trial.PlayAndKill(aimsAtWrite: false);
-            Directory.Delete(trial.Folder, recursive: true);
+            trial.PlayAndKill(KillTrial.Aim.Anywhere);
+            if (faults == 0)
+                Directory.Delete(trial.Folder, recursive: true);
         }
         catch (Exception failure)
         {
@@ -36,7 +44,10 @@ public static class KillsVerb
             Console.Error.WriteLine($"After {kills} kills, on the folder {trial.Folder}: {failure}");
         }
 
-        Console.WriteLine($"kills={kills} mid_write={midWrite} files_read={files} failures={failures}");
-        return failures;
+        Console.WriteLine(
+            $"kills={kills} mid_purchase={midPurchase} mid_write={midWrite} files_read={files} "
+                + $"ledger_faults={faults} failures={failures}"
+        );
+        return failures + faults;
     }
 }
