@@ -47,7 +47,11 @@ public class IncomeTests
         Assert.Equal(16 * 1.25m * 1.1m, game.PlayToPayout().Money);
 
         OfferStatic.MoneyMultiplier = 2;
-        Assert.Equal(16 * 1.25m * 1.1m * 2, game.PlayToPayout().Money);
+        var paid = game.PlayToPayout().Money;
+        Assert.Equal(16 * 1.25m * 1.1m * 2, paid);
+
+        // What the bar and the parking lot's cars reckon with holds the offer once, as the payout does.
+        Assert.Equal(paid, MoneyTracker.GetIncomePerSecond());
     }
 
     [Fact]

@@ -77,16 +77,24 @@ public sealed class KillTrial
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("millrace-kills-").FullName;
 
-    /// <summary>Whether the last kill came between the start and the end of a write. Each launch clears the signs.</summary>
-    public bool HitWrite => SideFiles().Any();
+    /// <summary>Whether the last kill came between the start and the end of a write, as the files it left show.</summary>
+    public bool HitWrite { get; private set; }
 
     /// <summary>Whether the last kill came while a purchase was being made and saved.</summary>
     public bool HitPurchase { get; private set; }
 
-    public void PlayAndKill(Aim aim)
+    /// <summary>Launches the game, checks the books that the last kill left, plays and kills it.</summary>
+    /// <returns>What is wrong with the books, or null.</returns>
+    public string? PlayAndKill(Aim aim)
     {
         using var game = new GameProcess(_executable, Folder);
         game.AwaitGameScene();
+
+        // The launch has finished or undone what the kill cut short, and nothing has been bought since.
+        var books = SaveLedger.Of(Folder);
+        var fault = books.FaultSince(_books);
+        _books = books;
+
         var played = Stopwatch.StartNew();
         for (var changes = 0; changes < ChangesBeforeKill; changes++)
         {
@@ -119,6 +127,8 @@ public sealed class KillTrial
             isTimed = timer.Change((int)wait, 0);
         }
         game.CheckKilled();
+        HitWrite = SideFiles().Any();
+        return fault;
 
         void PlayUntil(Func<bool> condition)
         {
@@ -133,16 +143,6 @@ public sealed class KillTrial
             HitPurchase = _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
             game.Kill();
         }
-    }
-
-    /// <summary>Checks the books of the folder against those after the last kill.</summary>
-    /// <returns>What is wrong with them, or null.</returns>
-    public string? CheckLedger()
-    {
-        var books = SaveLedger.Of(Folder);
-        var fault = books.FaultSince(_books);
-        _books = books;
-        return fault;
     }
 
     /// <summary>Reads what the kill left, and plays on from a copy of it under a referee.</summary>

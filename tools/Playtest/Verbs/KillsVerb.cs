@@ -20,21 +20,22 @@ public static class KillsVerb
         try
         {
             trial.CheckRemains();
+            var fault = trial.PlayAndKill(KillTrial.Aim.Write);
+            BrokenInvariantException.ThrowUnless(fault is null, $"The books were wrong from the start: {fault}");
             while (kills < count)
             {
-                trial.PlayAndKill((KillTrial.Aim)(kills % 3));
                 kills++;
-                midWrite += trial.HitWrite ? 1 : 0;
-                midPurchase += trial.HitPurchase ? 1 : 0;
-                var fault = trial.CheckLedger();
-                faults += fault is null ? 0 : 1;
+                var (hitWrite, hitPurchase) = (trial.HitWrite, trial.HitPurchase);
+                midWrite += hitWrite ? 1 : 0;
+                midPurchase += hitPurchase ? 1 : 0;
                 files += trial.CheckRemains();
-                var when = (trial.HitPurchase ? ", during a purchase" : "") + (trial.HitWrite ? ", mid-write" : "");
+
+                // Each launch shows how the game came through the kill before it.
+                fault = trial.PlayAndKill((KillTrial.Aim)(kills % 3));
+                faults += fault is null ? 0 : 1;
+                var when = (hitPurchase ? ", during a purchase" : "") + (hitWrite ? ", mid-write" : "");
                 Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
             }
-
-            // Each launch shows that the game survived the kill before it, so the last kill needs one more.
-            trial.PlayAndKill(KillTrial.Aim.Anywhere);
             if (faults == 0)
                 Directory.Delete(trial.Folder, recursive: true);
         }
