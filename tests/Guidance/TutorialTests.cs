@@ -298,11 +298,15 @@ public sealed class TutorialTests
         Assert.Equal((1220, 1020), (granted, spent));
     }
 
-    /// <summary>The replayed steps find the money of their first run still there, and add only the parting gift.</summary>
+    /// <summary>
+    /// Replayed steps find the money of their first run still there, and add only the parting gift; to a player who
+    /// has no money left they give what each purchase lacks.
+    /// </summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("board-first")]
-    public void A_crash_in_the_tasks_pays_no_grant_twice(string variant)
+    [InlineData("", false)]
+    [InlineData("board-first", false)]
+    [InlineData("", true)]
+    public void A_crash_in_the_tasks_pays_no_grant_twice_and_strands_no_one(string variant, bool isBroke)
     {
         using var game = Newcomer.Start(variant);
         game.FollowUntil("green sign");
@@ -310,6 +314,8 @@ public sealed class TutorialTests
         Assert.InRange(game.Money().GameScore.Value, 1020, 2000);
         game.SetFocus(false);
         game.Relaunch();
+        if (isBroke)
+            game.Money().SetScore(0);
 
         // The task tutorial's grants are the only money that comes without a word.
         var (money, announced) = (game.Money(), 0m);
@@ -317,8 +323,8 @@ public sealed class TutorialTests
         money.OnScoreIncreased += income => announced += income;
         game.FinishTutorials();
 
-        Assert.Equal(200, money.TotalEarning.Value - earned - announced);
-        Assert.Equal(2, game.Manager().MultiplierPinSaveData.EnergyModeChargerOpenedLevel + 1);
+        Assert.InRange(money.TotalEarning.Value - earned - announced, 200, isBroke ? 1220 : 200);
+        Assert.Equal(1, game.Manager().MultiplierPinSaveData.EnergyModeChargerOpenedLevel);
     }
 
     private static string RiverOf(GameHost game) =>

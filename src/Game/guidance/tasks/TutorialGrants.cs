@@ -7,7 +7,8 @@ namespace TolvikGame.InGame.Tutorial;
 /// </summary>
 /// <remarks>
 /// Which grants are paid is kept as flags in the task tutorial's record, in a field that the game had no other use
-/// for, and it is saved in the same step as the money.
+/// for, and it is saved in the same step as the money. The low bits stay clear: files of the previous layout may
+/// hold a step number there.
 /// </remarks>
 public static class TutorialGrants
 {
@@ -20,21 +21,19 @@ public static class TutorialGrants
 
     /// <summary>Pays the grant, or when it was paid before what the balance lacks of it; the change is saved at once.</summary>
     /// <param name="amount">The grant, which is also the price of the step's purchase.</param>
-    /// <returns>What it paid.</returns>
-    public static decimal Pay(int grant, decimal amount, bool announces = false)
+    public static void Pay(int grant, decimal amount, bool announces = false)
     {
         if (Singleton.Get<GameManager>() is not { } game || Singleton.Get<ScoreManager>() is not { } score)
-            return 0;
+            return;
 
         var record = game.TutorialSaveData;
-        var paid =
-            (record.CurrentTutorialStep & Flag(grant)) == 0 ? amount : Math.Max(0, amount - score.GameScore.Value);
+        var isFirst = (record.CurrentTutorialStep & Flag(grant)) == 0;
+        var lack = Math.Max(0, amount - score.GameScore.Value);
         record.CurrentTutorialStep |= Flag(grant);
-        if (paid > 0)
-            score.IncreaseScore(paid, announces);
+        if (isFirst || lack > 0)
+            score.IncreaseScore(isFirst ? amount : lack, announces);
         game.SaveTutorial();
         game.SaveCore();
-        return paid;
     }
 
     private static int Flag(int grant) => 1 << grant;
