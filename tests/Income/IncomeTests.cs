@@ -124,4 +124,18 @@ public class IncomeTests
         Assert.Equal(before + total, Economy.Current.Balance.Value);
         Assert.Empty(Scene.FindAll<Coin>());
     }
+
+    [Fact]
+    public void At_the_largest_sum_there_is_the_money_stays_put_and_the_cycles_go_on()
+    {
+        using var game = IncomeScene.Start("1", balance: decimal.MaxValue - 6);
+        Economy.Current.TotalEarning.Value = decimal.MaxValue - 1;
+
+        Assert.Equal([4, 2, 0], Enumerable.Range(0, 3).Select(_ => game.PlayToPayout().Money));
+        Assert.Equal(decimal.MaxValue, Economy.Current.TotalEarning.Value);
+
+        game.Restart();
+        Assert.Equal(decimal.MaxValue, Economy.Current.Balance.Value);
+        Assert.Equal(0, game.PlayToPayout().Money);
+    }
 }

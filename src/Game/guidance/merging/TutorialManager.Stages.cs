@@ -25,8 +25,8 @@ public sealed partial class TutorialManager
 
     private static void SaveCheckpoint()
     {
-        Game.CoreSaveData.TutorialStageList.Add(0);
-        Game.SaveCore();
+        Game?.CoreSaveData.TutorialStageList.Add(0);
+        Game?.SaveCore();
     }
 
     private void ShowTutorial1()
@@ -39,7 +39,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial1()
     {
-        _tutorialUIController.Close(CueIndex.Buy);
+        _tutorialUIController?.Close(CueIndex.Buy);
         if (_stage1Counter++ is not (0 or 3) && _isLongTutorial)
             ShowTutorial1();
         else
@@ -48,7 +48,7 @@ public sealed partial class TutorialManager
 
     private void ShowTutorial2()
     {
-        _tutorialUIController.OpenTargetTutorialInfoPanel(CueIndex.Place);
+        _tutorialUIController?.OpenTargetTutorialInfoPanel(CueIndex.Place);
 
         // The energy layout starts with a prop on the first cell.
         if (PublisherExtension.HasEnergySystem)
@@ -64,7 +64,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial2()
     {
-        _tutorialUIController.Close(CueIndex.Place);
+        _tutorialUIController?.Close(CueIndex.Place);
         _tutorialStageOneCounter++;
         Then(
             !_isLongTutorial ? ShowTutorial4
@@ -87,7 +87,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial4()
     {
-        _tutorialUIController.Close(CueIndex.BuyAgain);
+        _tutorialUIController?.Close(CueIndex.BuyAgain);
         Then(ShowTutorial5);
     }
 
@@ -98,13 +98,13 @@ public sealed partial class TutorialManager
 
     private void HideTutorial5()
     {
-        _tutorialUIController.Close(CueIndex.Merge);
+        _tutorialUIController?.Close(CueIndex.Merge);
         Then(ShowTutorial6);
     }
 
     private void ShowTutorial6()
     {
-        _tutorialUIController.OpenPanelOnly(CueIndex.MoveMerged);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.MoveMerged);
         if (!AskForMove(CueIndex.MoveMerged, Newest, _tutorialStageTwoCounter, MergeSnapSuccess_Stage6))
             SnapSuccessEarlyStage6();
     }
@@ -123,7 +123,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial6()
     {
-        _tutorialUIController.Close(CueIndex.MoveMerged);
+        _tutorialUIController?.Close(CueIndex.MoveMerged);
         if (_isLongTutorial)
             SaveCheckpoint();
         Then(_isLongTutorial ? ShowTutorial7 : ShowTutorial3);
@@ -142,14 +142,14 @@ public sealed partial class TutorialManager
 
     private void HideTutorial7()
     {
-        _tutorialUIController.Close(CueIndex.Merge);
+        _tutorialUIController?.Close(CueIndex.Merge);
         Then(_stage7Counter++ == 0 ? ShowTutorial7 : ShowTutorial8);
     }
 
     private void ShowTutorial8()
     {
         SetDownstreamAvailable(true);
-        _tutorialUIController.OpenPanelOnly(CueIndex.MoveDownstream);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.MoveDownstream);
         if (!AskForMove(CueIndex.MoveMerged, PropOn(3), FirstDownstreamCell, MergeSnapSuccess_Stage8))
             HideTutorial8();
     }
@@ -158,7 +158,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial8()
     {
-        _tutorialUIController.Close(CueIndex.MoveDownstream);
+        _tutorialUIController?.Close(CueIndex.MoveDownstream);
         Then(ShowTutorial3);
     }
 
@@ -166,7 +166,7 @@ public sealed partial class TutorialManager
     {
         GetMergeUIManager()?.CloseButton();
         Singleton.Get<ClickBoostManager>()?.SetActivateFillBar(true);
-        _tutorialUIController.Open(CueIndex.Tap);
+        _tutorialUIController?.Open(CueIndex.Tap);
         _checkClickForTutorial3 = true;
     }
 
@@ -184,7 +184,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial3()
     {
-        _tutorialUIController.Close(CueIndex.Tap);
+        _tutorialUIController?.Close(CueIndex.Tap);
         EndOfTutorial();
     }
 
