@@ -39,7 +39,8 @@ public sealed class AreaLessons : Component
     }
 
     private static bool IsMergeTutorialDone => Singleton.Get<GameManager>() is { CoreSaveData.TutorialComplete: true };
-    private static bool IsTaskTutorialDone => Singleton.Get<GameManager>() is { TutorialSaveData.IsTutorialComplete: true };
+    private static bool IsTaskTutorialDone =>
+        Singleton.Get<GameManager>() is { TutorialSaveData.IsTutorialComplete: true };
 
     protected override void WhenCreated()
     {
