@@ -38,6 +38,21 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void After_a_relaunch_a_station_shows_the_capacity_of_the_wheels_that_earn_from_the_first_frame()
+    {
+        var saves = SavedGame.PastTutorials().WithBoard("5 5 5 5", jetty: ".").WithRiver(1, 2);
+        using var game = GameHost.Start(new() { Saves = saves });
+        var shown = game.Charger(0).energyText.Text;
+
+        var station = game.Station(0);
+        station.SetChargerCapacity();
+        game.Charger(0)
+            .Connect(ChargeCapacity.For(station.chargingDuration, station.capacityMultiplierData.MultiplierData[0]));
+        Assert.NotEqual("60", shown);
+        Assert.Equal(game.Charger(0).energyText.Text, shown);
+    }
+
+    [Fact]
     public void The_first_car_shows_each_step_and_leaves_happy()
     {
         using var game = WashDriver.StartAtWash(Layout.Columns, pinLevel: 8);

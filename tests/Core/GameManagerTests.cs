@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Millrace.Tests;
 
 public sealed class GameManagerTests
@@ -20,6 +22,20 @@ public sealed class GameManagerTests
         );
         game.Relaunch();
         Assert.Equal((6, 60m), (game.Manager().CoreSaveData.LevelNumber, game.Money().TotalEarning.Value));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    public void The_funnel_reads_its_prices_the_same_in_every_language(string culture)
+    {
+        using var game = CoreScene.Start(
+            new() { Culture = CultureInfo.GetCultureInfo(culture), Remote = { [FunnelKey] = "12.5#1000" } }
+        );
+        var funnel = game.Manager().levelFunnelData;
+
+        Assert.Equal([12.5m, 1000m], [funnel.GetPrice(0), funnel.GetPrice(1)]);
+        Assert.Empty(game.Warnings);
     }
 
     [Theory]

@@ -46,19 +46,24 @@ public sealed class MigrationTests
     [Theory]
     [InlineData(false, 12)]
     [InlineData(true, 20)]
-    public void A_record_counts_as_migrated_from_its_first_successful_write(bool savesLater, int expected)
+    public void A_record_counts_as_migrated_once_it_and_its_flag_reach_the_disk(bool isUnblocked, int expected)
     {
         var launches = 0;
         using var game = CoreScene.Start(OldPlayer() with { BeforeLaunch = BlockTheFirstLaunch });
-        Assert.False(MigrateKeys.IsMigratedHasEnergySystem(MigrateKeys.MergeKey));
-        Directory.Delete(Blocker());
+        var preferences = game.PathOf(PreferenceStore.FileName);
+        Assert.False(File.Exists(preferences) && File.ReadAllText(preferences).Contains(MigrateKeys.MergeKey));
 
         game.Manager().MergeSaveData.buyButtonLevel = 20;
-        if (savesLater)
-            game.Manager().SaveMerge();
+        game.Manager().SaveMerge();
+        if (isUnblocked)
+        {
+            Directory.Delete(Blocker());
+            game.Play((float)SaveQueue.RetryDelay + 1);
+        }
         game.Relaunch();
 
-        Assert.Equal(expected, game.Manager().MergeSaveData.buyButtonLevel);
+        var manager = game.Manager();
+        Assert.Equal((expected, !isUnblocked), (manager.MergeSaveData.buyButtonLevel, manager.IsMigratedHasEnergy));
 
         static string Blocker() => Device.Folder.PathOf(MergePath2 + ".new");
 

@@ -88,6 +88,7 @@ public sealed class SaveTests
 
         game.Manager().MergeSaveData.buyButtonLevel = 5;
         game.Manager().SaveMerge();
+        game.Step();
 
         Assert.Contains("MergeSaveFileV4.tolvik", Assert.Single(game.Warnings));
         Assert.Equal(before, game.Read(MergePath2));
@@ -164,6 +165,7 @@ public sealed class SaveTests
         using var game = CoreScene.Start(new() { Saves = saves });
 
         game.Manager().ResetAllSave();
+        game.Commit();
         Assert.Equal(6, game.Manager().MergeSaveData.buyButtonLevel);
         Assert.Equal(7, Directory.GetFiles(game.Folder, "*V3.tolvik").Length);
         game.Relaunch();

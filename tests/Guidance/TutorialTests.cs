@@ -282,6 +282,25 @@ public sealed class TutorialTests
         Assert.True(game.Find<ClickBoostManager>().IsClickBoostActive);
     }
 
+    [Theory]
+    [InlineData("", "get a wheel")]
+    [InlineData("", "get one more")]
+    [InlineData("board-first", "get one more")]
+    [InlineData("older", "get one more")]
+    public void A_wheel_that_the_tutorial_pays_for_is_offered_free_and_can_be_bought(string variant, string step)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil(step);
+        game.Play(0.6f);
+        game.DismissPopups();
+        var screen = game.Find<MergeUIManager>();
+
+        Assert.Equal("Free", screen.buyMoneyText.Text);
+        Assert.Contains(MergeScreen.BuyName, game.ClickableButtons().Select(button => button.Name));
+        game.Click(MergeScreen.BuyName);
+        Assert.NotEqual("Free", screen.buyMoneyText.Text);
+    }
+
     [Fact]
     public void The_tutorials_pay_for_all_that_they_ask_and_leave_a_parting_gift()
     {

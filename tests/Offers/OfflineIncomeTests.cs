@@ -182,6 +182,23 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 3600, 3615);
     }
 
+    [Theory]
+    [InlineData(1e30f)]
+    [InlineData(3e38f)]
+    public void A_multiplier_too_large_for_money_offers_the_largest_sum_there_is(float multiplier)
+    {
+        using var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials(), Remote = { ["v2_offline_multiplier"] = multiplier } }
+        );
+        game.Play(2);
+        game.Restart(TimeSpan.FromHours(2));
+        game.Play(1);
+
+        Assert.NotNull(game.TopPopup());
+        Assert.Equal(decimal.MaxValue, ScoreManager.Times(1, multiplier));
+        Assert.Equal(-7.5m, ScoreManager.Times(15, -0.5f));
+    }
+
     /// <summary>Launches on a kept folder, new or, at the moment given, once more.</summary>
     private static GameHost Start(string culture, string folder, DateTimeOffset? at = null)
     {

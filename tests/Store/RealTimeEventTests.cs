@@ -42,6 +42,22 @@ public sealed class RealTimeEventTests
         Assert.True(game.JettyCell(0).HasMergeable);
     }
 
+    [Fact]
+    public void A_best_level_saved_past_the_chain_is_brought_back_and_the_hourly_wheel_still_pays()
+    {
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials().WithBoard("1", "").With(saves => saves.Merge.UnlockedStepCount = 999999)
+        );
+        game.GoAway(TimeSpan.FromHours(1));
+        Settle(game);
+
+        game.Click(HourlyWheel.KeyName);
+
+        // Two below the top of the chain of twenty.
+        Assert.Equal(18, game.JettyCell(0).Level());
+        Assert.Contains(game.Warnings, warning => warning.Contains("999999", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("last Tuesday", "en-US", "00:10", 1)]
     [InlineData("2026-03-14T08:59:56", "de-DE", "00:06", 0)]

@@ -88,10 +88,12 @@ public sealed class ShopTests
         using var game = GameHost.Empty();
         var (saver, file) = (new IAPProductSaver(), new LocalDiskSaveManager("/IAPProductSave.tolvik"));
         saver.SaveCore();
+        game.Commit();
         Assert.Null(file.Load<IAPProductSaveData>());
 
         saver.LoadRemoteSaveData();
         saver.SaveCore();
+        game.Commit();
 
         Assert.NotNull(file.Load<IAPProductSaveData>());
     }

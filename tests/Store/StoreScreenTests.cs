@@ -101,6 +101,21 @@ public sealed class StoreScreenTests
     }
 
     [Fact]
+    public void An_accessory_is_previewed_on_the_costume_that_is_worn()
+    {
+        using var game = OpenStore(0);
+        var manager = game.Find<CosmeticManager>();
+        manager.PurchaseCostume(manager.GetSpecificCostumeData("Angler")!);
+        manager.ChangeCurrentCostume("Angler");
+        var angler = manager.GetCurrentCostumeData()!.CosmeticBlueprint!.Invoke().Owner.Find<MeshRenderer>()!.Mesh;
+
+        game.Click(StoreScreen.AccessoriesName);
+        game.SelectItem("Shades");
+
+        Assert.Contains(angler, PreviewMeshes(game));
+    }
+
+    [Fact]
     public void Closing_restores_the_state_and_the_next_visit_starts_from_the_worn_costume()
     {
         using var game = OpenStore(0);
@@ -196,6 +211,9 @@ public sealed class StoreScreenTests
         ];
         return keys.Where(key => key.IsActiveInScene).Select(key => key.Name);
     }
+
+    private static HashSet<Mesh> PreviewMeshes(GameHost game) =>
+        [.. game.Find<StoreCosmeticController>().targetParent.FindAll<MeshRenderer>().Select(part => part.Mesh)];
 
     private static HashSet<Color> PreviewColours(GameHost game) =>
         [

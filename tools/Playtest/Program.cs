@@ -7,7 +7,7 @@ using Millrace.Playtest;
     ("newcomer", "GAME", NewcomerVerb.Run),
     ("play", "[--minutes N] [--seed S] [--data-dir DIR] [--habits taps,offers,freeprops]", PlayVerb.Run),
     ("soak", "[--minutes N] [--seed S]", SoakVerb.Run),
-    ("bench", "[--steps N] [--frames N] [--size WxH]", BenchVerb.Run),
+    ("bench", "[--steps N] [--frames N] [--size WxH] [--commit-every S, 0 never]", BenchVerb.Run),
     ("shots", "DIR [NAME-FILTER] [--size WxH]", ShotsVerb.Run),
 ];
 

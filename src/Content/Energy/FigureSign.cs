@@ -14,7 +14,7 @@ public sealed class FigureSign : Pill
     protected override void Arrange()
     {
         var padding = 0.7f * _figure.FontSize;
-        var width = Math.Min(_figure.Text.Length * 0.58f * _figure.FontSize + padding, MaxWidth);
+        var width = Math.Min(TextMeasure.WidthOf(_figure.Text) * _figure.FontSize + padding, MaxWidth);
         IsVisible = _figure.Text.Length > 0;
         Size = new(width, 1.45f * _figure.FontSize);
         _figure.Size = new(width - padding, 0);

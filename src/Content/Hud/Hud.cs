@@ -22,7 +22,7 @@ public sealed class Hud
         var readouts = new Canvas("Readouts")
         {
             Order = CanvasOrder.Hud,
-            Children = { BuildLevelBadge(), BuildBalance(economy.Balance), newArea },
+            Children = { BuildLevelBadge(), BuildBalance(economy.Balance), newArea, SaveNotice.Build() },
         };
         var keys = new Canvas("Keys") { Order = CanvasOrder.AlwaysUsable, Children = { vibrationKey, settingsKey } };
         var inGame = new SceneObject("In game") { Children = { readouts, keys } };

@@ -5,9 +5,6 @@ public sealed class IconText : UiElement
 {
     private const float Gap = 0.2f;
 
-    /// <summary>The usual advance of a character of our typeface, as a share of the font size.</summary>
-    private const float CharacterWidth = 0.58f;
-
     private readonly float _maxWidth;
 
     public IconText(Sprite icon, string text, float fontSize, float maxWidth = float.MaxValue)
@@ -25,7 +22,7 @@ public sealed class IconText : UiElement
     protected override void Arrange()
     {
         var lead = Icon.IsActive ? Icon.Size.X + Label.FontSize * Gap : 0;
-        var width = Math.Min(Label.Text.Length * Label.FontSize * CharacterWidth, _maxWidth - lead);
+        var width = Math.Min(TextMeasure.WidthOf(Label.Text) * Label.FontSize, _maxWidth - lead);
         Label.Size = new(width, 0);
         Size = new(lead + width, Icon.Size.Y);
     }

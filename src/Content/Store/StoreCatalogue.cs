@@ -45,6 +45,10 @@ internal static class StoreCatalogue
     public static SceneObject? WornAccessory() =>
         Singleton.Get<CosmeticManager>()?.GetCurrentAccessoryData()?.CosmeticBlueprint?.Invoke().Owner;
 
+    /// <summary>A fresh model of the costume being worn.</summary>
+    public static SceneObject? WornCostume() =>
+        Singleton.Get<CosmeticManager>()?.GetCurrentCostumeData()?.CosmeticBlueprint?.Invoke().Owner;
+
     private static Terms Price(int cost) => new(OnSale with { priced = true }, cost);
 
     private static Terms AfterLevel(int level) => new(Listed with { showed = true, free = true }, Level: level);
@@ -68,7 +72,7 @@ internal static class StoreCatalogue
             new AccessoryData { cosmeticBlueprint = () => Mascot.Part(mesh).Add(new AccessoryObject()) },
             name,
             terms,
-            preview: () => Mascot.Bust(Mascot.Part(mesh)),
+            preview: () => Mascot.Bust(Mascot.Part(mesh), WornCostume()),
             picture: () => Mascot.Head(Mascot.Part(mesh))
         );
 

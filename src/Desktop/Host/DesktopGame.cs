@@ -38,39 +38,43 @@ internal sealed class DesktopGame
                 IsDebugBuild = IsDebugBuild,
             }
         );
+        _run.Saves.WritesInBackground = true;
         LocalServices.Install(_run);
+        FontMetrics.Install();
         Services.Provide<ISpeakers>(speakers);
     }
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
-    /// <summary>Plays until the window is closed or a quit is asked for. False when a fault of the host ended it.</summary>
+    /// <summary>Plays until the window is closed or a quit is asked for. False when a fault of the host ended it,
+    /// or when progress could not be saved.</summary>
     public bool Play(CancellationToken quit)
     {
+        var isWhole = false;
         try
         {
             _pacer.Restart(Now);
             while (!quit.IsCancellationRequested && !_window.IsClosing)
                 Turn();
-            return true;
+            isWhole = true;
         }
         catch (Exception fault)
         {
             Log.Error(fault);
-            return false;
         }
         finally
         {
             _run.Quit();
-            Note("Quit.");
+            Note(_run.HasLostProgress ? "Quit with progress unsaved." : "Quit.");
         }
+        return isWhole && !_run.HasLostProgress;
     }
 
     private void Turn()
     {
         _window.Poll();
-        if (_window.IsInFront != _run.HasFocus)
-            SetFocus(_window.IsInFront);
+        if (_window.IsInView != _run.HasFocus)
+            SetFocus(_window.IsInView);
         _window.Mouse.Feed(_run.HasFocus ? _run.Pointer : null);
         if (_window.WasSpacePressed)
             Keyboard.Press(Key.Space);

@@ -44,8 +44,14 @@ public sealed unsafe class GameWindow : IDisposable
     internal Mouse Mouse { get; } = new();
     internal bool IsClosing => Raylib.WindowShouldClose();
     internal bool WasSpacePressed => Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.Space);
-    internal bool IsInFront => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-    internal bool NeedsRedrawing => (X11Events.WasUncovered || _drawnSize != PixelSize) && !Raylib.IsWindowMinimized();
+
+    /// <summary>
+    /// Not minimised and not hidden. Another window in front, even with the keyboard's focus, leaves the game in view,
+    /// so it plays on there.
+    /// </summary>
+    internal bool IsInView => !Raylib.IsWindowMinimized() && !X11Events.IsUnmapped;
+
+    internal bool NeedsRedrawing => (X11Events.WasUncovered || _drawnSize != PixelSize) && IsInView;
 
     private static bool IsMeasuredInPoints => OperatingSystem.IsMacOS();
     private static (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

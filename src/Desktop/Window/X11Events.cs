@@ -5,7 +5,7 @@ namespace Millrace.Desktop;
 
 /// <summary>
 /// Listens in on the window's events as Xlib reads them. Raylib keeps only the mouse's latest state, so it misses a
-/// click that begins and ends between two pictures, as a touchpad's tap does; nor does it say when the window is uncovered.
+/// click that begins and ends between two pictures, as a touchpad's tap does; nor does it say when the window is uncovered or taken off the screen.
 /// </summary>
 internal static unsafe class X11Events
 {
@@ -15,16 +15,21 @@ internal static unsafe class X11Events
     private const int Enter = 7;
     private const int Leave = 8;
     private const int Expose = 12;
+    private const int Unmap = 18;
+    private const int Map = 19;
 
     private const int LeftButton = 1;
     private const int WheelUp = 4;
     private const int WheelDown = 5;
 
     private static readonly ConcurrentQueue<MouseEvent> MouseEvents = new();
-    private static readonly nint[] Decoders = new nint[Expose + 1];
+    private static readonly nint[] Decoders = new nint[Map + 1];
 
     public static bool IsListening { get; private set; }
     public static bool WasUncovered { get; set; }
+
+    /// <summary>Taken off the screen, as a window manager does with the windows of another desktop.</summary>
+    public static bool IsUnmapped { get; private set; }
 
     /// <summary>Call it once the window is open. Where there is no X server it does nothing.</summary>
     public static void Listen()
@@ -37,7 +42,7 @@ internal static unsafe class X11Events
 
         var replaceDecoder = (delegate* unmanaged<nint, int, void*, nint>)
             NativeLibrary.GetExport(xlib, "XESetWireToEvent");
-        foreach (var type in (int[])[ButtonPress, ButtonRelease, Motion, Enter, Leave, Expose])
+        foreach (var type in (int[])[ButtonPress, ButtonRelease, Motion, Enter, Leave, Expose, Unmap, Map])
             Decoders[type] = replaceDecoder(display, type, (delegate* unmanaged<nint, nint, WireEvent*, int>)&Decode);
         IsListening = true;
     }
@@ -63,6 +68,12 @@ internal static unsafe class X11Events
         if (heard is not null)
             MouseEvents.Enqueue(heard.Value);
         WasUncovered |= type == Expose;
+        IsUnmapped = type switch
+        {
+            Unmap => true,
+            Map => false,
+            _ => IsUnmapped,
+        };
         return ((delegate* unmanaged<nint, nint, WireEvent*, int>)Decoders[type])(display, decoded, wire);
     }
 

@@ -12,6 +12,7 @@ public static class Device
     public static CultureInfo Culture => Run.Current.Options.Culture;
     public static DataFolder Folder => Run.Current.Folder;
     public static PreferenceStore Preferences => Run.Current.Preferences;
+    public static SaveQueue Saves => Run.Current.Saves;
     public static string AppVersion => Run.Current.Options.Version;
     public static bool IsDebugBuild => Run.Current.Options.IsDebugBuild;
 }

@@ -20,7 +20,9 @@ public sealed class Run
         Options = options;
         MakeCurrent();
         Folder = new DataFolder(options.DataFolder);
-        Preferences = new PreferenceStore(Folder);
+        Folder.Recover();
+        Saves = new SaveQueue(Folder);
+        Preferences = new PreferenceStore(Folder, Saves);
         Stage.RequestLoad(options.Scenes[0]);
     }
 
@@ -32,6 +34,10 @@ public sealed class Run
     public RunOptions Options { get; }
     public DataFolder Folder { get; }
     public PreferenceStore Preferences { get; }
+    public SaveQueue Saves { get; }
+
+    /// <summary>The run has quit, and even the last attempt could not save everything.</summary>
+    public bool HasLostProgress { get; private set; }
     public PointerDevice Pointer { get; } = new();
     public bool HasFocus { get; private set; } = true;
     public bool HasQuit { get; private set; }
@@ -89,6 +95,7 @@ public sealed class Run
         LifeCycle.LateFrame();
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyDoomed();
+        Saves.EndFrame();
     }
 
     /// <summary>Tells the game that it went to the background or came back. The host plays no frames in between.</summary>
@@ -104,7 +111,7 @@ public sealed class Run
         HasFocus = hasFocus;
         Stage.Broadcast(component => component.WhenFocusChanged(hasFocus));
         if (!hasFocus)
-            Preferences.Flush();
+            Saves.CommitNow();
     }
 
     public void Quit()
@@ -115,7 +122,11 @@ public sealed class Run
         MakeCurrent();
         HasQuit = true;
         Stage.Broadcast(component => component.WhenQuitting());
-        Preferences.Flush();
+        if (!Saves.CommitNow())
+        {
+            HasLostProgress = true;
+            Log.PlayerWarning($"Quit without saving {string.Join(", ", Saves.Unsaved.Select(Path.GetFileName))}.");
+        }
         AfterQuit?.Invoke();
     }
 

@@ -3,29 +3,27 @@ using System.Text.Json.Nodes;
 
 namespace Millrace.Engine;
 
-/// <summary>Integers, floats and texts by key. The run flushes it on losing focus and on quitting.</summary>
+/// <summary>Integers, floats and texts by key. Each change is saved with the frame's commit, like any record.</summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
-    private readonly DataFolder _folder;
+    private readonly SaveQueue _saves;
     private readonly Dictionary<string, JsonNode?> _values = [];
     private readonly bool _mayWrite = true;
-    private bool _hasChanges;
 
-    internal PreferenceStore(DataFolder folder)
+    internal PreferenceStore(DataFolder folder, SaveQueue saves)
     {
-        _folder = folder;
-        var path = folder.PathOf(FileName);
-        if (!File.Exists(path))
+        _saves = saves;
+        if (!folder.Exists(FileName))
             return;
 
         try
         {
             _values =
-                JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(File.ReadAllText(path))
+                JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(folder.ReadAllText(FileName))
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFault(exception))
@@ -52,12 +50,10 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Remove(string key) => _hasChanges |= _values.Remove(key);
-
-    public void Flush()
+    public void Remove(string key)
     {
-        if (_hasChanges && _mayWrite)
-            _hasChanges = !_folder.TryReplace(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        if (_values.Remove(key))
+            MarkChanged();
     }
 
     private T Get<T>(string key, T fallback) =>
@@ -66,6 +62,12 @@ public sealed class PreferenceStore
     private void Set(string key, JsonNode? value)
     {
         _values[key] = value;
-        _hasChanges = true;
+        MarkChanged();
+    }
+
+    private void MarkChanged()
+    {
+        if (_mayWrite)
+            _saves.Put(FileName, () => JsonSerializer.SerializeToUtf8Bytes(_values, Format));
     }
 }

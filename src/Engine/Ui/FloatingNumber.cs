@@ -26,7 +26,7 @@ public sealed class FloatingNumber : DataAsset
         };
         var plate = new Plate
         {
-            Size = new Vector2(0.58f * label.Text.Length + 0.7f, 1.4f) * FontSize,
+            Size = new Vector2(TextMeasure.WidthOf(label.Text) + 0.7f, 1.4f) * FontSize,
             Color = PlateColor ?? Color.Clear,
             IsVisible = PlateColor is not null,
             CornerRadius = Image.Round,

@@ -9,7 +9,8 @@ public sealed class LateGame : IDisposable
     private readonly CarWashCarManager _traffic;
     private readonly List<MergePoint> _cells;
 
-    public LateGame()
+    /// <param name="balanceCommitSeconds">In place of the game's own time between commits of the balance.</param>
+    public LateGame(float? balanceCommitSeconds = null)
     {
         // An ad would stop the game's clock, and a stopped game is cheap.
         Game = BoardDriver.StartAtBoard(
@@ -17,6 +18,9 @@ public sealed class LateGame : IDisposable
             new() { ["mt_destroy_ads"] = true }
         );
         Game.Run.Folder.FlushesToDisk = true;
+        Game.Run.Saves.WritesInBackground = true;
+        var saves = Game.Find<GameManager>();
+        saves.balanceCommitSeconds = balanceCommitSeconds ?? saves.balanceCommitSeconds;
         (_traffic, _cells) = (Game.Find<CarWashCarManager>(), Game.Cells());
         Game.Play(SettlingTime);
     }

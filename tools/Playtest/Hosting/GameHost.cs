@@ -135,7 +135,20 @@ public sealed partial class GameHost : IDisposable, ISpeakers
     }
 
     /// <summary>Starts again on the same folder, and stops before the first frame.</summary>
-    public void BeginRelaunch() => Run = Launch();
+    /// <remarks>What a test did since the last frame counts as that frame's work, which the frame's end commits
+    /// before the crash. For a crash in the middle of a commit, make the folder's files stop instead.</remarks>
+    public void BeginRelaunch()
+    {
+        Commit();
+        Run = Launch();
+    }
+
+    /// <summary>Commits what waits to be saved, as the end of a frame would, and waits for the disk.</summary>
+    public bool Commit()
+    {
+        Run.MakeCurrent();
+        return Run.Saves.CommitNow();
+    }
 
     public void PlayUntilLoaded()
     {
@@ -185,9 +198,13 @@ public sealed partial class GameHost : IDisposable, ISpeakers
         );
         run.Folder.FlushesToDisk = _setup.DataFolder is not null;
         LocalServices.Install(run, _setup.Environment.GetValueOrDefault);
+        FontMetrics.Install();
         Services.Provide<ISpeakers>(this);
-        if (_launches++ == 0)
-            _setup.Saves?.Write();
+        if (_launches++ == 0 && _setup.Saves is { } saves)
+        {
+            saves.Write();
+            run.Saves.CommitNow();
+        }
         _setup.BeforeLaunch?.Invoke();
         return run;
     }

@@ -31,6 +31,8 @@ public sealed class WashShots : IShotScenario
     private static void FirstStation(ShotCamera camera)
     {
         using var game = Start(SavedGame.PastTutorials(640).WithBoard("3 2 1").AtLevel(4));
+        // The first frame after a launch.
+        camera.Save(game, "wash-relaunch");
         game.Play(9);
         camera.Save(game, "wash-first-station");
         game.PlayUntil(() => game.WashCars().Any(car => car.IsWaiting()));

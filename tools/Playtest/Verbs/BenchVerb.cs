@@ -23,11 +23,12 @@ public static class BenchVerb
         var steps = arguments.Number("--steps") ?? 18_000;
         var frames = arguments.Number("--frames") ?? 600;
         var size = arguments.Size("--size") ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        var commitEvery = arguments.Number("--commit-every");
         arguments.End();
         if (steps == 0)
             throw new UsageException("--steps needs at least one.");
 
-        using var late = new LateGame();
+        using var late = new LateGame(commitEvery is 0 ? float.PositiveInfinity : commitEvery);
         var unseen = InBothViews(late, () => TimeSteps(late, steps));
         var pictures = "frame_ms=n/a frame_p99_ms=n/a draw_calls=n/a";
         if (frames > 0 && HasDisplay)

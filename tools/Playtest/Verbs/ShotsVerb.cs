@@ -17,13 +17,13 @@ public static class ShotsVerb
             throw new UsageException($"No scenario has '{filter}' in its name.");
 
         using var window = new GameWindow(size);
-        var camera = new ShotCamera(window, Directory.CreateDirectory(folder).FullName);
+        var camera = ShotCamera.Into(window, Directory.CreateDirectory(folder).FullName);
         var errors = scenarios.Count(scenario => !TryTake(scenario, camera));
         Console.WriteLine($"scenarios={scenarios.Count} shots={camera.Count} errors={errors}");
         return errors == 0 ? 0 : 1;
     }
 
-    private static List<Type> FindScenarios(string filter) =>
+    public static List<Type> FindScenarios(string filter) =>
         [
             .. typeof(IShotScenario)
                 .Assembly.GetTypes()
@@ -32,11 +32,13 @@ public static class ShotsVerb
                 .OrderBy(type => type.Name, StringComparer.Ordinal),
         ];
 
+    public static IShotScenario Create(Type scenario) => (IShotScenario)Activator.CreateInstance(scenario)!;
+
     private static bool TryTake(Type scenario, ShotCamera camera)
     {
         try
         {
-            ((IShotScenario)Activator.CreateInstance(scenario)!).Take(camera);
+            Create(scenario).Take(camera);
             return true;
         }
         catch (Exception exception)

@@ -8,6 +8,8 @@ internal static class Mascot
     private static readonly Color Shade = Color.Hex(0x3A4A6B);
     private static readonly ConditionalWeakTable<Mesh, Mesh> Shadows = [];
     private static readonly Vector3 PortraitAngles = new(8, -16, 0);
+    private static readonly Vector3 BustHead = new(0, 0.44f, 0);
+    private const float BustScale = 1.12f;
 
     private static readonly Mesh Shoulders = new MeshBuilder()
         .Ellipsoid(new(0, -0.62f, 0), new(0.76f, 0.56f, 0.6f), Palette.Leaf, 28)
@@ -27,12 +29,21 @@ internal static class Mascot
         return new("Figure") { Children = { costume, head } };
     }
 
-    /// <summary>His head and shoulders, large, peeping out of a floor that is below the origin.</summary>
-    public static SceneObject Bust(SceneObject accessory)
+    /// <summary>
+    /// His head and shoulders, large, peeping out of a floor that is below the origin: in the costume that he wears,
+    /// or without one in plain shoulders.
+    /// </summary>
+    public static SceneObject Bust(SceneObject accessory, SceneObject? costume)
     {
-        var head = Head(accessory);
-        (head.LocalPosition, head.LocalScale) = (new(0, 0.44f, 0), new(1.12f));
-        return new("Bust") { Children = { Part(Shoulders), head } };
+        if (costume is null)
+        {
+            var head = Head(accessory);
+            (head.LocalPosition, head.LocalScale) = (BustHead, new(BustScale));
+            return new("Bust") { Children = { Part(Shoulders), head } };
+        }
+        var figure = Figure(costume, accessory);
+        (figure.LocalPosition, figure.LocalScale) = (BustHead - BustScale * BeaverModels.HeadCentre, new(BustScale));
+        return new("Bust") { Children = { figure } };
     }
 
     public static SceneObject Head(SceneObject? accessory)

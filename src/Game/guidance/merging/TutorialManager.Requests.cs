@@ -36,12 +36,14 @@ public sealed partial class TutorialManager
         CloseAll();
         screen.OnBuyNewPiece.Add(Finish);
         screen.OpenButton();
+        screen.IsPaidFor = true;
         _tutorialUIController?.Open(cue);
         TutorialGrants.Pay(TutorialGrants.MergePurchase + purchase, screen.CurrentBuyCost, announces: true);
 
         void Finish(string layerName, string index)
         {
             screen.OnBuyNewPiece.Remove(Finish);
+            screen.IsPaidFor = false;
             screen.CloseButton();
             CloseAll();
             _tutorialUIController?.CloseTargetTutorialHand(cue);

@@ -95,7 +95,7 @@ public sealed class OfflineIncomeManager : Component
         WriteDate();
 
         var plain = _offlineMoneyOfferValue;
-        var multiplied = plain * (decimal)Multiplier;
+        var multiplied = ScoreManager.Times(plain, Multiplier);
         popup.SetRewardedButton(MoneyText(multiplied));
         popup.SetAdditionalTextField(GetOnlyLabel + MoneyText(plain), 0);
         popup.SetAdditionalTextField(Multiplier.ToString(Device.Culture) + "X", 1);

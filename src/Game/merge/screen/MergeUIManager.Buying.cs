@@ -24,6 +24,7 @@ public sealed partial class MergeUIManager
 
     private FloatVariable? _balance;
     private int _buyButtonLevel;
+    private bool _isPaidFor;
 
     public decimal CurrentBuyCost { get; private set; }
     public string ButtonLevelCostValues => PublisherExtension.GetRemoteString(CostValuesKey, DefaultCostValues);
@@ -32,6 +33,17 @@ public sealed partial class MergeUIManager
         PublisherExtension.GetRemoteFloat("v1_buy_button_cost_additive_multiplier", 2);
 
     private bool CanAfford => Score?.GameScore.Value >= CurrentBuyCost;
+
+    /// <summary>While the tutorial pays for the next purchase, the button offers it free.</summary>
+    public bool IsPaidFor
+    {
+        get => _isPaidFor;
+        set
+        {
+            _isPaidFor = value;
+            WriteMoney();
+        }
+    }
 
     public void BuyNewPiece()
     {
@@ -57,6 +69,7 @@ public sealed partial class MergeUIManager
 
     private void InitFromSave()
     {
+        KeepBestLevelInChain();
         _buyButtonLevel = Game?.MergeSaveData.buyButtonLevel ?? 0;
         _balance = Score?.GameScore;
         _balance?.OnValueChanged += GameScoreValueChanged;
@@ -66,6 +79,20 @@ public sealed partial class MergeUIManager
 
         // The board asked for the buttons' state as it loaded, before the cost was known.
         CheckButtonInteractable(_haveAnySpace);
+    }
+
+    /// <summary>A best level past the chain's end would offer and grant props that don't exist.</summary>
+    private void KeepBestLevelInChain()
+    {
+        if (Game?.MergeSaveData is not { } record || Layer is not { StepCountToLayerIndex.Count: var levels })
+            return;
+
+        var saved = record.UnlockedStepCount;
+        record.UnlockedStepCount = Math.Clamp(saved, 1, Math.Max(levels, 1));
+        if (record.UnlockedStepCount != saved)
+            Log.PlayerWarning(
+                $"The saved best level is {saved}, which is out of range; {record.UnlockedStepCount} is used."
+            );
     }
 
     private void SetButtonLevelCostValueChecks()
@@ -104,7 +131,9 @@ public sealed partial class MergeUIManager
 
     private void WriteMoney() =>
         buyMoneyText.Text =
-            CurrentBuyCost == 0 ? FreeLabel : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
+            CurrentBuyCost == 0 || _isPaidFor
+                ? FreeLabel
+                : MoneyUnitConverter.GetMoneyText(CurrentBuyCost, "", true, false);
 
     private void CheckAndSetNewGearLevelByButtonCost()
     {

@@ -29,7 +29,6 @@ public sealed class RealTimeEventButton : Component
             data.OnTimeStarted();
         }
         CheckButton();
-        Device.Preferences.Flush();
     }
 
     public void StartCounter()
@@ -67,9 +66,6 @@ public sealed class RealTimeEventButton : Component
         {
             Begin();
         }
-
-        // The reward is saved at once, so the claim must be too.
-        Device.Preferences.Flush();
     }
 
     protected override void WhenCreated()

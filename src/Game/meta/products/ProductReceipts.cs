@@ -20,7 +20,6 @@ public sealed class ProductReceipts : Component
     public static void Record(IAPProductBase product)
     {
         Device.Preferences.SetString(KeyOf(product), Today);
-        Device.Preferences.Flush();
     }
 
     protected override void WhenStarted()

@@ -48,6 +48,16 @@ public sealed class EnergyModeCharger : Component
         Empty(targetCharge * (decimal)bonusCapacityF);
     }
 
+    /// <summary>Gives the running fill a new capacity and keeps what it holds.</summary>
+    public void Resize(decimal targetCharge)
+    {
+        if (!_isConnect)
+            return;
+
+        _capacity = targetCharge * (decimal)bonusCapacityF;
+        RefreshDisplay();
+    }
+
     protected override void WhenEnabled()
     {
         IsInit = true;

@@ -19,5 +19,5 @@ public sealed class EnergyModeMoneyTracker : Component
             (IncomePerSecond, _incomeSumValue, _cycleTime) = (_incomeSumValue, 0, 0);
     }
 
-    private void Count(decimal amount) => _incomeSumValue += amount;
+    private void Count(decimal amount) => _incomeSumValue = ScoreManager.Add(_incomeSumValue, amount);
 }

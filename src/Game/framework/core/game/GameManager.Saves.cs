@@ -3,9 +3,18 @@ using static TolvikCore.Saves.SavePathHelper;
 
 namespace TolvikCore;
 
-// The owner of a record changes it in place and asks for it to be saved.
+// The owner of a record changes it in place and asks for it to be saved. A save only marks the record: at the end
+// of the frame every marked record, the preferences among them, goes to the disk in one commit, together with the
+// core record and its live balance and totals. So all that one action changes lands together, or none of it.
+// Between actions the balance and totals are committed every few seconds. Losing focus and quitting commit at once,
+// and CommitNow does so for anyone else who must know that the disk holds the records.
 public sealed partial class GameManager
 {
+    /// <summary>Seconds between commits of the balance and the totals, which change without anyone saving.</summary>
+    public float balanceCommitSeconds = 5;
+
+    private double _lastBalanceCommit;
+
     private readonly SaveSlot<CoreSaveData> _coreSaveManager = new(CoreKey, CorePath, CorePath2);
     private readonly SaveSlot<UpgradeSaveData> _upgradeSaveManager = new(UpgradeKey, UpgradePath, UpgradePath2);
     private readonly SaveSlot<StoreSaveData> _storeSaveManager = new(StoreKey, StorePath, StorePath2);
@@ -39,6 +48,9 @@ public sealed partial class GameManager
 
     /// <summary>Until the score manager has read the stored balance, the variable doesn't hold the player's money.</summary>
     internal bool IsBalanceLoaded { get; set; }
+
+    /// <summary>Commits every marked record as one step and waits for the disk. False when something is unsaved.</summary>
+    public static bool CommitNow() => Device.Saves.CommitNow();
 
     public void LoadAllData()
     {
@@ -149,6 +161,14 @@ public sealed partial class GameManager
     }
 
     public List<string> GetMergeAreaSaveList() => MergeSaveData.OpenedMergeAreaNameList;
+
+    private void CommitBalanceNowAndThen()
+    {
+        if (Time.RealNow < _lastBalanceCommit + balanceCommitSeconds)
+            return;
+        _lastBalanceCommit = Time.RealNow;
+        SaveCore();
+    }
 
     private void Load<T>(SaveSlot<T> slot)
         where T : BaseSaveData, new() => slot.Load(GetOldTutorialCompleteForMigrateHasEnergySystem);

@@ -49,13 +49,20 @@ public sealed partial class GameManager : ManagerBase
 
     protected override void WhenStarted() => StartRoutine(AskForReviews());
 
-    protected override void EveryFrame() => CheckAdTime();
+    protected override void EveryFrame()
+    {
+        CheckAdTime();
+        CommitBalanceNowAndThen();
+    }
 
+    // The run commits at once after telling everyone, so that all these records land in one step.
     protected override void WhenFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
             SaveAllData();
     }
+
+    protected override void WhenEnabled() => Device.Saves.BeforeCommit += SaveCore;
 
     protected override void WhenQuitting()
     {
@@ -65,6 +72,7 @@ public sealed partial class GameManager : ManagerBase
 
     protected override void WhenDisabled()
     {
+        Device.Saves.BeforeCommit -= SaveCore;
         OnGameInitialized.Clear();
         StopFunnel();
     }

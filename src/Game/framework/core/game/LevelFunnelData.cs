@@ -28,6 +28,7 @@ public sealed class LevelFunnelData : DataAsset
         return multiples <= 0 ? totalEarning >= 0 : GetPrice(_levelFunnelDict.Count - 1) <= totalEarning / multiples;
     }
 
+    /// <summary>A remote list reads the same on every device, whatever its language.</summary>
     private static Dictionary<int, decimal> ParsePrices(string list) =>
-        list.Split('#').Index().ToDictionary(piece => piece.Index, piece => decimal.Parse(piece.Item, Device.Culture));
+        list.Split('#').Index().ToDictionary(piece => piece.Index, piece => RemoteText.ToDecimal(piece.Item));
 }

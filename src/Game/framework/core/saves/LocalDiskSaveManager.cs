@@ -14,13 +14,12 @@ public sealed class LocalDiskSaveManager(string path)
     public T? Load<T>()
         where T : class, new()
     {
-        var fullPath = GetInGameSaveDataPath();
-        if (!File.Exists(fullPath))
+        if (!Device.Folder.Exists(path))
             return null;
 
         try
         {
-            return SaveFormat.Read<T>(File.ReadAllText(fullPath));
+            return SaveFormat.Read<T>(Device.Folder.ReadAllText(path));
         }
         catch (Exception exception) when (SaveFormat.IsFormatFault(exception) || DataFolder.IsFileFault(exception))
         {
@@ -30,7 +29,13 @@ public sealed class LocalDiskSaveManager(string path)
         }
     }
 
-    /// <summary>False when the file could not be written; the player has then been warned.</summary>
+    /// <summary>Marks the record for the frame's commit, which writes it as it is then. False when its file
+    /// must not be written.</summary>
     public bool Save<T>(T data)
-        where T : class => _mayWrite && Device.Folder.TryReplace(path, SaveFormat.Write(data));
+        where T : class
+    {
+        if (_mayWrite)
+            Device.Saves.Put(path, () => SaveFormat.Write(data));
+        return _mayWrite;
+    }
 }

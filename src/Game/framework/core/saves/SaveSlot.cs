@@ -42,11 +42,10 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
         if (_file?.Save(Record) is not true || !_owesMigrationFlag)
             return;
 
-        // The flag follows the first write that succeeds. Any sooner, a crash would skip the migration;
-        // any later, it would repeat the migration over newer progress.
+        // The flag goes to the disk in the same commit as the record. Any sooner, a crash would skip the
+        // migration; any later, it would repeat the migration over newer progress.
         _owesMigrationFlag = false;
         MigrateKeys.SetStatusMigratedHasEnergySystem(migrationKey, true);
-        Device.Preferences.Flush();
     }
 
     /// <summary>Starts over with a fresh record, in memory and in the file.</summary>

@@ -57,5 +57,18 @@ public sealed class ScoreManager : ManagerBase
         : change < 0 && money < decimal.MinValue - change ? decimal.MinValue
         : money + change;
 
+    /// <summary>A product that stops at the largest amount there is; a factor too large for money is that largest amount.</summary>
+    public static decimal Times(decimal money, float factor)
+    {
+        if (money == 0 || factor == 0)
+            return 0;
+        var isNegative = money < 0 != factor < 0;
+        var limit = isNegative ? decimal.MinValue : decimal.MaxValue;
+        if (!float.IsFinite(factor) || Math.Abs(factor) >= (float)decimal.MaxValue)
+            return limit;
+        var exact = (decimal)factor;
+        return Math.Abs(exact) > 1 && Math.Abs(money) > decimal.MaxValue / Math.Abs(exact) ? limit : money * exact;
+    }
+
     protected override void WhenDisabled() => OnScoreIncreased = OnScoreDecreased = null;
 }

@@ -37,7 +37,6 @@ public sealed class PlayerSwitchData
     public static void Save(string key, bool value)
     {
         Store(key, value);
-        Device.Preferences.Flush();
     }
 
     public static void CheckAndCreateKey(string key, bool defaultValue)

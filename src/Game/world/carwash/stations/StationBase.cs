@@ -106,6 +106,18 @@ public abstract class StationBase : Component
         StartFill(ChargerOnChargeCompleteWithoutCar);
     }
 
+    /// <summary>
+    /// The wheels' income is known only once the board has loaded, after the stations were made, so the first fill
+    /// takes its capacity again then rather than show a stale one until the first car.
+    /// </summary>
+    protected override void WhenStarted()
+    {
+        var sized = _chargeCapacity;
+        SetChargerCapacity();
+        if (_chargeCapacity != sized)
+            charger.Resize(_chargeCapacity);
+    }
+
     protected void AnimateBar(float shown, float value, Action<float> show)
     {
         StopBar();

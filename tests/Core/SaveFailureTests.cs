@@ -1,0 +1,90 @@
+using static TolvikCore.Saves.SavePathHelper;
+
+namespace Millrace.Tests;
+
+public sealed class SaveFailureTests
+{
+    [Theory]
+    [InlineData(false, SaveNotice.DiskFull)]
+    [InlineData(true, SaveNotice.NotWritable)]
+    public void While_saves_fail_the_player_is_told_why_until_one_gets_through(bool isReadOnly, string reason)
+    {
+        using var game = BoardFixture.Start(SavedGame.PastTutorials(1000).WithAreas(2, 3).WithBoard("1"));
+        var files = new FaultyFiles(failsAt: 1, isReadOnly: isReadOnly);
+        game.Run.Folder.Files = files;
+        game.BuyProp();
+        game.Play(1);
+
+        Assert.Superset(new HashSet<string> { SaveNotice.Heading, reason }, game.VisibleTexts().ToHashSet());
+        Assert.Contains(game.Run.Saves.Unsaved, name => name.EndsWith(Path.GetFileName(MergePath2)));
+        game.Play((float)SaveQueue.RetryDelay * 2);
+        Assert.Single(game.Warnings, warning => warning.StartsWith("Could not save"));
+
+        files.Heal();
+        game.Play((float)SaveQueue.RetryDelay + 1);
+
+        Assert.DoesNotContain(SaveNotice.Heading, game.VisibleTexts());
+        Assert.False(game.Run.Saves.HasUnsaved);
+        Assert.Equal(game.Manager().MergeSaveData.buyButtonLevel, SavedLevel(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_with_unsaved_records_tries_once_more_and_names_what_is_lost(bool isRoomMade)
+    {
+        using var game = CoreScene.Start(new() { Saves = SavedGame.PastTutorials(10) });
+        var files = new FaultyFiles(failsAt: 1);
+        game.Run.Folder.Files = files;
+        game.Manager().MergeSaveData.buyButtonLevel = 4;
+        game.Manager().SaveMerge();
+        game.Step();
+        if (isRoomMade)
+            files.Heal();
+        game.Quit();
+
+        Assert.Equal(!isRoomMade, game.Run.HasLostProgress);
+        Assert.Equal(isRoomMade ? 4 : 0, SavedLevel(game));
+        if (!isRoomMade)
+            Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
+    }
+
+    [Fact]
+    public void Earnings_reach_the_disk_every_few_seconds_without_any_action()
+    {
+        using var game = BoardFixture.Start(SavedGame.PastTutorials().WithAreas(2, 3).WithBoard("6 6 6 6"));
+        game.Commit();
+        var balance = game.Money().GameScore.Value;
+        game.Play(game.Manager().balanceCommitSeconds + 1);
+        Assert.True(game.Money().GameScore.Value > balance);
+
+        game.BeginRelaunch();
+        var saved = new LocalDiskSaveManager(CorePath2).Load<CoreSaveData>()!;
+
+        Assert.True(decimal.Parse(saved.Score, Device.Culture) > balance);
+        Assert.True(saved.TotalEarning > 0);
+    }
+
+    [Fact]
+    public void A_launch_finishes_a_commit_that_was_made_and_drops_one_that_was_not()
+    {
+        using var game = GameHost.Empty();
+        var folder = game.Run.Folder;
+        File.WriteAllText(folder.PathOf("a"), "old a");
+        File.WriteAllText(folder.PathOf("b"), "old b");
+        File.WriteAllText(folder.PathOf("b.new"), "new b");
+        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), "millrace commit\na\nb\nend\n");
+        game.BeginRelaunch();
+        Assert.Equal(["old a", "new b"], [File.ReadAllText(folder.PathOf("a")), File.ReadAllText(folder.PathOf("b"))]);
+
+        File.WriteAllText(folder.PathOf("a.new"), "newer a");
+        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), "millrace commit\na\nb\ne");
+        game.BeginRelaunch();
+        Assert.Equal("old a", File.ReadAllText(folder.PathOf("a")));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.new"));
+        Assert.False(File.Exists(folder.PathOf(DataFolder.CommitFileName)));
+    }
+
+    private static int SavedLevel(GameHost game) =>
+        new LocalDiskSaveManager(MergePath2).Load<MergeSaveData>()?.buyButtonLevel ?? 0;
+}

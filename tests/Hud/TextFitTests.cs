@@ -1,0 +1,189 @@
+using Millrace.Desktop;
+
+namespace Millrace.Tests;
+
+/// <summary>
+/// Lays out every screen that the pictures are taken of and measures each text in the real font. The logical screen
+/// is the same at every window size, and a window of another shape only adds bars beside it, so one layout stands for
+/// every size that the game accepts.
+/// </summary>
+public sealed class TextFitTests
+{
+    /// <summary>In logical pixels: less than the width of a stroke.</summary>
+    private const float Slack = 3;
+
+    public static TheoryData<string> Scenarios() => [.. ShotsVerb.FindScenarios("").Select(type => type.Name)];
+
+    [Theory]
+    [MemberData(nameof(Scenarios))]
+    public void Every_text_fits_its_box_and_the_screen(string scenario)
+    {
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var camera = new ShotCamera((game, moment) => faults.UnionWith(TextFit.Faults().Select(f => $"{moment}: {f}")));
+        ShotsVerb.Create(ShotsVerb.FindScenarios(scenario).Single(type => type.Name == scenario)).Take(camera);
+        Assert.True(camera.Count > 0);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_check_sees_a_text_that_runs_over_its_sign_the_edge_or_under_the_banner()
+    {
+        using var game = GameHost.Empty();
+        var canvas = new Canvas("Texts");
+        canvas.AddChild(
+            new Label("Left")
+            {
+                Anchor = Anchors.Left,
+                Size = new(0, 60),
+                Offset = new(-20, 300),
+            }
+        );
+        canvas.AddChild(
+            new Label("Low")
+            {
+                Anchor = Anchors.Bottom,
+                Size = new(0, 60),
+                Offset = new(0, 30),
+            }
+        );
+        canvas.AddChild(new Label("Fine") { Size = new(0, 60) });
+        canvas.AddChild(new Pill(120, 60) { Offset = new(0, -300), Children = { new Label("Much too long") } });
+        Scene.Add(canvas);
+        Scene.Add(new Canvas("Banner") { Order = CanvasOrder.Banner, Children = { new Label("Banner") } });
+        game.Step();
+
+        Assert.Equal(
+            ["'Left' runs off the screen", "'Low' stands under the banner", "'Much too long' runs over its sign"],
+            TextFit.Faults().Order()
+        );
+    }
+
+    /// <summary>What a player would see cut or covered.</summary>
+    private static class TextFit
+    {
+        public static List<string> Faults()
+        {
+            var faults = new List<string>();
+            var layout = new TextLayout(FontMetrics.AdvanceOf);
+            var banner = new Rect(Vector2.Zero, new(Screen.Width, Monetization.BannerHeight));
+            var all = Ui.Layout().ToArray();
+            for (var index = 0; index < all.Length; index++)
+            {
+                var placed = all[index];
+                if (placed is not { Element: Label { IsVisible: true, Text.Length: > 0, FontSize: > 0 } label })
+                    continue;
+                if (placed.Opacity < 0.05f || label.Color.A < 0.05f || IsInBanner(label))
+                    continue;
+
+                layout.Fit(label.Text, label.FontSize, placed.Size, label.Wraps);
+                var text = TextRect(label, placed, layout);
+                var box = UiElementBox(placed);
+                var clip = placed.Clip;
+                // A scroll view cuts what is scrolled to its edge: that is no fault of the text.
+                if (clip != Screen.Rect && !Inside(box, clip))
+                    continue;
+                // Out of sight altogether, as the signs of the other area are.
+                if (!text.Overlaps(Screen.Rect))
+                    continue;
+
+                var isInTheWorld = IsInTheWorld(label);
+                if (Backdrop(label, all) is { } plate && !Inside(text, UiElementBox(plate)))
+                    faults.Add($"'{label.Text}' runs over its sign");
+                else if (!isInTheWorld && !Inside(text, Screen.Rect))
+                    faults.Add($"'{label.Text}' runs off the screen");
+                else if (!isInTheWorld && !Inside(text, clip))
+                    faults.Add($"'{label.Text}' is cut by its view");
+                else if (IsBannerShown() && Cover(text, banner) > Slack)
+                    faults.Add($"'{label.Text}' stands under the banner");
+                else if (
+                    all.Skip(index + 1).FirstOrDefault(later => Covers(later, label, text)) is { Element: { } cover }
+                )
+                    faults.Add($"'{label.Text}' is covered by {cover.Name}");
+            }
+            return faults;
+        }
+
+        /// <summary>
+        /// A sign in the world comes into view and leaves it as the camera pans or the belt carries it, as a list item
+        /// does in a scroll view.
+        /// </summary>
+        private static bool IsInTheWorld(Label label) => label.FindInParents<Canvas>() is WorldCanvas;
+
+        /// <summary>The capsule or button that a text stands on, when the text is its own content.</summary>
+        private static PlacedElement? Backdrop(Label label, PlacedElement[] all)
+        {
+            SceneObject? plate = label.Parent is IconText icon ? icon.Parent : label.Parent;
+            while (plate is UiElement { Name: "Content" or "Face" or "Base" })
+                plate = plate.Parent;
+            if (plate is not (Pill { IsVisible: true } or ToyButton))
+                return null;
+            return Array.Find(all, placed => placed.Element == plate) is { Element: not null } found ? found : null;
+        }
+
+        /// <summary>The banner itself, and what is drawn over it.</summary>
+        private static bool IsInBanner(Label label) =>
+            label.FindInParents<Canvas>() is { Order: >= CanvasOrder.Banner };
+
+        private static bool IsBannerShown() =>
+            Ui.Layout()
+                .ToArray()
+                .Any(placed => placed.Element is Canvas { Order: >= CanvasOrder.Banner and < CanvasOrder.Ad });
+
+        /// <summary>
+        /// A plain plate drawn later on a canvas of the same rank, such as a neighbouring sign. A picture may be clear
+        /// in parts, so only plain colour counts.
+        /// </summary>
+        private static bool Covers(in PlacedElement later, Label label, Rect text)
+        {
+            if (later.Element is not Image { IsVisible: true, Sprite: null, Color.A: > 0.5f } picture)
+                return false;
+            if (later.Opacity < 0.5f || label.FindInParents<Canvas>()?.Order != picture.FindInParents<Canvas>()?.Order)
+                return false;
+            for (SceneObject? parent = label; parent is not null; parent = parent.Parent)
+            {
+                if (parent == picture)
+                    return false;
+            }
+            var box = UiElementBox(later).Intersect(text);
+            return box.Size.X > Slack && box.Size.Y > Slack;
+        }
+
+        private static Rect UiElementBox(in PlacedElement placed) =>
+            Corners(placed.ToScreen, -placed.Size / 2, placed.Size / 2);
+
+        private static Rect TextRect(Label label, in PlacedElement placed, TextLayout layout)
+        {
+            var width = layout.Lines.Max(line => line.Width) * layout.FontSize;
+            var height = ((layout.Lines.Count - 1) * TextLayout.LineHeight + 0.7f) * layout.FontSize;
+            var half = placed.Size.X / 2;
+            var left = label.Align switch
+            {
+                TextAlign.Left => -half,
+                TextAlign.Right => half - width,
+                _ => -width / 2,
+            };
+            return Corners(placed.ToScreen, new(left, -height / 2), new(left + width, height / 2));
+        }
+
+        private static Rect Corners(in Matrix3x2 toScreen, Vector2 min, Vector2 max)
+        {
+            Vector2[] corners =
+            [
+                Vector2.Transform(min, toScreen),
+                Vector2.Transform(max, toScreen),
+                Vector2.Transform(new(min.X, max.Y), toScreen),
+                Vector2.Transform(new(max.X, min.Y), toScreen),
+            ];
+            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        private static bool Inside(Rect inner, Rect outer) =>
+            inner.Min.X >= outer.Min.X - Slack
+            && inner.Min.Y >= outer.Min.Y - Slack
+            && inner.Max.X <= outer.Max.X + Slack
+            && inner.Max.Y <= outer.Max.Y + Slack;
+
+        private static float Cover(Rect text, Rect area) =>
+            text.Overlaps(area) ? Math.Min(text.Max.Y, area.Max.Y) - Math.Max(text.Min.Y, area.Min.Y) : 0;
+    }
+}
