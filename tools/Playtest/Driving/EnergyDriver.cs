@@ -28,10 +28,11 @@ public static class EnergyDriver
     public static bool IsInCustomerArea(this GameHost game) =>
         game.Find<StateDrivenCameraManager>().CurrentState == TolvikCameraState.Game;
 
-    public static void GoToCustomerArea(this GameHost game) => game.Switch(toCustomers: true, Areas.ToCustomersName);
+    public static void GoToCustomerArea(this GameHost game) =>
+        game.Switch(toCustomers: true, CameraAreas.ToCustomersName);
 
     public static void GoToProductionArea(this GameHost game) =>
-        game.Switch(toCustomers: false, Areas.ToProductionName);
+        game.Switch(toCustomers: false, CameraAreas.ToProductionName);
 
     /// <summary>Drags the customer area's view until the column is in the middle of it.</summary>
     public static void PanToColumn(this GameHost game, int column)
@@ -100,7 +101,7 @@ public static class EnergyDriver
     public static void WidenRiver(this GameHost game)
     {
         game.GoToCustomerArea();
-        game.Click(Areas.WidenRiverName);
+        game.Click(CameraAreas.WidenRiverName);
         game.Play(1.1f);
     }
 
