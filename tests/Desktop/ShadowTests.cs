@@ -42,6 +42,37 @@ public sealed class ShadowTests : IDisposable
         Assert.Empty(_casters.Still);
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("came to rest")]
+    public void Only_the_part_of_the_still_map_where_a_caster_changed_is_redrawn(string change)
+    {
+        var (left, right) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
+        (left.LocalPosition, right.LocalPosition) = (new(-5, 0, 0), new(5, 0, 0));
+        var rested = Enumerable.Range(0, 200).Count(_ => _casters.Sort(LayerMask.All, Sun));
+        Assert.Equal((1, 2), (rested, _casters.Still.Count));
+
+        if (change == "came to rest")
+        {
+            right.IsActive = false;
+            _casters.Sort(LayerMask.All, Sun);
+            right.IsActive = true;
+            Assert.Contains(Enumerable.Range(0, 200), _ => _casters.Sort(LayerMask.All, Sun));
+        }
+        else
+        {
+            right.LocalPosition = change == "moved" ? new(5, 3, 0) : right.LocalPosition;
+            right.IsActive = change != "hidden";
+            Assert.True(_casters.Sort(LayerMask.All, Sun));
+        }
+
+        // The box of sides one at x = 5 lies across a tenth of the sun's view, half way to its right edge.
+        var changed = _casters.Changed;
+        Assert.Equal(new(0.45f, -0.05f), changed.Min, new Vector2Comparer());
+        Assert.Equal(new(0.55f, 0.05f), changed.Max, new Vector2Comparer());
+    }
+
     [Fact]
     public void The_shadow_map_covers_the_view_through_a_pan_and_seldom_moves()
     {
@@ -62,5 +93,12 @@ public sealed class ShadowTests : IDisposable
             }
         }
         Assert.InRange(moves, 2, 20);
+    }
+
+    private sealed class Vector2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector2 value) => 0;
     }
 }

@@ -18,14 +18,23 @@ public sealed class MeshBuilderTests
         ["sphere"] = (mesh => mesh.Sphere(new(3), 1, Paint, 48), 4 * MathF.PI / 3),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static TheoryData<string, float> Names()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (var name in Solids.Keys)
+        {
+            cases.Add(name, 1);
+            cases.Add(name, 0.6f);
+        }
+        return cases;
+    }
 
     // The signed volume is right only when a solid is closed and every face looks outward.
     [Theory]
     [MemberData(nameof(Names))]
-    public void Solids_are_closed_and_face_outward(string name)
+    public void Solids_are_closed_and_face_outward(string name, float detail)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Detail = detail };
         Solids[name].Build(builder);
         var mesh = builder.Build();
 
@@ -36,5 +45,57 @@ public sealed class MeshBuilderTests
             volume += Vector3.Dot(Corner(0), Vector3.Cross(Corner(1), Corner(2))) / 6;
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.001f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_coarse_solid_keeps_its_outline_with_fewer_triangles(string name, float detail)
+    {
+        var (fine, coarse) = (new MeshBuilder(), new MeshBuilder { Detail = detail });
+        Solids[name].Build(fine);
+        Solids[name].Build(coarse);
+        var (full, plain) = (fine.Build(), coarse.Build());
+
+        Assert.InRange(plain.Indices.Length, 1, full.Indices.Length);
+        // A dropped bevel or a side fewer may move the outline by about a bevel's width, and no further.
+        Assert.True(Vector3.Distance(full.Bounds.Min, plain.Bounds.Min) < 0.05f, $"{plain.Bounds} for {full.Bounds}");
+        Assert.True(Vector3.Distance(full.Bounds.Max, plain.Bounds.Max) < 0.05f, $"{plain.Bounds} for {full.Bounds}");
+    }
+
+    [Fact]
+    public void Facets_stay_facets_and_round_parts_stay_round_when_coarse()
+    {
+        var octagon = new MeshBuilder { Detail = 0.5f }
+            .Cylinder(default, Vector3.UnitY, 1, Paint, 8)
+            .Build();
+        var round = new MeshBuilder { Detail = 0.5f }
+            .Cylinder(default, Vector3.UnitY, 1, Paint, 24)
+            .Build();
+
+        Assert.Equal(8, Sides(octagon));
+        Assert.Equal(12, Sides(round));
+        Assert.All(SideNormals(round), pair => Assert.True(pair.IsRadial, $"{pair}"));
+        Assert.All(SideNormals(octagon), pair => Assert.False(pair.IsRadial, $"{pair}"));
+
+        static int Sides(Mesh mesh) =>
+            mesh
+                .Positions.ToArray()
+                .Where(p => Math.Abs(p.Y) < 1e-3f && p.Length() > 0.5f)
+                .Select(p => Vector3.Round(p * 1000))
+                .Distinct()
+                .Count();
+
+        // A round side's normal points straight out from the axis at every vertex; a facet's only at its middle.
+        static IEnumerable<(Vector3 Position, Vector3 Normal, bool IsRadial)> SideNormals(Mesh mesh) =>
+            Enumerable
+                .Range(0, mesh.Positions.Length)
+                .Where(i => Math.Abs(mesh.Normals[i].Y) < 1e-3f)
+                .Select(i =>
+                    (
+                        mesh.Positions[i],
+                        mesh.Normals[i],
+                        Vector3.Distance(mesh.Normals[i], (mesh.Positions[i] with { Y = 0 }).Normalized()) < 1e-3f
+                    )
+                );
     }
 }

@@ -4,7 +4,11 @@ namespace Millrace.Content;
 /// <param name="Color">What the wheel is known by; its number badge wears it too.</param>
 public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stand)
 {
+    /// <summary>For the stand-ins of wheels and stands that are seen small.</summary>
+    internal const float CoarseDetail = 0.6f;
+
     public float Gloss { get; init; }
+
     public float Glow { get; init; }
 
     /// <summary>Sheds sparkles while it turns.</summary>
@@ -16,8 +20,9 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
 
     internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
     {
-        var (rotor, color) = (new MeshBuilder(), Color.Hex(rgb));
+        var (rotor, coarse, color) = (new MeshBuilder(), new MeshBuilder { Detail = CoarseDetail }, Color.Hex(rgb));
         build(rotor, color);
-        return new(name, color, rotor.Build(), stand);
+        build(coarse, color);
+        return new(name, color, rotor.Build(coarse.Build()), stand);
     }
 }

@@ -19,15 +19,16 @@ internal static class WheelStands
     private const float TrestleX = 1.12f;
 
     private static Mesh Build(Color frame, Color bearing) =>
-        new MeshBuilder()
-            .At(
-                Hub,
-                stand =>
-                    stand
-                        .Cylinder(new(-TrestleX, 0, 0), new(TrestleX, 0, 0), 0.11f, Palette.Steel, 6)
-                        .BothEnds(end => Trestle(end, frame, bearing))
-            )
-            .Build();
+        Build(new(), frame, bearing).Build(Build(new() { Detail = WheelDesign.CoarseDetail }, frame, bearing).Build());
+
+    private static MeshBuilder Build(MeshBuilder mesh, Color frame, Color bearing) =>
+        mesh.At(
+            Hub,
+            stand =>
+                stand
+                    .Cylinder(new(-TrestleX, 0, 0), new(TrestleX, 0, 0), 0.11f, Palette.Steel, 6)
+                    .BothEnds(end => Trestle(end, frame, bearing))
+        );
 
     private static void Trestle(MeshBuilder mesh, Color frame, Color bearing) =>
         mesh.At(

@@ -5,6 +5,13 @@ public sealed class Renderer
 {
     private const float FarAway = 1000;
 
+    /// <summary>
+    /// A software renderer places every triangle on the game's own thread, so there models this small in the picture
+    /// are drawn coarse, where their finer parts would be a pixel or less. It is the span of their bounding box's
+    /// diagonal, which for a turning wheel is nearly twice the wheel.
+    /// </summary>
+    private const float CoarseBelowPixels = 160;
+
     private static readonly Color LetterboxColor = Color.Hex(0x18233A);
 
     private readonly MeshCache _meshes = new();
@@ -16,14 +23,18 @@ public sealed class Renderer
     private readonly UiPainter _ui;
     private readonly QuadBatch _particleQuads;
     private readonly QuadBatch _uiQuads;
-    private readonly DrawList _visible = new();
+    private readonly DrawList _visible;
+    private readonly EdgeSmoother? _smoother;
     private RenderTarget? _scene;
     private Run? _run;
 
     internal Renderer()
     {
+        var isSoftware = Gl.IsSoftware;
+        var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
+        (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
-        _shadows = new(_painter);
+        _shadows = new(_painter, coarseBelow);
         _sprites = new(_atlas, new ModelPhotographer(_painter));
         (_particleQuads, _uiQuads) = (new(_atlas, Stats), new(_atlas, Stats));
         _particles = new(_particleQuads, _sprites);
@@ -51,11 +62,20 @@ public sealed class Renderer
 
         if (area.Width != windowWidth || area.Height != windowHeight)
             RenderTarget.Window.Clear(LetterboxColor);
-        scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        if (_smoother is null)
+            scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        else
+            _smoother.Copy(scene, RenderTarget.Window, area);
         RenderTarget.Window.Bind(area);
         Rlgl.DisableDepthTest();
         _uiQuads.Draw(area);
         _meshes.DropUnused();
+    }
+
+    internal void DrawEmpty()
+    {
+        Stats.Reset();
+        RenderTarget.Window.Clear(LetterboxColor);
     }
 
     /// <summary>
@@ -111,7 +131,9 @@ public sealed class Renderer
         if (_scene?.Area.Size != area.Size)
         {
             _scene?.Dispose();
-            _scene = RenderTarget.Multisampled(area.Width, area.Height);
+            _scene = _smoother is null
+                ? RenderTarget.Multisampled(area.Width, area.Height)
+                : RenderTarget.Sharp(area.Width, area.Height);
         }
 
         var atmosphere = Atmosphere.Current;
@@ -124,6 +146,7 @@ public sealed class Renderer
         var view = View.Of(camera);
         _shadows.Update(camera, atmosphere.SunDirection, area.Height);
         _visible.Clear();
+        _visible.PixelsHigh = area.Height;
         foreach (var renderer in Running<MeshRenderer>.All)
         {
             if (camera.VisibleLayers.Contains(renderer.Owner.Layer))

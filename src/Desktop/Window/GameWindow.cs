@@ -66,6 +66,26 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Whether showing a picture waits for the display to be ready for it.</summary>
+    public bool WaitsForDisplay
+    {
+        get => Raylib.IsWindowState(ConfigFlags.VSyncHint);
+        set
+        {
+            if (value)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
+    /// <summary>Shows a picture with nothing in it: what any picture costs, however little it holds.</summary>
+    public void ShowEmpty()
+    {
+        _renderer.DrawEmpty();
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>Returns once the driver has drawn all that it was given.</summary>
     public void WaitForPicture() => Gl.Finish();
 

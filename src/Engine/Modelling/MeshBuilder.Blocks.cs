@@ -6,6 +6,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size, Color color, float bevel = 0.06f)
     {
         var half = size / 2;
+        bevel = Detail < 1 ? 0 : bevel;
         var inner = half - new Vector3(Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z))));
 
         // Each corner has one vertex on each of its three faces. Bit n of a corner's number is its side along axis n.

@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         (float, float)[] profile =
-            bevel > 0
+            bevel > 0 && Detail >= 1
                 ?
                 [
                     (0, 0),
@@ -79,6 +79,7 @@ public sealed partial class MeshBuilder
     /// <summary>A round hose through the points.</summary>
     public MeshBuilder Hose(IReadOnlyList<Vector3> path, float radius, Color color, int sides = 6)
     {
+        sides = SidesOf(sides);
         var first = _positions.Count;
         var across = Vector3.Transform(Vector3.UnitX, Rotations.LookAlong(path[1] - path[0]));
         for (var i = 0; i < path.Count; i++)
@@ -104,6 +105,10 @@ public sealed partial class MeshBuilder
     }
 
     private const int MostFacets = 8;
+
+    /// <summary>Facets stay as they are, since they are part of the shape; round parts are rounded with fewer.</summary>
+    private int SidesOf(int sides) =>
+        sides <= MostFacets ? sides : Math.Max(MostFacets + 1, (int)MathF.Round(sides * Detail));
 
     /// <summary>Builds in a space whose y axis runs from one point toward another.</summary>
     private MeshBuilder Along(Vector3 from, Vector3 to, Action<MeshBuilder> build) =>
@@ -131,6 +136,7 @@ public sealed partial class MeshBuilder
             new(v.X * Maths.Cos(360 * side / sides), v.Y, v.X * Maths.Sin(360 * side / sides));
 
         var isFaceted = sides <= MostFacets;
+        sides = SidesOf(sides);
         var (lowStart, highStart) = (0, 0);
         for (var side = 0; side < sides; side++)
         {

@@ -10,7 +10,14 @@ public sealed partial class MeshBuilder
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
 
-    public Mesh Build() => new([.. _positions], [.. _normals], [.. _colors], [.. _indices]);
+    /// <summary>
+    /// Below one, for a stand-in that is only ever seen small: round parts have fewer sides, in that proportion, and
+    /// boxes and cylinders have no bevels. Prisms keep theirs, as those are the light catching the edge of a blade.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
+    public Mesh Build(Mesh? coarse = null) =>
+        new([.. _positions], [.. _normals], [.. _colors], [.. _indices]) { Coarse = coarse };
 
     /// <summary>Builds parts in a space of their own, scaled, turned and moved from the present one.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> build) =>

@@ -11,4 +11,9 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
     public ReadOnlySpan<Color> Colors => colors;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = Bounds.Around(positions);
+
+    /// <summary>
+    /// A plainer stand-in of the same outline, for where this mesh is too small on screen for its finer parts to show.
+    /// </summary>
+    public Mesh? Coarse { get; init; }
 }

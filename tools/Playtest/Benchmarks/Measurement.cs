@@ -6,22 +6,42 @@ namespace Millrace.Playtest;
 /// <summary>What a stretch of the late game cost.</summary>
 /// <param name="AllocatedKb">For each frame, on average.</param>
 /// <param name="CpuMs">Likewise, on all threads together. Other programs disturb it less than they do the clock.</param>
+/// <param name="GameThreadMs">Likewise, on the game's own thread alone.</param>
 /// <param name="Cars">How many were out, on average.</param>
 public sealed record Measurement(
     Timings Times,
     double AllocatedKb,
     double CpuMs,
+    double GameThreadMs,
     double Cars,
     int DrawCalls,
     int Triangles
 )
 {
+    /// <summary>An empty picture's cost, timed beside these frames.</summary>
+    public Timings? Floor { get; init; }
+
+    /// <summary>What a picture with nothing in it costs the same window: the least that any frame can cost.</summary>
+    public static Timings TakeEmpty(int frames, GameWindow window)
+    {
+        var times = new double[frames];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Poll();
+            window.ShowEmpty();
+            window.WaitForPicture();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return new(times);
+    }
+
     /// <summary>With a window, a frame is the game's step and its picture, up to the last pixel.</summary>
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {
         var times = new double[frames];
         var (bytes, cars, drawCalls, triangles) = (0L, 0.0, 0, 0);
-        var cpuBefore = Environment.CpuUsage.TotalTime;
+        var (cpuBefore, threadBefore) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
         for (var frame = 0; frame < frames; frame++)
         {
             late.Game.DismissPopups();
@@ -41,6 +61,7 @@ public sealed record Measurement(
             new(times),
             bytes / 1024.0 / frames,
             cpu.TotalMilliseconds / frames,
+            (ThreadClock.Now - threadBefore) / frames,
             cars / frames,
             drawCalls,
             triangles

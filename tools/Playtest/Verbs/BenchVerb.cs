@@ -30,13 +30,13 @@ public static class BenchVerb
 
         using var late = new LateGame(commitEvery is 0 ? float.PositiveInfinity : commitEvery);
         var unseen = InBothViews(late, () => TimeSteps(late, steps));
-        var pictures = "frame_ms=n/a frame_p99_ms=n/a draw_calls=n/a";
+        var pictures = "frame_ms=n/a frame_p99_ms=n/a floor_ms=n/a draw_calls=n/a triangles=n/a";
         if (frames > 0 && HasDisplay)
         {
             using var window = new GameWindow(size);
             var seen = InBothViews(late, () => TimeFrames(late, frames, window));
             pictures = Invariant(
-                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} draw_calls={seen.Max(view => view.DrawCalls)}"
+                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} floor_ms={seen.Max(view => view.Floor!.Median):F1} draw_calls={seen.Max(view => view.DrawCalls)} triangles={seen.Max(view => view.Triangles)}"
             );
         }
         late.Game.ThrowLoggedError();
@@ -64,21 +64,29 @@ public static class BenchVerb
         return cost;
     }
 
+    /// <summary>The view's frames, beside an empty picture's in the same minutes, and then paced as the game paces them.</summary>
     private static Measurement TimeFrames(LateGame late, int frames, GameWindow window)
     {
         Measurement.Take(late, WarmUpFrames, window);
+        var floor = Measurement.TakeEmpty(frames, window);
         var cost = Measurement.Take(late, frames, window);
         Console.WriteLine(
             $"  {frames} frames: {Describe(cost, decimals: 1)}; up to {cost.DrawCalls} draws and {cost.Triangles} triangles"
         );
-        return cost;
+        Console.WriteLine(
+            Invariant(
+                $"  floor, an empty picture: median {floor.Median:F1}, 99% {floor.Percentile99:F1} ms; the frame's median is {cost.Times.Median / floor.Median:F1} times that"
+            )
+        );
+        Console.WriteLine($"  paced at {Time.FramesPerSecond} a second: {Pacing.Take(late, frames, window)}");
+        return cost with { Floor = floor };
     }
 
     private static string Describe(Measurement cost, int decimals)
     {
         var times = cost.Times;
         return Invariant(
-            $"median {Ms(times.Median)}, mean {Ms(times.Mean)}, 99% {Ms(times.Percentile99)}, slowest {Ms(times.Slowest)}, processor {Ms(cost.CpuMs)} ms; {cost.AllocatedKb:F2} KB; {cost.Cars:F1} cars"
+            $"median {Ms(times.Median)}, mean {Ms(times.Mean)}, 99% {Ms(times.Percentile99)}, slowest {Ms(times.Slowest)}, processor {Ms(cost.CpuMs)} ms, {Ms(cost.GameThreadMs)} of it on the game's thread; {cost.AllocatedKb:F2} KB; {cost.Cars:F1} cars"
         );
 
         double Ms(double value) => Math.Round(value, decimals);

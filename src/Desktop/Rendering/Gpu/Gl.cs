@@ -37,6 +37,7 @@ internal static unsafe class Gl
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x0100;
     public const int PolygonOffsetFill = 0x8037;
+    public const int RendererName = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -68,6 +69,14 @@ internal static unsafe class Gl
         void*,
         int,
         void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find(
+        "glGetString"
+    );
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
@@ -105,6 +114,17 @@ internal static unsafe class Gl
         void>)Find("glDeleteFramebuffers");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    /// <summary>Mesa's software renderers, which draw on the processor.</summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            var name = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
+            return name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+                || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
+        }
+    }
 
     /// <summary>Newer calls may be missing from the system's library, which then knows how to ask the driver.</summary>
     public static nint Find(string name)

@@ -18,8 +18,17 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Multisampled(int width, int height)
     {
         var target = Create(width, height);
-        target.AttachBuffer(Gl.Rgba8, Gl.ColorAttachment);
-        target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment);
+        target.AttachBuffer(Gl.Rgba8, Gl.ColorAttachment, Samples);
+        target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment, Samples);
+        return target;
+    }
+
+    /// <summary>A colour texture with a depth buffer, one sample to a pixel, for a picture that is smoothed as it is copied.</summary>
+    public static RenderTarget Sharp(int width, int height)
+    {
+        var target = Create(width, height);
+        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment);
+        target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment, 0);
         return target;
     }
 
@@ -84,12 +93,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    private void AttachBuffer(int format, int attachment)
+    private void AttachBuffer(int format, int attachment, int samples)
     {
         uint buffer;
         Gl.GenRenderbuffers(1, &buffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Area.Width, Area.Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Area.Width, Area.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         _buffers.Add(buffer);
     }

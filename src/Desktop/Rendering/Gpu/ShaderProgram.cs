@@ -24,6 +24,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Float, 1);
 
+    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Vec2, 1);
+
     public void Set(string name, Vector3 value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Vec3, 1);
 
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Vec4, 1);

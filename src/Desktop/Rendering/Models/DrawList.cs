@@ -2,10 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Millrace.Desktop;
 
-/// <summary>The models of one pass, in an order that puts those that can share a draw call side by side.</summary>
-internal sealed class DrawList
+/// <summary>
+/// The models of one pass, in an order that puts those that can share a draw call side by side. A model that is
+/// small in the picture is drawn with its mesh's coarse stand-in, if it has one and the list is told to.
+/// </summary>
+/// <param name="coarseBelow">Across how many pixels a model may be drawn coarse, or none.</param>
+internal sealed class DrawList(float coarseBelow = 0)
 {
     private readonly List<Item> _items = [];
+
+    /// <summary>How high the picture is, in pixels, or in texels for a shadow map.</summary>
+    public float PixelsHigh { get; set; }
 
     public void Clear() => _items.Clear();
 
@@ -20,7 +27,9 @@ internal sealed class DrawList
 
         // Solid things go from small to large, since the small stand on the large and hide it; the rest from far to near.
         var order = material.IsTransparent ? -view.FarthestDepthOf(bounds) : mesh.Bounds.Size.LengthSquared();
-        _items.Add(new(renderer, material.IsTransparent, order, matrix.GetDeterminant() < 0));
+        if (mesh.Coarse is { } coarse && view.PixelsAcross(bounds, PixelsHigh) < coarseBelow)
+            mesh = coarse;
+        _items.Add(new(renderer, mesh, material.IsTransparent, order, matrix.GetDeterminant() < 0));
     }
 
     public ReadOnlySpan<Item> Sorted()
@@ -29,19 +38,22 @@ internal sealed class DrawList
         return CollectionsMarshal.AsSpan(_items);
     }
 
-    public readonly record struct Item(MeshRenderer Renderer, bool IsTransparent, float Order, bool IsMirrored)
-        : IComparable<Item>
+    public readonly record struct Item(
+        MeshRenderer Renderer,
+        Mesh Mesh,
+        bool IsTransparent,
+        float Order,
+        bool IsMirrored
+    ) : IComparable<Item>
     {
         public int CompareTo(Item other) =>
             IsTransparent != other.IsTransparent ? IsTransparent.CompareTo(other.IsTransparent)
             : Order != other.Order ? Order.CompareTo(other.Order)
-            : Renderer.Mesh != other.Renderer.Mesh
-                ? Renderer.Mesh.GetHashCode().CompareTo(other.Renderer.Mesh.GetHashCode())
+            : Mesh != other.Mesh ? Mesh.GetHashCode().CompareTo(other.Mesh.GetHashCode())
             : IsMirrored != other.IsMirrored ? IsMirrored.CompareTo(other.IsMirrored)
             : Renderer.Id.CompareTo(other.Renderer.Id);
 
-        public bool SharesShapeWith(Item other) =>
-            Renderer.Mesh == other.Renderer.Mesh && IsMirrored == other.IsMirrored;
+        public bool SharesShapeWith(Item other) => Mesh == other.Mesh && IsMirrored == other.IsMirrored;
 
         /// <summary>Tint, glow and gloss go with each instance; a surface shader's properties don't.</summary>
         public bool SharesSurfaceWith(Item other)

@@ -24,7 +24,11 @@ internal sealed class MeshCache
             return;
 
         foreach (var renderer in Running<MeshRenderer>.All)
+        {
             _inUse.Add(renderer.Mesh);
+            if (renderer.Mesh.Coarse is { } coarse)
+                _inUse.Add(coarse);
+        }
         foreach (var (mesh, copy) in _copies)
         {
             if (_inUse.Contains(mesh))

@@ -66,7 +66,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
             if (i > 0 && item.SharesShapeWith(items[i - 1]) && (!mindsSurfaces || item.SharesSurfaceWith(items[i - 1])))
                 _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
             else
-                _batches.Add(new(meshes.Get(item.Renderer.Mesh), material, item.IsMirrored, i, 1));
+                _batches.Add(new(meshes.Get(item.Mesh), material, item.IsMirrored, i, 1));
         }
         _instances.Upload();
 

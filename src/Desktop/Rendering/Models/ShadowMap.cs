@@ -6,13 +6,14 @@ namespace Millrace.Desktop;
 /// The scene's depth as the sun sees it, around what the camera sees. Still casters are kept in a map of their own,
 /// so that most pictures only copy that and add the casters that move.
 /// </summary>
-internal sealed unsafe class ShadowMap(MeshPainter painter)
+/// <param name="coarseBelow">As for <see cref="DrawList"/>, in texels.</param>
+internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 {
     private const int TallWindow = 1300;
 
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
-    private readonly DrawList _list = new();
+    private readonly DrawList _list = new(coarseBelow);
     private RenderTarget? _still;
     private RenderTarget? _all;
 
@@ -22,10 +23,14 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         var hasMoved = _frame.Follow(camera, sunDirection, _all.Area.Width);
         var hasChanged = _casters.Sort(camera.VisibleLayers, _frame.View);
         Rlgl.DisableTexture();
-        if (hasMoved || hasChanged)
+        if (hasMoved)
         {
             _still.Clear(Color.White);
             Draw(_casters.Still);
+        }
+        else if (hasChanged)
+        {
+            Redraw(_casters.Changed);
         }
         _still.CopyTo(_all, 0, 0, Gl.DepthBit);
         _all.Bind();
@@ -61,11 +66,49 @@ internal sealed unsafe class ShadowMap(MeshPainter painter)
         (_still, _all) = (RenderTarget.DepthTexture(size), RenderTarget.DepthTexture(size));
     }
 
-    private void Draw(List<MeshRenderer> casters)
+    /// <summary>
+    /// Clears only the part of the still map that has changed, and draws into it only the still casters that reach it.
+    /// A car that drives off, or comes to a stop, then costs a few casters instead of all of them.
+    /// </summary>
+    private void Redraw(Rect changed)
+    {
+        var size = _still!.Area.Width;
+        // Two texels more each way, for the shadow's blur and for depth that rounds across the edge.
+        var low = Vector2.Clamp(
+            Vector2.Round((changed.Min + Vector2.One) / 2 * size) - new Vector2(2),
+            Vector2.Zero,
+            new(size)
+        );
+        var high = Vector2.Clamp(
+            Vector2.Round((changed.Max + Vector2.One) / 2 * size) + new Vector2(2),
+            Vector2.Zero,
+            new(size)
+        );
+        if (high.X <= low.X || high.Y <= low.Y)
+            return;
+
+        _still.Bind();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.DepthBit);
+        var redrawn = new Rect(low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+        Draw(_casters.Still, redrawn);
+        Rlgl.DisableScissorTest();
+    }
+
+    private void Draw(List<MeshRenderer> casters, Rect? within = null)
     {
         _list.Clear();
+        _list.PixelsHigh = _all!.Area.Height;
         foreach (var caster in casters)
-            _list.AddIfSeen(caster, _frame.View);
+        {
+            if (
+                within is not { } part
+                || _frame.View.Across(caster.Mesh.Bounds.Transform(caster.Owner.WorldMatrix)).Overlaps(part)
+            )
+                _list.AddIfSeen(caster, _frame.View);
+        }
         painter.DrawDepth(_list, _frame.View);
     }
 }

@@ -14,12 +14,19 @@ internal sealed class StillCasters
     public List<MeshRenderer> Still { get; } = [];
     public List<MeshRenderer> Moving { get; } = [];
 
+    /// <summary>
+    /// After a <see cref="Sort"/> that found a change, the part of the view where the still shadows have changed, in
+    /// its clip space. Where a caster has left, and where one has come to rest.
+    /// </summary>
+    public Rect Changed { get; private set; }
+
     /// <summary>Sorts the running casters. True when the still ones within <paramref name="view"/> have changed.</summary>
     public bool Sort(LayerMask layers, in View view)
     {
         _picture++;
         Still.Clear();
         Moving.Clear();
+        Changed = new(new(float.MaxValue), new(float.MinValue));
         var hasChanged = false;
         foreach (var caster in Running<MeshRenderer>.All)
         {
@@ -41,7 +48,7 @@ internal sealed class StillCasters
         var matrix = caster.Owner.WorldMatrix;
         if (!isKnown || watch.Mesh != caster.Mesh || watch.Matrix != matrix)
         {
-            var leavesAGhost = watch.IsStill && watch.IsIn(view);
+            var leavesAGhost = watch.IsStill && Touches(watch, view);
             // What stops and starts, like a car in a queue, must rest longer each time before it is believed.
             if (watch.IsStill)
                 watch.Restarts = Math.Min(watch.Restarts + 1, 3);
@@ -53,7 +60,7 @@ internal sealed class StillCasters
         if (watch.IsStill || !hasRested || _picture % SettlingInterval != 0)
             return false;
         watch.IsStill = true;
-        return watch.IsIn(view);
+        return Touches(watch, view);
     }
 
     private bool ForgetTheGone(in View view)
@@ -63,10 +70,21 @@ internal sealed class StillCasters
         {
             if (watch.SeenAt == _picture)
                 continue;
-            leavesAGhost |= watch.IsStill && watch.IsIn(view);
+            leavesAGhost |= watch.IsStill && Touches(watch, view);
             _watches.Remove(caster);
         }
         return leavesAGhost;
+    }
+
+    /// <summary>True when the caster lies within the view, whose changed part then grows to take it in.</summary>
+    private bool Touches(in Watch watch, in View view)
+    {
+        var bounds = watch.Bounds;
+        if (!view.Sees(bounds))
+            return false;
+        var across = view.Across(bounds);
+        Changed = new(Vector2.Min(Changed.Min, across.Min), Vector2.Max(Changed.Max, across.Max));
+        return true;
     }
 
     private struct Watch
@@ -78,6 +96,6 @@ internal sealed class StillCasters
         public int Restarts;
         public bool IsStill;
 
-        public readonly bool IsIn(in View view) => view.Sees(Mesh.Bounds.Transform(Matrix));
+        public readonly Bounds Bounds => Mesh.Bounds.Transform(Matrix);
     }
 }

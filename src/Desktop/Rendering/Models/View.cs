@@ -9,6 +9,9 @@ internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projec
     public Vector3 Eye => eye;
     public Vector3 Forward { get; } = Vector3.Transform(Vector3.UnitZ, rotation);
 
+    /// <summary>How far up the picture's height a unit rises, at a distance of one.</summary>
+    public float Zoom { get; } = projection.M22;
+
     public Matrix4x4 ToClip { get; } =
         Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
 
@@ -63,6 +66,26 @@ internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projec
 
             Vector3 Inset(Vector4 clip) => new Vector3(clip.W) + clip.AsVector3() * side;
         }
+    }
+
+    /// <summary>Where the box lies across the picture, in clip space from -1 to 1; the view must have no perspective.</summary>
+    public Rect Across(in Bounds box)
+    {
+        var m = ToClip;
+        var centre = Vector4.Transform(box.Centre, m).AsVector2();
+        var half = box.Size / 2;
+        var reach =
+            Vector2.Abs(m.X.AsVector2() * half.X)
+            + Vector2.Abs(m.Y.AsVector2() * half.Y)
+            + Vector2.Abs(m.Z.AsVector2() * half.Z);
+        return new(centre - reach, centre + reach);
+    }
+
+    /// <summary>About how many pixels the box spans, in a picture <paramref name="pixelsHigh"/> high.</summary>
+    public float PixelsAcross(in Bounds box, float pixelsHigh)
+    {
+        var distance = Math.Max(Vector4.Transform(box.Centre, ToClip).W, 1e-3f);
+        return box.Size.Length() * Zoom / distance * pixelsHigh / 2;
     }
 
     public float FarthestDepthOf(in Bounds box) =>

@@ -1,0 +1,50 @@
+#version 330
+// Smooths the stairs along edges in a finished picture. Brightness across a pixel's corners tells which way an edge
+// runs, and the pixel is blended with its neighbours along that edge, up to a few pixels away, unless the blend
+// would bring in a brightness from beyond the edge.
+in vec2 vPlace;
+
+uniform sampler2D uPicture;
+uniform vec2 uTexel;
+
+out vec4 fragment;
+
+const float Reach = 6.0;
+const float LeastSpread = 1.0 / 128.0;
+const float SpreadShare = 1.0 / 8.0;
+const float FlatSpread = 1.0 / 32.0;
+const float FlatShare = 1.0 / 8.0;
+
+float brightness(vec3 color)
+{
+    return dot(color, vec3(0.299, 0.587, 0.114));
+}
+
+vec3 at(vec2 offset)
+{
+    return textureLod(uPicture, vPlace + offset * uTexel, 0.0).rgb;
+}
+
+void main()
+{
+    float northWest = brightness(at(vec2(-0.5, -0.5)));
+    float northEast = brightness(at(vec2(0.5, -0.5)));
+    float southWest = brightness(at(vec2(-0.5, 0.5)));
+    float southEast = brightness(at(vec2(0.5, 0.5)));
+    vec3 middle = at(vec2(0.0));
+    float centre = brightness(middle);
+    float darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
+    float brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
+
+    // Along the edge, which is across the slope of brightness.
+    vec2 along = vec2(southWest + southEast - northWest - northEast, northWest + southWest - northEast - southEast);
+    float spread = max((northWest + northEast + southWest + southEast) * 0.25 * SpreadShare, LeastSpread);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + spread), -Reach, Reach);
+
+    vec3 near = 0.5 * (at(along * (1.0 / 3.0 - 0.5)) + at(along * (2.0 / 3.0 - 0.5)));
+    vec3 far = near * 0.5 + 0.25 * (at(along * -0.5) + at(along * 0.5));
+    float farBrightness = brightness(far);
+    vec3 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
+    // A flat area has nothing to smooth, and is left as sharp as it was.
+    fragment = vec4(brightest - darkest < max(FlatSpread, brightest * FlatShare) ? middle : smoothed, 1.0);
+}

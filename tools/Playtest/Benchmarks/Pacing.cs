@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Millrace.Desktop;
+using static System.FormattableString;
+
+namespace Millrace.Playtest;
+
+/// <summary>
+/// How evenly pictures reach the screen when the late game plays as the game itself plays it: waiting for the display,
+/// stepping the frames that are due, and sleeping until the next picture is.
+/// </summary>
+/// <param name="Intervals">Between one picture's showing and the next's, in milliseconds.</param>
+/// <param name="StepsPerPicture">How many pictures stepped the game that many frames, from none on.</param>
+public sealed record Pacing(Timings Intervals, int[] StepsPerPicture)
+{
+    /// <summary>A picture this much later than one display frame after the last one has been seen twice, or missed.</summary>
+    private const double LateBy = 0.5;
+
+    private const double DisplayFrameMs = 1000.0 / Time.FramesPerSecond;
+
+    public int Late => Intervals.CountAbove(DisplayFrameMs * (1 + LateBy));
+
+    public static Pacing Take(LateGame late, int pictures, GameWindow window)
+    {
+        var (clock, pacer) = (Stopwatch.StartNew(), new FramePacer());
+        var (intervals, steps) = (new double[pictures], new int[FramePacer.MostFramesAtOnce + 1]);
+        window.WaitsForDisplay = true;
+        pacer.Restart(clock.Elapsed.TotalSeconds);
+        var shownAt = clock.Elapsed.TotalMilliseconds;
+        for (var picture = -1; picture < pictures; picture++)
+        {
+            late.Game.DismissPopups();
+            var due = pacer.TakeDueFrames(clock.Elapsed.TotalSeconds);
+            late.Game.Step(due);
+            window.Poll();
+            window.Show(late.Game.Run);
+            var now = clock.Elapsed.TotalMilliseconds;
+            // The first picture only starts the count.
+            if (picture >= 0)
+                (intervals[picture], steps[due]) = (now - shownAt, steps[due] + 1);
+            shownAt = now;
+            var wait = pacer.WaitBeforePicture(clock.Elapsed.TotalSeconds, Time.TargetFrameRate);
+            if (wait > 0)
+                Thread.Sleep((int)Math.Ceiling(wait * 1000));
+        }
+        window.WaitsForDisplay = false;
+        return new(new(intervals), steps);
+    }
+
+    public override string ToString()
+    {
+        var steps = string.Join(
+            ", ",
+            StepsPerPicture
+                .Select((count, frames) => (count, frames))
+                .Where(pair => pair.count > 0)
+                .Select(pair => $"{pair.frames}: {pair.count}")
+        );
+        return Invariant(
+            $"intervals median {Intervals.Median:F1}, 99% {Intervals.Percentile99:F1}, slowest {Intervals.Slowest:F1} ms, {Late} late of {Intervals.Count}; game frames to a picture {steps}"
+        );
+    }
+}
