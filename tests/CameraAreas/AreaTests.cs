@@ -55,7 +55,7 @@ public sealed class AreaTests
 
         for (var i = 0; i < 3; i++)
             game.Drag(grass, grass + 3 * pull);
-        Assert.Equal(Layout.ColumnZ(7), game.ViewZ(), 2);
+        Assert.Equal(Layout.FarthestViewZ, game.ViewZ(), 2);
 
         game.GoToProductionArea();
         game.Drag(grass, grass + pull);

@@ -69,7 +69,7 @@ public sealed class CameraAreas
                         vCameraFollowPoint = cameras.Customer.Viewpoint,
                         movementTarget = cameras.Customer,
                         leftLimit = Layout.ColumnZ(0),
-                        rightLimit = Layout.ColumnZ(Layout.Columns - 1),
+                        rightLimit = Layout.FarthestViewZ,
                     }
                 ),
                 expandRiverController = river,

@@ -38,8 +38,11 @@ public static class EnergyDriver
     public static void PanToColumn(this GameHost game, int column)
     {
         game.GoToCustomerArea();
-        var anchor = game.Find<PinchAndPanController>().movementTarget;
-        float PixelsLeft() => (Layout.ColumnZ(column) - anchor.Position.Z) * PinchAndPanController.PixelsPerUnit;
+        var pan = game.Find<PinchAndPanController>();
+        var anchor = pan.movementTarget;
+        // The view goes only as far as its limits, and the last column stands short of the far one.
+        var target = Math.Clamp(Layout.ColumnZ(column), pan.rightLimit, pan.leftLimit);
+        float PixelsLeft() => (target - anchor.Position.Z) * PinchAndPanController.PixelsPerUnit;
 
         // A drag shorter than the gesture's threshold would be a tap.
         for (var drags = 0; Math.Abs(PixelsLeft()) > 30; drags++)
