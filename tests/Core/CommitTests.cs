@@ -30,9 +30,94 @@ public sealed partial class CommitTests
                 game.Click(PinPopup.PriceButtonName);
             }
         ),
+        ["opening a board area"] = new(
+            () => BoardFixture.Start(SavedGame.PastTutorials(10_000).WithBoard("")),
+            game => game.Click("Area 2")
+        ),
+        ["a board area for an ad"] = new(() => AtBoard(), game => Watch(game, "Area 4")),
+        ["a gate level for an ad"] = new(
+            () => EnergyFixture.Start(EnergyFixture.Idle(), ("mt_destroy_ads", false)).WithoutEnergy(),
+            game =>
+            {
+                game.TapPin(1, 0);
+                Watch(game, PinPopup.AdButtonName);
+            }
+        ),
+        ["a charger column"] = new(
+            () => EnergyFixture.Start(EnergyFixture.Idle(6000)).WithoutEnergy(),
+            game => game.BuyColumn()
+        ),
+        ["a river row"] = new(
+            () => EnergyFixture.Start(EnergyFixture.Idle(6000)).WithoutEnergy(),
+            game => game.WidenRiver()
+        ),
+        ["a train"] = new(() => AtBoard(20e6m), game => game.Click("Buy Level_1_Area9")),
+        ["an upgrade"] = new(
+            () => IncomeScene.Start("1", balance: 80),
+            game =>
+            {
+                game.OpenUpgrades();
+                game.BuyUpgrade(UpgradeNames.ActiveIncome);
+            }
+        ),
+        ["a store item"] = new(
+            () =>
+            {
+                var game = BoardFixture.Start(SavedGame.PastTutorials(1e6m).WithBoard(".", jetty: "1"));
+                game.OpenStore();
+                game.SelectItem("Sailor");
+                return game;
+            },
+            game => game.Click(StoreScreen.BuyName)
+        ),
+        ["the free prop for an ad"] = new(() => AtBoard(), game => Watch(game, MergeScreen.RewardedName)),
+        ["the windmill for an ad"] = new(() => AtBoard(), game => Watch(game, Windmill.ButtonName)),
+        ["claiming offline income"] = new(
+            () =>
+            {
+                var game = AtBoard();
+                game.GoAway(TimeSpan.FromHours(2));
+                game.PlayUntil(() => game.TopPopup() is not null, 10);
+                return game;
+            },
+            game => game.DismissPopups()
+        ),
+        ["a task tutorial grant"] = new(
+            () =>
+            {
+                var game = Newcomer.Start();
+                game.FollowUntil("Click the gate");
+                return game;
+            },
+            game => game.FollowHand()
+        ),
+        ["a merge tutorial grant"] = new(
+            () =>
+            {
+                var game = Newcomer.Start("board-first");
+                game.FollowUntil("into the river");
+                return game;
+            },
+            game => game.FollowHand()
+        ),
     };
 
     public static TheoryData<string> ActionNames => [.. Actions.Keys];
+
+    /// <summary>At the wheels with nothing that earns, and the trains' signs in view.</summary>
+    private static GameHost AtBoard(decimal balance = 0)
+    {
+        var saves = SavedGame.PastTutorials(balance).WithBoard(".", jetty: "1");
+        var game = BoardDriver.StartAtBoard(saves, new() { ["v9_is_first_area_down"] = false });
+        game.Play(1.5f);
+        return game;
+    }
+
+    private static void Watch(GameHost game, string button)
+    {
+        game.ClickWhenReady(button, 30);
+        game.FinishAd();
+    }
 
     [Theory]
     [MemberData(nameof(ActionNames))]

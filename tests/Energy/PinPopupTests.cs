@@ -30,6 +30,19 @@ public sealed class PinPopupTests
     }
 
     [Fact]
+    public void A_crash_right_after_buying_a_level_leaves_it_paid_for()
+    {
+        using var game = Start(Idle(15)).WithoutEnergy();
+        Open(game);
+        game.Click(PinPopup.PriceButtonName);
+        game.Step();
+
+        game.Relaunch();
+
+        Assert.Equal((2, 5m), (game.Pin(1, 0).PinData.level, game.Purse().Value));
+    }
+
+    [Fact]
     public void A_finished_ad_upgrades_the_pin_for_nothing_and_a_skipped_one_does_not()
     {
         using var game = Start(Idle(), ("mt_destroy_ads", false)).WithoutEnergy();

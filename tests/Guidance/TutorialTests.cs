@@ -317,6 +317,35 @@ public sealed class TutorialTests
         Assert.Equal((1220, 1020), (granted, spent));
     }
 
+    /// <summary>
+    /// Replayed steps find the money of their first run still there, and add only the parting gift; to a player who
+    /// has no money left they give what each purchase lacks.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("board-first", false)]
+    [InlineData("", true)]
+    public void A_crash_in_the_tasks_pays_no_grant_twice_and_strands_no_one(string variant, bool isBroke)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil("green sign");
+        game.Play(1);
+        Assert.InRange(game.Money().GameScore.Value, 1020, 2000);
+        game.SetFocus(false);
+        game.Relaunch();
+        if (isBroke)
+            game.Money().SetScore(0);
+
+        // The task tutorial's grants are the only money that comes without a word.
+        var (money, announced) = (game.Money(), 0m);
+        var earned = money.TotalEarning.Value;
+        money.OnScoreIncreased += income => announced += income;
+        game.FinishTutorials();
+
+        Assert.InRange(money.TotalEarning.Value - earned - announced, 200, isBroke ? 1220 : 200);
+        Assert.Equal(1, game.Manager().MultiplierPinSaveData.EnergyModeChargerOpenedLevel);
+    }
+
     private static string RiverOf(GameHost game) =>
         string.Join(' ', game.Manager().MultiplierPinSaveData.MultiplierPinLevelData);
 

@@ -121,6 +121,25 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 3600, 3615);
     }
 
+    [Fact]
+    public void An_offer_comes_again_after_a_crash_until_its_claim_is_saved()
+    {
+        using var game = Start();
+        game.Restart(TimeSpan.FromHours(2));
+        game.Play(20);
+        Assert.NotNull(game.TopPopup());
+
+        // Everything is saved with the offer still open, and then the game dies.
+        game.SetFocus(false);
+        game.Relaunch();
+        game.Play(1);
+        Assert.InRange(Collect(game), 3600, 3615);
+
+        game.Relaunch();
+        game.Play(7);
+        Assert.Null(game.TopPopup());
+    }
+
     [Theory]
     [InlineData("de-DE", "en-US")]
     [InlineData("en-GB", "en-US")]

@@ -81,6 +81,24 @@ public sealed class RewardedFeatureTests
         Assert.Equal(name == Area ? 0 : 1, feature.TimesPaid());
     }
 
+    /// <summary>The rest pay for what lasts only as long as the launch.</summary>
+    public static TheoryData<string> KeptNames =>
+        [.. Features.Keys.Except(["pin", "money mini offer", "overflow mini offer"])];
+
+    [Theory]
+    [MemberData(nameof(KeptNames))]
+    public void What_an_ad_paid_for_outlasts_a_crash_right_after(string name)
+    {
+        using var game = Start(name);
+        var feature = Ask(game, name);
+        game.FinishAd();
+        game.Step();
+
+        game.Relaunch();
+
+        Assert.Equal(1, feature.TimesPaid());
+    }
+
     [Fact]
     public void The_windmill_still_stands_after_a_restart()
     {

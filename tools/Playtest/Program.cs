@@ -4,6 +4,7 @@ using Millrace.Playtest;
 [
     ("monkey", "[--seeds N | --seed S] [--from S] [--minutes M] [--threads N]", MonkeyVerb.Run),
     ("kills", "GAME [--count N] [--seed S]", KillsVerb.Run),
+    ("ledger", "DIR --keep FILE | --since FILE", LedgerVerb.Run),
     ("newcomer", "GAME", NewcomerVerb.Run),
     ("play", "[--minutes N] [--seed S] [--data-dir DIR] [--habits taps,offers,freeprops]", PlayVerb.Run),
     ("soak", "[--minutes N] [--seed S]", SoakVerb.Run),

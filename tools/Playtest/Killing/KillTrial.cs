@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Millrace.Desktop;
 
 namespace Millrace.Playtest;
 
@@ -7,14 +8,32 @@ public sealed class KillTrial
 {
     /// <summary>So many changes of the saved board show that the game can be played on.</summary>
     private const int ChangesBeforeKill = 3;
-    private const string SideFiles = "*.new";
+
+    /// <summary>A purchase's writes begin in the frame after the click, and end within a few more.</summary>
+    private static readonly TimeSpan PurchaseTime = TimeSpan.FromMilliseconds(120);
     private static readonly TimeSpan PlayTimeout = TimeSpan.FromSeconds(45);
+
+    /// <summary>The files that the game keeps in the folder; any other is a side file of a write under way.</summary>
+    private static readonly string[] KeptFiles =
+    [
+        PreferenceStore.FileName,
+        LogFile.FileName,
+        LogFile.OlderFileName,
+        EventLog.FileName,
+        EventLog.OlderFileName,
+        RemoteConfigFile.FileName,
+        ServiceSettings.FileName,
+        "millrace.lock",
+    ];
 
     private readonly string _executable;
     private readonly Random _dice;
     private readonly Vector2[] _cellPoints;
     private readonly Vector2 _buyPoint;
+    private readonly Stopwatch _sinceBuy = new();
     private long _worth;
+    private SaveLedger _books;
+    private int _killed;
 
     public KillTrial(string executable, int seed)
     {
@@ -40,18 +59,42 @@ public sealed class KillTrial
         _cellPoints = [.. game.Cells().Select(game.ScreenPointOf)];
         _buyPoint = game.ScreenPointOf(game.ClickableButtons().Single(button => button.Name == MergeScreen.BuyName));
         game.Quit();
+        _books = SaveLedger.Of(Folder);
+    }
+
+    /// <summary>How the next kill chooses its instant.</summary>
+    public enum Aim
+    {
+        /// <summary>As soon as a write begins.</summary>
+        Write,
+
+        /// <summary>At a random instant of a purchase.</summary>
+        Purchase,
+
+        /// <summary>At any instant of play.</summary>
+        Anywhere,
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("millrace-kills-").FullName;
 
-    /// <summary>Whether the last kill came between the start and the end of a write. Each launch clears the signs.</summary>
-    public bool HitWrite => Directory.GetFiles(Folder, SideFiles).Length > 0;
+    /// <summary>Whether the last kill came between the start and the end of a write, as the files it left show.</summary>
+    public bool HitWrite { get; private set; }
 
-    /// <param name="aimsAtWrite">Kills as soon as a save begins, and not after a random time.</param>
-    public void PlayAndKill(bool aimsAtWrite)
+    /// <summary>Whether the last kill came while a purchase was being made and saved.</summary>
+    public bool HitPurchase { get; private set; }
+
+    /// <summary>Launches the game, checks the books that the last kill left, plays and kills it.</summary>
+    /// <returns>What is wrong with the books, or null.</returns>
+    public string? PlayAndKill(Aim aim)
     {
         using var game = new GameProcess(_executable, Folder);
         game.AwaitGameScene();
+
+        // The launch has finished or undone what the kill cut short, and nothing has been bought since.
+        var books = SaveLedger.Of(Folder);
+        var fault = books.FaultSince(_books);
+        _books = books;
+
         var played = Stopwatch.StartNew();
         for (var changes = 0; changes < ChangesBeforeKill; changes++)
         {
@@ -59,16 +102,46 @@ public sealed class KillTrial
             PlayUntil(() => game.HasEnded || !SavedLevels().SequenceEqual(before));
         }
 
-        using var watcher = new FileSystemWatcher(Folder, SideFiles) { EnableRaisingEvents = aimsAtWrite };
-        watcher.Created += (_, _) => game.Kill();
-        using var timer = new Timer(_ => game.Kill(), null, aimsAtWrite ? Timeout.Infinite : _dice.Next(1500), 0);
-        PlayUntil(() => game.HasEnded);
+        (_killed, HitPurchase) = (0, false);
+        _sinceBuy.Reset();
+
+        // During a purchase, at its first, second or third file, or at a random instant of it.
+        var (filesToKill, filesSeen) = (aim == Aim.Purchase ? _dice.Next(4) : 1, 0);
+        using var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = aim != Aim.Anywhere };
+        watcher.Created += (_, change) =>
+        {
+            var counts = aim == Aim.Write || _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
+            if (IsSideFile(change.FullPath) && counts && Interlocked.Increment(ref filesSeen) == filesToKill)
+                Kill();
+        };
+        using var timer = new Timer(_ => Kill(), null, aim == Aim.Anywhere ? _dice.Next(1500) : Timeout.Infinite, 0);
+        for (var isTimed = aim != Aim.Purchase; !game.HasEnded; Move(game))
+        {
+            BrokenInvariantException.ThrowUnless(played.Elapsed < PlayTimeout, "The mouse causes no saves.");
+            if (isTimed || !_sinceBuy.IsRunning)
+                continue;
+
+            // A purchase whose files didn't come in time is killed at its end.
+            var wait =
+                filesToKill == 0 ? _dice.Next((int)PurchaseTime.TotalMilliseconds) : PurchaseTime.TotalMilliseconds;
+            isTimed = timer.Change((int)wait, 0);
+        }
         game.CheckKilled();
+        HitWrite = SideFiles().Any();
+        return fault;
 
         void PlayUntil(Func<bool> condition)
         {
             for (; !condition(); Move(game))
                 BrokenInvariantException.ThrowUnless(played.Elapsed < PlayTimeout, "The mouse causes no saves.");
+        }
+
+        void Kill()
+        {
+            if (Interlocked.Exchange(ref _killed, 1) != 0)
+                return;
+            HitPurchase = _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
+            game.Kill();
         }
     }
 
@@ -96,8 +169,22 @@ public sealed class KillTrial
         if (cells.FindAll(cell => cell != from && cell.Item == wanted) is [_, ..] targets && _dice.Next(4) > 0)
             game.Drag(_cellPoints[from.Index], _cellPoints[_dice.Pick(targets).Index]);
         else
-            game.Click(_buyPoint);
+            Buy(game);
     }
+
+    private void Buy(GameProcess game)
+    {
+        game.Click(_buyPoint);
+        _sinceBuy.Restart();
+    }
+
+    private IEnumerable<string> SideFiles() => Directory.GetFiles(Folder).Where(IsSideFile);
+
+    private static bool IsSideFile(string path) =>
+        Path.GetFileName(path) is var name
+        && !KeptFiles.Contains(name)
+        && !name.Contains(".unreadable", StringComparison.Ordinal)
+        && Path.GetExtension(name) != ".tolvik";
 
     private int[] SavedLevels() => SavedProgress.LevelsIn(Folder);
 }

@@ -1,6 +1,9 @@
 namespace Millrace.Playtest;
 
-/// <summary>Kills the real game during play, every other time just as it saves. It needs an X display to itself.</summary>
+/// <summary>
+/// Kills the real game during play: just as it saves, during a purchase, or at any moment, in turn. After each kill the
+/// books of the folder must balance. It needs an X display to itself.
+/// </summary>
 public static class KillsVerb
 {
     public static int Run(Arguments arguments)
@@ -13,22 +16,28 @@ public static class KillsVerb
             throw new UsageException("Name the game's executable.");
 
         var trial = new KillTrial(executable, seed);
-        var (kills, midWrite, files, failures) = (0, 0, 0, 0);
+        var (kills, midWrite, midPurchase, files, faults, failures) = (0, 0, 0, 0, 0, 0);
         try
         {
             trial.CheckRemains();
+            var fault = trial.PlayAndKill(KillTrial.Aim.Write);
+            BrokenInvariantException.ThrowUnless(fault is null, $"The books were wrong from the start: {fault}");
             while (kills < count)
             {
-                trial.PlayAndKill(aimsAtWrite: kills % 2 == 0);
                 kills++;
-                midWrite += trial.HitWrite ? 1 : 0;
+                var (hitWrite, hitPurchase) = (trial.HitWrite, trial.HitPurchase);
+                midWrite += hitWrite ? 1 : 0;
+                midPurchase += hitPurchase ? 1 : 0;
                 files += trial.CheckRemains();
-                Console.WriteLine($"Kill {kills}{(trial.HitWrite ? ", in the middle of a write" : "")}: all is well.");
-            }
 
-            // Each launch shows that the game survived the kill before it, so the last kill needs one more.
-            trial.PlayAndKill(aimsAtWrite: false);
-            Directory.Delete(trial.Folder, recursive: true);
+                // Each launch shows how the game came through the kill before it.
+                fault = trial.PlayAndKill((KillTrial.Aim)(kills % 3));
+                faults += fault is null ? 0 : 1;
+                var when = (hitPurchase ? ", during a purchase" : "") + (hitWrite ? ", mid-write" : "");
+                Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
+            }
+            if (faults == 0)
+                Directory.Delete(trial.Folder, recursive: true);
         }
         catch (Exception failure)
         {
@@ -36,7 +45,10 @@ public static class KillsVerb
             Console.Error.WriteLine($"After {kills} kills, on the folder {trial.Folder}: {failure}");
         }
 
-        Console.WriteLine($"kills={kills} mid_write={midWrite} files_read={files} failures={failures}");
-        return failures;
+        Console.WriteLine(
+            $"kills={kills} mid_purchase={midPurchase} mid_write={midWrite} files_read={files} "
+                + $"ledger_faults={faults} failures={failures}"
+        );
+        return failures + faults;
     }
 }

@@ -1,3 +1,5 @@
+using TolvikGame.InGame.Tutorial;
+
 namespace TolvikGame.InGame.TutorialSystem;
 
 // The three things that a stage can ask for. Only the props that it names can be touched, and only until it is done,
@@ -25,7 +27,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Grants the price, so that the purchase costs nothing.</summary>
-    private void AskForPurchase(int cue, Action onBought)
+    /// <param name="purchase">The purchase's number in the tutorial, the same in every run of it.</param>
+    private void AskForPurchase(int cue, int purchase, Action onBought)
     {
         if (GetMergeUIManager() is not { } screen)
             return;
@@ -35,7 +38,7 @@ public sealed partial class TutorialManager
         screen.OpenButton();
         screen.IsPaidFor = true;
         _tutorialUIController?.Open(cue);
-        Singleton.Get<ScoreManager>()?.IncreaseScore(screen.CurrentBuyCost, true);
+        TutorialGrants.Pay(TutorialGrants.MergePurchase + purchase, screen.CurrentBuyCost, announces: true);
 
         void Finish(string layerName, string index)
         {

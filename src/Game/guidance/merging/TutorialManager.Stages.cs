@@ -8,6 +8,9 @@ public sealed partial class TutorialManager
     private const float CheckpointDelay = 1.5f;
     private const int TargetClickCountForTutorial3 = 12;
 
+    /// <summary>The first stage asks for up to four purchases, and the fourth stage for the next.</summary>
+    private const int Stage4Purchase = 4;
+
     private int _tutorialStageOneCounter;
     private int _stage1Counter;
     private bool _checkClickForTutorial3;
@@ -29,7 +32,7 @@ public sealed partial class TutorialManager
     private void ShowTutorial1()
     {
         CanMerge = false;
-        AskForPurchase(CueIndex.Buy, BuyNewPieceForTutorial1);
+        AskForPurchase(CueIndex.Buy, _stage1Counter, BuyNewPieceForTutorial1);
     }
 
     private void BuyNewPieceForTutorial1() => Then(HideTutorial1);
@@ -78,7 +81,7 @@ public sealed partial class TutorialManager
         Then(ShowTutorial4, CheckpointDelay);
     }
 
-    private void ShowTutorial4() => AskForPurchase(CueIndex.BuyAgain, BuyNewPieceForTutorial4);
+    private void ShowTutorial4() => AskForPurchase(CueIndex.BuyAgain, Stage4Purchase, BuyNewPieceForTutorial4);
 
     private void BuyNewPieceForTutorial4() => Then(HideTutorial4);
 

@@ -43,7 +43,7 @@ public sealed class BuyNewChargerUnitConditionSetter : ClickConditionSetter
 
     public override void Connect()
     {
-        Grant(ColumnPrice);
+        TutorialGrants.Pay(TutorialGrants.NewColumn, ColumnPrice);
         Singleton.Get<CameraAreaManager>()?.LandGameCamera(ColumnZ);
         base.Connect();
         Singleton.Get<MultiplierPinController>()?.OpenNewChargerButton();

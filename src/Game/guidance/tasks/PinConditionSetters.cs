@@ -14,6 +14,9 @@ public abstract class PinWindowConditionSetter : TutorialTaskConditionsSetter
     private bool _isClicked;
     private bool _moneyGiven;
 
+    /// <summary>Which of the tutorial's grants this one is.</summary>
+    protected abstract int GrantNumber { get; }
+
     public void Connect()
     {
         if (_isConnected)
@@ -28,7 +31,7 @@ public abstract class PinWindowConditionSetter : TutorialTaskConditionsSetter
         if (_isClicked && !_moneyGiven)
         {
             _moneyGiven = true;
-            Grant(UpgradePrice);
+            TutorialGrants.Pay(GrantNumber, UpgradePrice);
         }
         return _isClicked;
     }
@@ -42,6 +45,8 @@ public abstract class PinWindowConditionSetter : TutorialTaskConditionsSetter
 
 public sealed class MultiplierPinOpenUpgradesConditionsSetter : PinWindowConditionSetter
 {
+    protected override int GrantNumber => TutorialGrants.FirstPinWindow;
+
     public override bool ShowCondition()
     {
         Connect();
@@ -52,6 +57,8 @@ public sealed class MultiplierPinOpenUpgradesConditionsSetter : PinWindowConditi
 /// <summary>The scene decides when it connects.</summary>
 public sealed class MultiplierPinOpenUpgradesSecondConditionSetter : PinWindowConditionSetter
 {
+    protected override int GrantNumber => TutorialGrants.SecondPinWindow;
+
     public override bool ShowCondition() => true;
 }
 

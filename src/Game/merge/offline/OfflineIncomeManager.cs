@@ -20,7 +20,7 @@ public sealed class OfflineIncomeManager : Component
 
     private double _diffSInSeconds;
 
-    /// <summary>Time away that has been measured but not yet offered, because the popup waits for ads.</summary>
+    /// <summary>Time away that has been measured but not yet paid: the popup waits for ads, or for its claim.</summary>
     private double _unofferedSeconds;
     private decimal _offlineMoneyOfferValue;
     private bool _hasOfflineMoney;
@@ -28,6 +28,7 @@ public sealed class OfflineIncomeManager : Component
     private Routine? _dateTimeSaverRoutine;
     private Tween? _returnDelayTween;
     private Tween? _fillTween;
+    private PopupOffer? _offer;
 
     public int MaxTimeLimitInHours => PublisherExtension.GetRemoteInt("v3_max_offline_income_time_limit_in_hours", 10);
     public int MinTimeLimitInMinutes =>
@@ -55,8 +56,8 @@ public sealed class OfflineIncomeManager : Component
     {
         SetDiffInSeconds();
         GetUpgrades();
-        GetIncome();
         _unofferedSeconds = 0;
+        GetIncome();
         SetGameDateEverySecond();
         StopWaiting();
     }
@@ -88,6 +89,11 @@ public sealed class OfflineIncomeManager : Component
         if (offlineOffer.OpenPopup() is not { } popup)
             return;
 
+        // Until it is claimed, the offer stays time away: a crash meanwhile brings it back.
+        _offer = popup;
+        _unofferedSeconds = Math.Max(_diffSInSeconds, 0);
+        WriteDate();
+
         var plain = _offlineMoneyOfferValue;
         var multiplied = ScoreManager.Times(plain, Multiplier);
         popup.SetRewardedButton(MoneyText(multiplied));
@@ -105,6 +111,9 @@ public sealed class OfflineIncomeManager : Component
             return;
 
         score.IncreaseScore(scoreToIncrease, false);
+        _unofferedSeconds = 0;
+        WriteDate();
+        Singleton.Get<GameManager>()?.SaveCore();
         PublisherEvents.TolvikTransactionEvent(
             TransactionKeys.MoneyTypeDollar,
             scoreToIncrease,
@@ -164,6 +173,10 @@ public sealed class OfflineIncomeManager : Component
     /// </summary>
     private void InitOfflineOnceAdsAreReady()
     {
+        // An offer left open from an earlier return is made again, for all of the time away.
+        if (_offer is { IsOpen: true } waiting)
+            waiting.ClosePopup();
+
         if (AdsManager.Instance is not { IsRewardedAdsReady: false } ads)
         {
             InitOffline();

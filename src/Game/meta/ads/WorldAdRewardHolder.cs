@@ -16,9 +16,14 @@ public sealed class WorldAdRewardHolder : Component
 
     public string GetSaveName() => saveName;
 
+    /// <summary>The unlock is saved at once: the ad has been watched, and a crash must not take it back.</summary>
     public void OnRewardedFinished()
     {
-        Unlocked?.Add(saveName);
+        if (Singleton.Get<GameManager>() is { } game && !game.CoreSaveData.AdRewardSaveList.Contains(saveName))
+        {
+            game.CoreSaveData.AdRewardSaveList.Add(saveName);
+            game.SaveCore();
+        }
         onceRewardedEvent.Raise();
         OnRewardedInit();
     }

@@ -64,6 +64,9 @@ public sealed partial class MultiplierPinUIController
         var endsTutorialStep = IsInTaskTutorial;
         scoreManager.DecreaseScore(cost);
         Upgrade(pin, scoreManager, "new_level", "Price");
+
+        // The level is saved with the pins; the payment goes with it.
+        Singleton.Get<GameManager>()?.SaveCore();
         if (!endsTutorialStep)
             return;
         _ignorePopupClear = false;

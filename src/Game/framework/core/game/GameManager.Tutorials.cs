@@ -38,7 +38,11 @@ public sealed partial class GameManager
         _zoneSaveManager.Renew();
         _remoteSaveManager.Renew();
         _multiplierPinSaveManager.Renew();
+
+        // What the tutorials granted stays with the player, and so does the note of it.
+        var paidGrants = TutorialSaveData.CurrentTutorialStep;
         _tutorialSaveManager.Renew();
+        TutorialSaveData.CurrentTutorialStep = paidGrants;
     }
 
     /// <summary>A flag lost with an unreadable file must not cost a seasoned player the board or the river too.</summary>

@@ -20,5 +20,7 @@ public sealed class UpgradeSaveData : BaseSaveData
 public sealed class TutorialSaveData : BaseSaveData
 {
     public bool IsTutorialComplete;
+
+    /// <summary>The tutorials' grants already paid, a bit for each (see <c>TutorialGrants</c>).</summary>
     public int CurrentTutorialStep;
 }
