@@ -27,48 +27,25 @@ vec3 at(vec2 offset)
 
 void main()
 {
-    vec3 middle = at(vec2(0.0));
-    vec3 smoothed = middle;
+    float northWest = brightness(at(vec2(-0.5, -0.5)));
+    float northEast = brightness(at(vec2(0.5, -0.5)));
+    float southWest = brightness(at(vec2(-0.5, 0.5)));
+    float southEast = brightness(at(vec2(0.5, 0.5)));
+    // The pixel itself needs no blending, which costs a software renderer more than the look.
+    vec3 middle = texelFetch(uPicture, ivec2(vPlace / uTexel), 0).rgb;
+    float centre = brightness(middle);
+    float darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
+    float brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
 
-    // Two rounds of four looks each: the pixel's corners, then along the edge they find. A software renderer runs
-    // both sides of a branch, but it stops a loop once none of its pixels go on, so a block of flat pixels is
-    // spared the second round.
-    vec2 first = vec2(-0.5, -0.5), second = vec2(0.5, -0.5), third = vec2(-0.5, 0.5), fourth = vec2(0.5, 0.5);
-    float darkest = 0.0, brightest = 0.0;
-    bool atCorners = true, goOn;
-    do
-    {
-        vec3 firstLook = at(first), secondLook = at(second), thirdLook = at(third), fourthLook = at(fourth);
-        if (atCorners)
-        {
-            float northWest = brightness(firstLook);
-            float northEast = brightness(secondLook);
-            float southWest = brightness(thirdLook);
-            float southEast = brightness(fourthLook);
-            float centre = brightness(middle);
-            darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
-            brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
+    // Along the edge, which is across the slope of brightness.
+    vec2 along = vec2(southWest + southEast - northWest - northEast, northWest + southWest - northEast - southEast);
+    float spread = max((northWest + northEast + southWest + southEast) * 0.25 * SpreadShare, LeastSpread);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + spread), -Reach, Reach);
 
-            // Along the edge, which is across the slope of brightness.
-            vec2 along = vec2(southWest + southEast - northWest - northEast, northWest + southWest - northEast - southEast);
-            float spread = max((northWest + northEast + southWest + southEast) * 0.25 * SpreadShare, LeastSpread);
-            along = clamp(along / (min(abs(along.x), abs(along.y)) + spread), -Reach, Reach);
-            first = along * (1.0 / 3.0 - 0.5);
-            second = along * (2.0 / 3.0 - 0.5);
-            third = along * -0.5;
-            fourth = along * 0.5;
-            // A flat area has nothing to smooth, and is left as sharp as it was.
-            goOn = brightest - darkest >= max(FlatSpread, brightest * FlatShare);
-        }
-        else
-        {
-            vec3 near = 0.5 * (firstLook + secondLook);
-            vec3 far = near * 0.5 + 0.25 * (thirdLook + fourthLook);
-            float farBrightness = brightness(far);
-            smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
-            goOn = false;
-        }
-        atCorners = false;
-    } while (goOn);
-    fragment = vec4(smoothed, 1.0);
+    vec3 near = 0.5 * (at(along * (1.0 / 3.0 - 0.5)) + at(along * (2.0 / 3.0 - 0.5)));
+    vec3 far = near * 0.5 + 0.25 * (at(along * -0.5) + at(along * 0.5));
+    float farBrightness = brightness(far);
+    vec3 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
+    // A flat area has nothing to smooth, and is left as sharp as it was.
+    fragment = vec4(brightest - darkest < max(FlatSpread, brightest * FlatShare) ? middle : smoothed, 1.0);
 }
