@@ -50,14 +50,16 @@ public sealed class DataFolder(string root)
                 written.Add(SidePathOf(name));
                 Files.Write(SidePathOf(name), contents, FlushesToDisk);
             }
-            written.Add(PathOf(CommitFileName));
             Files.Write(PathOf(CommitFileName), DescribeCommit(files), FlushesToDisk);
             FlushFolder();
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            foreach (var path in written)
-                TryDelete(path);
+            // The commit file goes first: while it stands, a launch moves into place whatever side files are left,
+            // so clearing them away before it could leave half of the step made.
+            if (TryDelete(PathOf(CommitFileName)))
+                foreach (var path in written)
+                    TryDelete(path);
             throw;
         }
         FinishCommit();
@@ -141,16 +143,19 @@ public sealed class DataFolder(string root)
             Files.FlushFolder(Root);
     }
 
-    private void TryDelete(string path)
+    /// <summary>False when the file is still there.</summary>
+    private bool TryDelete(string path)
     {
         try
         {
             if (Files.Exists(path))
                 Files.Delete(path);
+            return true;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
             // The folder refuses even this; the next commit or launch clears it away.
+            return false;
         }
     }
 }
