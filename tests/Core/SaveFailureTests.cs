@@ -109,6 +109,30 @@ public sealed class SaveFailureTests
         }
     }
 
+    [Fact]
+    public void A_launch_that_cannot_finish_a_commit_reads_the_files_as_it_left_them()
+    {
+        // A crash came after the first rename; now the folder refuses the second one.
+        var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Join(folder, "a"), "new a");
+            File.WriteAllText(Path.Join(folder, "b"), "old b");
+            File.WriteAllText(Path.Join(folder, "b.new"), "new b");
+            File.WriteAllText(Path.Join(folder, DataFolder.CommitFileName), "millrace commit\na\nb\nend\n");
+            var data = new DataFolder(folder) { FlushesToDisk = false, Files = new FaultyFiles(failsAt: 5) };
+            using var game = GameHost.Empty();
+            data.Recover();
+
+            Assert.Equal(["new a", "new b"], [data.ReadAllText("a"), data.ReadAllText("/b")]);
+            Assert.True(data.Exists("b"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static int SavedLevel(GameHost game) =>
         new LocalDiskSaveManager(MergePath2).Load<MergeSaveData>()?.buyButtonLevel ?? 0;
 }
