@@ -48,7 +48,7 @@ public sealed class RiverTests
         pins.OnRiverExpandStart += () => heard.Add(("start", pins.landTransform.Position.X));
         pins.OnRiverExpandEnd += () => heard.Add(("end", pins.landTransform.Position.X));
 
-        game.Click(Areas.WidenRiverName);
+        game.Click(CameraAreas.WidenRiverName);
         game.Play(0.5f);
         Assert.True(game.Find<CameraBrain>().LiveCamera!.NoiseAmplitude > 0);
         Assert.Single(heard);
@@ -75,7 +75,7 @@ public sealed class RiverTests
 
         Assert.Equal((before, balance), (Describe(game), game.Purse().Value));
         Assert.Equal(columns < 8, pins.newChargerCanvasRoot.IsActive);
-        Assert.Equal(rows < 3, game.VisibleTexts().Contains(Areas.WidenRiverName));
+        Assert.Equal(rows < 3, game.VisibleTexts().Contains(CameraAreas.WidenRiverName));
     }
 
     [Fact]
@@ -95,14 +95,14 @@ public sealed class RiverTests
     public void The_buttons_follow_the_balance_and_the_next_price()
     {
         using var game = Start(Idle(999)).WithoutEnergy();
-        string[] names = [PinGrid.NewColumnButtonName, Areas.WidenRiverName];
+        string[] names = [PinGrid.NewColumnButtonName, CameraAreas.WidenRiverName];
         IEnumerable<string> Live() => names.Intersect(game.ClickableButtons().Select(button => button.Name));
         Assert.Empty(Live());
 
         game.Purse().Value = 6000;
         Assert.Equal(names, Live());
         game.BuyColumn();
-        Assert.Equal([Areas.WidenRiverName], Live());
+        Assert.Equal([CameraAreas.WidenRiverName], Live());
     }
 
     [Theory]

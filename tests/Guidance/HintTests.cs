@@ -71,7 +71,7 @@ public sealed class HintTests
         using var game = Start("1 1");
         game.PlayUntil(() => game.Orders().Contains(hint), 70);
 
-        game.Click(Areas.ToCustomersName);
+        game.Click(CameraAreas.ToCustomersName);
         Assert.Null(game.ShownMove());
         Assert.Empty(Watch(game, 45));
 

@@ -4,7 +4,7 @@ public sealed class FeedbackTests : IHaptics, IDisposable
 {
     private readonly GameHost _game = GameHost.Empty();
     private readonly List<Voice> _voices = [];
-    private readonly List<HapticPattern> _felt = [];
+    private readonly List<HapticType> _felt = [];
     private readonly AudioManager _audio = Orchestra.NewManager();
     private readonly HapticManager _haptics = new();
 
@@ -80,10 +80,10 @@ public sealed class FeedbackTests : IHaptics, IDisposable
         _game.Step(4);
         PlayFx.PlayHaptic(HapticType.None);
 
-        Assert.Equal([HapticPattern.Success, HapticPattern.SoftImpact], _felt);
+        Assert.Equal([HapticType.Success, HapticType.SoftImpact], _felt);
     }
 
-    void IHaptics.Play(HapticPattern pattern) => _felt.Add(pattern);
+    void IHaptics.Play(HapticType type) => _felt.Add(type);
 
     void IDisposable.Dispose() => _game.Dispose();
 }

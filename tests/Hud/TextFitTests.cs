@@ -19,7 +19,9 @@ public sealed class TextFitTests
     public void Every_text_fits_its_box_and_the_screen(string scenario)
     {
         var faults = new SortedSet<string>(StringComparer.Ordinal);
-        var camera = new ShotCamera((game, moment) => faults.UnionWith(TextFit.Faults().Select(f => $"{moment}: {f}")));
+        var camera = new ShotCamera(
+            (game, moment) => faults.UnionWith(TextFit.Faults(game).Select(f => $"{moment}: {f}"))
+        );
         ShotsVerb.Create(ShotsVerb.FindScenarios(scenario).Single(type => type.Name == scenario)).Take(camera);
         Assert.True(camera.Count > 0);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -54,19 +56,51 @@ public sealed class TextFitTests
 
         Assert.Equal(
             ["'Left' runs off the screen", "'Low' stands under the banner", "'Much too long' runs over its sign"],
-            TextFit.Faults().Order()
+            TextFit.Faults(game).Order()
         );
+    }
+
+    [Fact]
+    public void A_sign_in_the_world_is_cut_by_the_edge_only_while_it_moves()
+    {
+        using var game = GameHost.Empty();
+        var camera = Scene.Add(new SceneObject("Camera")).Add(new Camera());
+        // Both stand on the left edge of the screen, half out of it.
+        Scene.Add(new WorldCanvas("Still") { Children = { new Label("Still") } }).Position = camera.ScreenToWorld(
+            new(0, 300),
+            40
+        );
+        var moving = Scene.Add(new WorldCanvas("Moving") { Children = { new Label("Moving") } });
+        moving.Position = camera.ScreenToWorld(new(0, 600), 40);
+        moving.Add(new Slide(camera.ScreenToWorld(new(10, 600), 40) - moving.Position));
+        // And one at rest under a button of the screen.
+        Scene.Add(new WorldCanvas("Under") { Children = { new Label("Under") } }).Position = camera.ScreenToWorld(
+            Screen.Centre,
+            40
+        );
+        Scene.Add(new Canvas("Buttons") { Children = { new ToyButton("Button", Palette.Buy, 300, 120) } });
+        game.Step();
+
+        Assert.Equal(["'Still' runs off the screen", "'Under' is covered by Base"], TextFit.Faults(game).Order());
+    }
+
+    /// <summary>Carries its owner sideways, as the belt carries a figure.</summary>
+    private sealed class Slide(Vector3 step) : Component
+    {
+        protected override void EveryFrame() => Owner.LocalPosition += step;
     }
 
     /// <summary>What a player would see cut or covered.</summary>
     private static class TextFit
     {
-        public static List<string> Faults()
+        /// <summary>Checks the screen as it stands, then plays one frame to see what is in motion.</summary>
+        public static List<string> Faults(GameHost game)
         {
             var faults = new List<string>();
             var layout = new TextLayout(FontMetrics.AdvanceOf);
             var banner = new Rect(Vector2.Zero, new(Screen.Width, Monetization.BannerHeight));
             var all = Ui.Layout().ToArray();
+            var moving = InMotion(all, game);
             for (var index = 0; index < all.Length; index++)
             {
                 var placed = all[index];
@@ -86,7 +120,8 @@ public sealed class TextFitTests
                 if (!text.Overlaps(Screen.Rect))
                     continue;
 
-                var isInTheWorld = IsInTheWorld(label);
+                // Only a sign that the camera or the belt carries past may pass under an edge.
+                var isInTheWorld = IsInTheWorld(label) && moving.Contains(label);
                 if (Backdrop(label, all) is { } plate && !Inside(text, UiElementBox(plate)))
                     faults.Add($"'{label.Text}' runs over its sign");
                 else if (!isInTheWorld && !Inside(text, Screen.Rect))
@@ -96,7 +131,9 @@ public sealed class TextFitTests
                 else if (IsBannerShown() && Cover(text, banner) > Slack)
                     faults.Add($"'{label.Text}' stands under the banner");
                 else if (
-                    all.Skip(index + 1).FirstOrDefault(later => Covers(later, label, text)) is { Element: { } cover }
+                    all.Skip(index + 1)
+                        .FirstOrDefault(later => Covers(later, label, text, isStill: !moving.Contains(label))) is
+                    { Element: { } cover }
                 )
                     faults.Add($"'{label.Text}' is covered by {cover.Name}");
             }
@@ -108,6 +145,26 @@ public sealed class TextFitTests
         /// does in a scroll view.
         /// </summary>
         private static bool IsInTheWorld(Label label) => label.FindInParents<Canvas>() is WorldCanvas;
+
+        /// <summary>The texts whose place on the screen changes in the next frame, or that are gone by then.</summary>
+        private static HashSet<UiElement> InMotion(PlacedElement[] now, GameHost game)
+        {
+            game.Step();
+            var next = new Dictionary<UiElement, Vector2>();
+            foreach (var placed in Ui.Layout())
+                next[placed.Element] = placed.ToScreen.Translation;
+            return
+            [
+                .. now.Where(placed =>
+                        placed.Element is Label
+                        && (
+                            !next.TryGetValue(placed.Element, out var then)
+                            || Vector2.Distance(then, placed.ToScreen.Translation) > 0.25f
+                        )
+                    )
+                    .Select(placed => placed.Element),
+            ];
+        }
 
         /// <summary>The capsule or button that a text stands on, when the text is its own content.</summary>
         private static PlacedElement? Backdrop(Label label, PlacedElement[] all)
@@ -133,11 +190,16 @@ public sealed class TextFitTests
         /// A plain plate drawn later on a canvas of the same rank, such as a neighbouring sign. A picture may be clear
         /// in parts, so only plain colour counts.
         /// </summary>
-        private static bool Covers(in PlacedElement later, Label label, Rect text)
+        private static bool Covers(in PlacedElement later, Label label, Rect text, bool isStill)
         {
             if (later.Element is not Image { IsVisible: true, Sprite: null, Color.A: > 0.5f } picture)
                 return false;
-            if (later.Opacity < 0.5f || label.FindInParents<Canvas>()?.Order != picture.FindInParents<Canvas>()?.Order)
+            // A sign at rest in the world must stay clear of the buttons over it too.
+            var (own, theirs) = (label.FindInParents<Canvas>()?.Order, picture.FindInParents<Canvas>()?.Order);
+            if (
+                later.Opacity < 0.5f
+                || !(own == theirs || (isStill && IsInTheWorld(label) && theirs == CanvasOrder.Hud))
+            )
                 return false;
             for (SceneObject? parent = label; parent is not null; parent = parent.Parent)
             {

@@ -6,7 +6,13 @@ public static class Guidance
     private const float FarewellTime = 7;
     private const string AllSet = "You’re all set!";
 
-    public static void AddTo(SceneAssembly scene, Board board, MergeScreen screen, Areas? areas, EnergyWorld? energy)
+    public static void AddTo(
+        SceneAssembly scene,
+        Board board,
+        MergeScreen screen,
+        CameraAreas? areas,
+        EnergyWorld? energy
+    )
     {
         var cues = new Cues(scene);
         var merging = MergeLessons.Build(scene, cues, board, screen);

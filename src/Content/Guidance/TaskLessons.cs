@@ -137,7 +137,7 @@ public sealed class TaskLessons
         var task = AddTask(
             setter,
             Slip.Lesson(Icons.Wheel, "", "Let’s see where\nyour energy comes from.", Cues.LawnY),
-            $"Click “{Areas.ToProductionName}”",
+            $"Click “{CameraAreas.ToProductionName}”",
             Pointing.Click(button),
             button
         );

@@ -1,6 +1,6 @@
 namespace Millrace.Content;
 
-/// <summary>Ads, the banner's strip, the small offers, and offline income.</summary>
+/// <summary>Ads, the banner's strip and the small offers.</summary>
 public static class Monetization
 {
     public const float BannerHeight = 64;
@@ -10,14 +10,6 @@ public static class Monetization
         scene.AddSecondary(Offers());
         scene.Add(BannerArea());
         scene.Add(Windmill.Build());
-        scene.Add(
-            new OfflineIncomeManager
-            {
-                relatedUpgradeData = UpgradeCatalog.Current.OfflineIncome,
-                offlineOffer = Popups.Current.Offline,
-                relevantCostList = Economy.Current.OfflinePay,
-            }
-        );
     }
 
     /// <summary>It belongs in the first scene, so that ads are ready by the time the game is.</summary>

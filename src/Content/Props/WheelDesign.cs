@@ -16,7 +16,7 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
 
     /// <summary>Level 1 first. The camera sees a wheel nearly edge on, so each has an outline of its own along the axle.</summary>
     public static IReadOnlyList<WheelDesign> All { get; } =
-    [.. MillWheels.All, .. WorkshopWheels.All, .. Turbines.All, .. MarvelWheels.All];
+    [.. MillWheels.All, .. WorkshopWheels.All, .. EngineeredWheels.All, .. MarvelWheels.All];
 
     internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
     {

@@ -34,7 +34,7 @@ public static class MillScene
 
         // The belt, the columns and the two areas.
         scene.AddSecondary(TapParticles.BuildManager());
-        var areas = hasEnergy ? new Areas(scene, cameras, income) : null;
+        var areas = hasEnergy ? new CameraAreas(scene, cameras, income) : null;
         areas?.ShowInProductionArea(mergeScreen.Canvas);
         var energy = hasEnergy ? new EnergyWorld(scene, board.Rows) : null;
 
@@ -51,6 +51,7 @@ public static class MillScene
 
         // Offers, ads and offline income.
         Monetization.AddTo(scene);
+        OfflineIncome.AddTo(scene);
 
         // The store, the shop and the timed event.
         StoreFront.AddTo(scene, areas);

@@ -6,7 +6,7 @@ public static class StoreFront
     public const string StoreName = "Store";
     public const string ShopName = "Shop";
 
-    public static void AddTo(SceneAssembly scene, Areas? areas)
+    public static void AddTo(SceneAssembly scene, CameraAreas? areas)
     {
         var store = new StoreScreen(scene);
         var shop = new Shop();

@@ -51,6 +51,12 @@ public static class Layout
 
     public static float ColumnZ(int column) => -28 - ColumnSpacing * column;
 
+    /// <summary>
+    /// Where the customer area's view rests at the far end: short of the last column by enough to hold the multipliers
+    /// of the column before it whole, where a little further would leave them cut at the window's edge.
+    /// </summary>
+    public static float FarthestViewZ => ColumnZ(Columns - 1) + 2;
+
     public static float PinX(int riverLevel) => -12.5f + LandX(riverLevel);
 
     /// <summary>Where the moving land stands.</summary>

@@ -11,7 +11,7 @@ public static class LocalServices
         run.MakeCurrent();
         var settings = new ServiceSettings(run.Folder, environment ?? Environment.GetEnvironmentVariable);
         Reporting.Install(run, settings);
-        Services.Provide<IHaptics>(new NoHaptics());
+        Services.Provide<TolvikCore.Managers.IHaptics>(new NoHaptics());
         Services.Provide<IRemoteValues>(new RemoteConfigFile(run.Folder));
         Services.Provide<IAdSource>(
             new PlaceholderAds

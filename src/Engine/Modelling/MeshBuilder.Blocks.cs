@@ -43,11 +43,16 @@ public sealed partial class MeshBuilder
             beam => beam.Box(Vector3.Zero, new(section, Vector3.Distance(from, to)), color, bevel)
         );
 
-    /// <summary>An outline in the xy plane, concave or not, drawn out along z to either side of it, with bevelled rims.</summary>
+    /// <summary>
+    /// An outline in the xy plane, concave or not, drawn out along z to either side of it, with bevelled rims.
+    /// A coarse stand-in has none, and each side is a single quad.
+    /// </summary>
     public MeshBuilder Prism(IReadOnlyList<Vector2> outline, float depth, Color color, float bevel = 0.04f)
     {
         var polygon = new Polygon(outline);
+        bevel = Detail < 1 ? 0 : bevel;
         var (rim, cap) = (polygon.Corners, polygon.Inset(bevel));
+        var isFront = true;
         return Mirrored(
             Axis.Z,
             _ =>
@@ -58,14 +63,18 @@ public sealed partial class MeshBuilder
                 foreach (var (a, b, c) in polygon.Triangulate())
                     AddTriangle(first + a, first + b, first + c);
 
-                for (var i = 0; i < rim.Length; i++)
+                var back = bevel > 0 ? 0 : -depth / 2;
+                for (var i = 0; (bevel > 0 || isFront) && i < rim.Length; i++)
                 {
                     var j = (i + 1) % rim.Length;
                     var outward = new Vector3(polygon.Outward(i), 0);
                     int Side(int corner, float z) => AddVertex(new(rim[corner], z), outward, color);
                     var (start, end) = (Side(i, depth / 2 - bevel), Side(j, depth / 2 - bevel));
-                    AddFan(start, end, first + j, first + i).AddFan(start, end, Side(j, 0), Side(i, 0));
+                    if (bevel > 0)
+                        AddFan(start, end, first + j, first + i);
+                    AddFan(start, end, Side(j, back), Side(i, back));
                 }
+                isFront = false;
             }
         );
     }

@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// Below one, for a stand-in that is only ever seen small: round parts have fewer sides, in that proportion, and
-    /// boxes and cylinders have no bevels. Prisms keep theirs, as those are the light catching the edge of a blade.
+    /// boxes, cylinders and prisms have no bevels. A blade's bevel catches the light along its edge, but at the size
+    /// that a stand-in is drawn that line is under a pixel wide.
     /// </summary>
     public float Detail { get; init; } = 1;
 

@@ -28,17 +28,21 @@ public static class EnergyDriver
     public static bool IsInCustomerArea(this GameHost game) =>
         game.Find<StateDrivenCameraManager>().CurrentState == TolvikCameraState.Game;
 
-    public static void GoToCustomerArea(this GameHost game) => game.Switch(toCustomers: true, Areas.ToCustomersName);
+    public static void GoToCustomerArea(this GameHost game) =>
+        game.Switch(toCustomers: true, CameraAreas.ToCustomersName);
 
     public static void GoToProductionArea(this GameHost game) =>
-        game.Switch(toCustomers: false, Areas.ToProductionName);
+        game.Switch(toCustomers: false, CameraAreas.ToProductionName);
 
     /// <summary>Drags the customer area's view until the column is in the middle of it.</summary>
     public static void PanToColumn(this GameHost game, int column)
     {
         game.GoToCustomerArea();
-        var anchor = game.Find<PinchAndPanController>().movementTarget;
-        float PixelsLeft() => (Layout.ColumnZ(column) - anchor.Position.Z) * PinchAndPanController.PixelsPerUnit;
+        var pan = game.Find<PinchAndPanController>();
+        var anchor = pan.movementTarget;
+        // The view goes only as far as its limits, and the last column stands short of the far one.
+        var target = Math.Clamp(Layout.ColumnZ(column), pan.rightLimit, pan.leftLimit);
+        float PixelsLeft() => (target - anchor.Position.Z) * PinchAndPanController.PixelsPerUnit;
 
         // A drag shorter than the gesture's threshold would be a tap.
         for (var drags = 0; Math.Abs(PixelsLeft()) > 30; drags++)
@@ -100,7 +104,7 @@ public static class EnergyDriver
     public static void WidenRiver(this GameHost game)
     {
         game.GoToCustomerArea();
-        game.Click(Areas.WidenRiverName);
+        game.Click(CameraAreas.WidenRiverName);
         game.Play(1.1f);
     }
 

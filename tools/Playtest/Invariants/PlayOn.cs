@@ -40,7 +40,7 @@ public static class PlayOn
     private static bool ReachBoard(GameHost game)
     {
         game.Click(Corner);
-        if (game.ClickableButtons().Find(button => button.Name == Areas.ToProductionName) is { } way)
+        if (game.ClickableButtons().Find(button => button.Name == CameraAreas.ToProductionName) is { } way)
         {
             game.Click(way);
             game.Play(1.5f);

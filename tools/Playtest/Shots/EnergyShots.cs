@@ -19,7 +19,7 @@ public sealed class EnergyShots : IShotScenario
         game.TapPin(1, 0);
         game.Play(1.2f);
         camera.Save(game, "energy-pin-popup");
-        game.Click(Areas.WidenRiverName);
+        game.Click(CameraAreas.WidenRiverName);
         game.Play(0.3f);
         camera.Save(game, "energy-river-widening");
     }

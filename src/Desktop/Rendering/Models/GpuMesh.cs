@@ -19,20 +19,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuMesh(Mesh mesh)
     {
-        var vertices = new Vertex[mesh.Positions.Length];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new(mesh.Positions[i], mesh.Normals[i], Rgba.From(mesh.Colors[i]));
-
+        var (vertices, faces) = Shared(mesh);
         var (narrow, broad) = (new List<int>(), new List<int>());
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < faces.Length; i += 3)
         {
-            var face = mesh.Indices.Slice(i, 3);
+            var face = faces.AsSpan(i, 3);
             (
-                IsNarrow(mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]) ? narrow : broad
+                IsNarrow(vertices[face[0]].Position, vertices[face[1]].Position, vertices[face[2]].Position)
+                    ? narrow
+                    : broad
             ).AddRange(face);
         }
-        (_narrowCount, _faceCount) = (narrow.Count / 3, mesh.Indices.Length / 3);
-        int[] indices = [.. narrow, .. broad, .. Weld(mesh)];
+        (_narrowCount, _faceCount) = (narrow.Count / 3, faces.Length / 3);
+        int[] indices = [.. narrow, .. broad, .. Weld(vertices, faces, mesh.Bounds)];
         _weldedCount = indices.Length / 3 - _faceCount;
 
         Bind();
@@ -74,33 +73,54 @@ internal sealed unsafe class GpuMesh : IDisposable
         return Vector3.Cross(b - a, c - a).Length() <= NarrowWidth * longestSide;
     }
 
+    /// <summary>
+    /// One vertex for each that is the same in place, normal and colour, such as the centre of a cap that each of its
+    /// facets repeats. The picture is the same, and a software renderer shades each vertex once where its
+    /// triangles come close together in the list.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static List<int> Weld(Mesh mesh)
+    internal static (Vertex[] Vertices, int[] Indices) Shared(Mesh mesh)
     {
-        var cell = Math.Min(WeldDistance, mesh.Bounds.Size.Length() / 16);
+        var (unique, firstOf) = (new List<Vertex>(mesh.Positions.Length), new Dictionary<Vertex, int>());
+        var shared = new int[mesh.Positions.Length];
+        for (var i = 0; i < shared.Length; i++)
+        {
+            var vertex = new Vertex(mesh.Positions[i], mesh.Normals[i], Rgba.From(mesh.Colors[i]));
+            if (!firstOf.TryGetValue(vertex, out shared[i]))
+            {
+                firstOf.Add(vertex, shared[i] = unique.Count);
+                unique.Add(vertex);
+            }
+        }
+
+        var indices = new int[mesh.Indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = shared[mesh.Indices[i]];
+        return ([.. unique], indices);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static List<int> Weld(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> faces, in Bounds bounds)
+    {
+        var cell = Math.Min(WeldDistance, bounds.Size.Length() / 16);
         var firstInCell = new Dictionary<long, int>();
-        var welded = new int[mesh.Positions.Length];
+        var welded = new int[vertices.Length];
         for (var i = 0; i < welded.Length; i++)
         {
-            var place = Vector3.Round(mesh.Positions[i] / cell);
+            var place = Vector3.Round(vertices[i].Position / cell);
             var key = ((long)place.X << 42) + ((long)place.Y << 21) + (long)place.Z;
             welded[i] = firstInCell.TryAdd(key, i) ? i : firstInCell[key];
         }
 
-        var indices = new List<int>(mesh.Indices.Length);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var indices = new List<int>(faces.Length);
+        for (var i = 0; i < faces.Length; i += 3)
         {
-            ReadOnlySpan<int> face =
-            [
-                welded[mesh.Indices[i]],
-                welded[mesh.Indices[i + 1]],
-                welded[mesh.Indices[i + 2]],
-            ];
+            ReadOnlySpan<int> face = [welded[faces[i]], welded[faces[i + 1]], welded[faces[i + 2]]];
             if (face[0] != face[1] && face[1] != face[2] && face[2] != face[0])
                 indices.AddRange(face);
         }
         return indices;
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color);
+    internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color);
 }
