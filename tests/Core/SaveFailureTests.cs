@@ -85,6 +85,54 @@ public sealed class SaveFailureTests
         Assert.False(File.Exists(folder.PathOf(DataFolder.CommitFileName)));
     }
 
+    [Fact]
+    public void A_commit_that_fails_once_it_is_written_out_and_then_stops_is_undone_whole()
+    {
+        // The flush after the commit file fails; the process stops while its pieces are being cleared away.
+        var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
+        try
+        {
+            var data = new DataFolder(folder) { FlushesToDisk = true, Files = new FaultyFiles(stopsAt: 8, failsAt: 5) };
+            File.WriteAllText(data.PathOf("a"), "old a");
+            File.WriteAllText(data.PathOf("b"), "old b");
+            Assert.ThrowsAny<IOException>(() => data.Commit([("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray())]));
+
+            new DataFolder(folder) { FlushesToDisk = false }.Recover();
+            Assert.Contains(
+                (File.ReadAllText(data.PathOf("a")), File.ReadAllText(data.PathOf("b"))),
+                new[] { ("old a", "old b"), ("new a", "new b") }
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_launch_that_cannot_finish_a_commit_reads_the_files_as_it_left_them()
+    {
+        // A crash came after the first rename; now the folder refuses the second one.
+        var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Join(folder, "a"), "new a");
+            File.WriteAllText(Path.Join(folder, "b"), "old b");
+            File.WriteAllText(Path.Join(folder, "b.new"), "new b");
+            File.WriteAllText(Path.Join(folder, DataFolder.CommitFileName), "millrace commit\na\nb\nend\n");
+            var data = new DataFolder(folder) { FlushesToDisk = false, Files = new FaultyFiles(failsAt: 5) };
+            using var game = GameHost.Empty();
+            data.Recover();
+
+            Assert.Equal(["new a", "new b"], [data.ReadAllText("a"), data.ReadAllText("/b")]);
+            Assert.True(data.Exists("b"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static int SavedLevel(GameHost game) =>
         new LocalDiskSaveManager(MergePath2).Load<MergeSaveData>()?.buyButtonLevel ?? 0;
 }

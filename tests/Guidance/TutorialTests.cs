@@ -346,6 +346,23 @@ public sealed class TutorialTests
         Assert.Equal(1, game.Manager().MultiplierPinSaveData.EnergyModeChargerOpenedLevel);
     }
 
+    /// <summary>In the older layout a quit mid-tutorial starts the board over, but the balance stays: a purchase
+    /// asked for again must not be paid for a second time.</summary>
+    [Fact]
+    public void Quitting_the_older_tutorial_before_a_purchase_pays_its_grant_once()
+    {
+        using var game = Newcomer.Start("older");
+        game.FollowUntil("get one more");
+        var (balance, price) = (game.Money().GameScore.Value, game.Find<MergeUIManager>().CurrentBuyCost);
+        Assert.True(balance >= price);
+
+        game.Restart();
+        game.FollowUntil("get one more");
+
+        Assert.InRange(game.Money().GameScore.Value, balance, balance + price - 1);
+        Assert.Contains(MergeScreen.BuyName, game.ClickableButtons().Select(button => button.Name));
+    }
+
     private static string RiverOf(GameHost game) =>
         string.Join(' ', game.Manager().MultiplierPinSaveData.MultiplierPinLevelData);
 

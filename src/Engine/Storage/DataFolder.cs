@@ -21,6 +21,10 @@ public sealed class DataFolder(string root)
     private const string CommitHeader = "millrace commit";
     private const string CommitEnd = "end";
 
+    /// <summary>The names of a step that was made but whose renames failed, as a launch on a folder that refuses
+    /// them may find; the game must read the files as the step left them.</summary>
+    private string[] _unfinished = [];
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>Whether writes wait for the disk. Only throwaway folders should do without.</summary>
@@ -33,9 +37,9 @@ public sealed class DataFolder(string root)
 
     public string PathOf(string name) => Path.Join(Root, name);
 
-    public bool Exists(string name) => Files.Exists(PathOf(name));
+    public bool Exists(string name) => Files.Exists(ReadPathOf(name));
 
-    public string ReadAllText(string name) => Files.ReadAllText(PathOf(name));
+    public string ReadAllText(string name) => Files.ReadAllText(ReadPathOf(name));
 
     /// <summary>Replaces the named files as one step. A fault is thrown, and leaves no side file behind when it
     /// comes before the step was made; after it, the next commit or launch finishes the step.</summary>
@@ -50,14 +54,16 @@ public sealed class DataFolder(string root)
                 written.Add(SidePathOf(name));
                 Files.Write(SidePathOf(name), contents, FlushesToDisk);
             }
-            written.Add(PathOf(CommitFileName));
             Files.Write(PathOf(CommitFileName), DescribeCommit(files), FlushesToDisk);
             FlushFolder();
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            foreach (var path in written)
-                TryDelete(path);
+            // The commit file goes first: while it stands, a launch moves into place whatever side files are left,
+            // so clearing them away before it could leave half of the step made.
+            if (TryDelete(PathOf(CommitFileName)))
+                foreach (var path in written)
+                    TryDelete(path);
             throw;
         }
         FinishCommit();
@@ -107,6 +113,10 @@ public sealed class DataFolder(string root)
 
     private string SidePathOf(string name) => PathOf(name) + SideSuffix;
 
+    /// <summary>Until a step that was made is finished, its side files hold the true contents of the files it names.</summary>
+    private string ReadPathOf(string name) =>
+        _unfinished.Contains(name.TrimStart('/')) && Files.Exists(SidePathOf(name)) ? SidePathOf(name) : PathOf(name);
+
     /// <summary>Moves into place the side files that a commit file names. A commit file cut short by a crash
     /// was never complete, so its step was never made: it goes, and so do its side files.</summary>
     private void FinishCommit()
@@ -117,11 +127,13 @@ public sealed class DataFolder(string root)
 
         var lines = Files.ReadAllText(commitPath).Split('\n');
         var isWhole = lines is [CommitHeader, .., CommitEnd, ""];
-        foreach (var name in isWhole ? lines[1..^2] : [])
+        _unfinished = isWhole ? lines[1..^2] : [];
+        foreach (var name in _unfinished)
         {
             if (Files.Exists(SidePathOf(name)))
                 Files.Move(SidePathOf(name), PathOf(name));
         }
+        _unfinished = [];
         if (isWhole)
             FlushFolder();
         Files.Delete(commitPath);
@@ -141,16 +153,19 @@ public sealed class DataFolder(string root)
             Files.FlushFolder(Root);
     }
 
-    private void TryDelete(string path)
+    /// <summary>False when the file is still there.</summary>
+    private bool TryDelete(string path)
     {
         try
         {
             if (Files.Exists(path))
                 Files.Delete(path);
+            return true;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
             // The folder refuses even this; the next commit or launch clears it away.
+            return false;
         }
     }
 }

@@ -36,5 +36,8 @@ public static class TutorialGrants
         game.SaveCore();
     }
 
+    /// <summary>The flags of the grants paid, without whatever the low bits hold.</summary>
+    public static int PaidOf(int step) => step & -Flag(MergePurchase);
+
     private static int Flag(int grant) => 1 << grant;
 }

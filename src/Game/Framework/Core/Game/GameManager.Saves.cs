@@ -1,3 +1,4 @@
+using TolvikGame.InGame.Tutorial;
 using static TolvikCore.Saves.MigrateKeys;
 using static TolvikCore.Saves.SavePathHelper;
 
@@ -140,7 +141,13 @@ public sealed partial class GameManager
 
     public void ResetMultiplierPinSave() => _multiplierPinSaveManager.ResetFiles(ResetSaveData);
 
-    public void ResetTutorialSave() => _tutorialSaveManager.ResetFiles(ResetSaveData, isCurrentFirst: true);
+    /// <summary>The tutorial starts over, but the grants that it paid stay paid: the balance that holds them is kept.</summary>
+    public void ResetTutorialSave() =>
+        _tutorialSaveManager.ResetFiles(
+            ResetSaveData,
+            isCurrentFirst: true,
+            () => new() { CurrentTutorialStep = TutorialGrants.PaidOf(TutorialSaveData?.CurrentTutorialStep ?? 0) }
+        );
 
     public void ResetSaveData(BaseSaveData data, string path)
     {

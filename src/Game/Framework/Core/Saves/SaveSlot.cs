@@ -55,10 +55,12 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
         Save();
     }
 
-    /// <summary>Writes a fresh record to both files; the one in memory stays as it is.</summary>
-    public void ResetFiles(Action<BaseSaveData, string> write, bool isCurrentFirst = false)
+    /// <summary>Writes a fresh record, or the one that <paramref name="fresh"/> makes, to both files; the one in
+    /// memory stays as it is.</summary>
+    public void ResetFiles(Action<BaseSaveData, string> write, bool isCurrentFirst = false, Func<T>? fresh = null)
     {
-        write(new T(), isCurrentFirst ? path : oldPath);
-        write(new T(), isCurrentFirst ? oldPath : path);
+        fresh ??= static () => new T();
+        write(fresh(), isCurrentFirst ? path : oldPath);
+        write(fresh(), isCurrentFirst ? oldPath : path);
     }
 }
