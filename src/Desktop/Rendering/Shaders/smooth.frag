@@ -31,7 +31,8 @@ void main()
     float northEast = brightness(at(vec2(0.5, -0.5)));
     float southWest = brightness(at(vec2(-0.5, 0.5)));
     float southEast = brightness(at(vec2(0.5, 0.5)));
-    vec3 middle = at(vec2(0.0));
+    // The pixel itself needs no blending, which costs a software renderer more than the look.
+    vec3 middle = texelFetch(uPicture, ivec2(vPlace / uTexel), 0).rgb;
     float centre = brightness(middle);
     float darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
     float brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
