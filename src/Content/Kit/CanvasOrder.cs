@@ -19,6 +19,9 @@ public static class CanvasOrder
     public const int Settings = 60;
     public const int Banner = 70;
     public const int Ad = 80;
+
+    /// <summary>A word about an ad, which may have to be read over one.</summary>
+    public const int Notice = 85;
     public const int Fader = 90;
 
     /// <summary>The logo and loading screens, which hide the banner until the game is up.</summary>
