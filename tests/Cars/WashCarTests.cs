@@ -17,16 +17,22 @@ public sealed class WashCarTests
         game.PlayUntil(() => cars.Except(ten).Any(), 1.1f);
     }
 
-    [Fact]
-    public void A_car_that_waits_in_vain_shows_two_sad_faces_and_rejoins_the_main_road()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_that_waits_in_vain_shows_two_sad_faces_and_rejoins_the_main_road(bool isGameTimeStopped)
     {
         using var game = WashDriver.StartAtWash(columns: 1);
         var car = FirstWaiting(game);
+        // As while an ad card is up: the wait runs on the wall clock all the same.
+        if (isGameTimeStopped)
+            Time.Scale = 0;
         game.Play(1);
         Assert.Equal(0.5f, car.carWaitCooldownFillImage!.Fill, 0.02f);
 
         game.PlayUntil(() => !car.IsWaiting(), 1.1f);
         Assert.Equal(2, car.Faces(EmojiTypes.Sad));
+        Time.Scale = 1;
         game.PlayUntil(() => car.splinePositioner.Spline == game.Find<CarWashCarManager>().MainRoad, 3);
         Assert.Equal(RoadPlan.MergeZ - RoadPlan.SpawnZ, car.splinePositioner.Distance, 0.5f);
     }

@@ -56,6 +56,57 @@ public sealed class StartUpTests
         Assert.Same(Singleton.Get<FloatReference>(), Singleton.Get<FloatReference>());
     }
 
+    [Fact]
+    public void The_drop_finder_replaces_its_stale_entry_when_it_is_constructed()
+    {
+        using var game = GameHost.Empty();
+        var earlier = Scene.Add(new MergePointFindManager().AsObject());
+        Assert.Same(earlier, Singleton.Get<MergePointFindManager>()?.Owner);
+        earlier.Destroy();
+        game.Step();
+
+        var live = Scene.Add(new SceneObject()).Add(new MergePointFindManager());
+        live.Construct();
+
+        Assert.Same(live, Singleton.Get<MergePointFindManager>());
+    }
+
+    [Fact]
+    public void A_start_up_without_a_game_manager_still_starts_what_it_has()
+    {
+        using var game = GameHost.Empty();
+        var balance = new FloatVariable();
+        var container = new ManagerContainer
+        {
+            initializeInitialManagers = [() => new ScoreManager { gameScore = balance }, () => new MergeTutorial()],
+        };
+        Scene.Add(new ManagerConstructor { managerContainer = container }.AsObject());
+        game.Play(1);
+
+        Singleton.Get<ScoreManager>()!.IncreaseScore(5);
+        Assert.Equal(5, balance.Value);
+        Assert.True(Singleton.Get<MergeTutorial>()!.CanMerge);
+        game.Quit();
+    }
+
+    [Theory]
+    [InlineData(nameof(ScoreManager))]
+    [InlineData(nameof(CosmeticManager))]
+    [InlineData(nameof(TutorialUIController))]
+    public void A_game_that_lacks_a_manager_plays_on_without_what_needs_it(string missing)
+    {
+        using var game = GameHost.Start(
+            new()
+            {
+                Saves = SavedGame.PastTutorials(),
+                Scenes = [new(GameScenes.GameName + "_B", () => Without(missing))],
+            }
+        );
+        game.Play(3);
+        game.OpenStore();
+        game.Play(1);
+    }
+
     [Theory]
     [InlineData(true, "GameScene_B")]
     [InlineData(false, "GameScene")]
@@ -101,6 +152,29 @@ public sealed class StartUpTests
         Assert.Equal([read, read], [ReadAll(5), ReadAll(7)]);
         Assert.Equal(named.Length, game.Warnings.Count);
         Assert.All(named.Zip(game.Warnings), pair => Assert.Contains(pair.First, pair.Second));
+    }
+
+    /// <summary>The game scene less one manager, which nothing can then find.</summary>
+    private static List<SceneObject> Without(string manager)
+    {
+        var roots = MillScene.Build(hasEnergy: true).ToList();
+        var startUp = roots[0].Find<ManagerConstructor>()!;
+        startUp.managerContainer.initializeInitialManagers.RemoveAll(template => template().GetType().Name == manager);
+        foreach (
+            var list in new[]
+            {
+                startUp.atSceneInitializeInitialManagerList,
+                startUp.atSceneInitializeSecondaryManagerList,
+            }
+        )
+        {
+            foreach (var placed in list.FindAll(placed => placed.GetType().Name == manager))
+            {
+                list.Remove(placed);
+                Assert.True(roots.Remove(placed.Owner));
+            }
+        }
+        return roots;
     }
 
     private sealed class Spy(string name, List<string> calls) : ManagerBase

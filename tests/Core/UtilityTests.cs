@@ -87,6 +87,35 @@ public sealed class UtilityTests
         Assert.Equal(1, responses);
     }
 
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-GB")]
+    [InlineData("en-US")]
+    public void Remote_numbers_read_the_same_in_every_language(string culture)
+    {
+        using var game = GameHost.Empty(
+            new()
+            {
+                Culture = CultureInfo.GetCultureInfo(culture),
+                Remote = { ["list"] = "0.5,1.25,-2", ["curve"] = "10,0.5,7.5" },
+            }
+        );
+        var curve = Curve.Linear(0, 0, 1, 1);
+
+        GeneralHelper.SetRemoteCurve("curve", curve, "");
+
+        Assert.Equal(
+            new()
+            {
+                [0] = 0.5f,
+                [1] = 1.25f,
+                [2] = -2,
+            },
+            GeneralHelper.SetRemoteVariables("list", 3, "")
+        );
+        Assert.Equal([0.5f, 7.5f], ((int[])[0, 10]).Select(time => curve.Evaluate(time)));
+    }
+
     [Fact]
     public void A_remote_comma_list_keeps_the_positions_that_hold_numbers()
     {

@@ -6,7 +6,7 @@ public sealed class ChargerTests
 {
     [Theory]
     [InlineData(true, 1, 50)]
-    [InlineData(false, 2, 100)]
+    [InlineData(false, 2, 50)]
     public void A_full_charger_pays_a_tenth_once_and_then_empties(bool isCarWash, float moneyMultiplier, int bonus)
     {
         using var game = Start(Idle(), ("v10_is_active_car_washing_theme", isCarWash)).WithoutEnergy();

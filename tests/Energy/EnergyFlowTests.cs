@@ -123,6 +123,31 @@ public sealed class EnergyFlowTests
         Assert.Equal(4 * 2.5 / 1.5, (double)watered.EnergyToAdd, 4);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_door_counts_a_new_prop_from_the_moment_that_it_earns(int column)
+    {
+        using var game = BoardDriver.StartAtBoard(
+            SavedGame.PastTutorials().WithAreas().WithBoard("3 3 . .", jetty: "3"),
+            new() { ["mt_destroy_ads"] = true }
+        );
+        game.Play(3);
+        var line = Scene.FindAll<EnergyLineController>()[0];
+        game.KeepTapping(0.4f);
+
+        // Merged onto a 3, or dropped beside the two; the bar stands part-way, so nothing else counts again.
+        game.Drag(game.JettyCell(0), game.Cell(0, column));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var shown = line.energyIncreaseDoor.EnergyToAdd;
+            line.SetEnergyDoor(null);
+            Assert.Equal(line.energyIncreaseDoor.EnergyToAdd, shown);
+        }
+        Assert.Equal(column == 0 ? 21 + 49 : 3 * 21, MoneyTracker.GetTotalIncome());
+    }
+
     [Fact]
     public void A_door_follows_a_merge_from_the_jetty_also_after_the_bar_has_been_used()
     {

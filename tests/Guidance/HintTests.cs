@@ -47,6 +47,22 @@ public sealed class HintTests
     }
 
     [Theory]
+    [InlineData("20 20 5 5", "20 20 . 6")]
+    [InlineData("20 20 . .", "20 20 . .")]
+    public void The_merge_hint_passes_over_props_at_the_top_of_their_chain(string board, string merged)
+    {
+        using var game = Start(board);
+        game.Play(30.5f);
+        var hints = game.Orders();
+
+        game.FollowHand();
+        game.Play(0.4f);
+
+        Assert.Equal(merged != board, hints.Contains(Merge));
+        Assert.Equal(merged, game.DrawBoard());
+    }
+
+    [Theory]
     [InlineData(Merge)]
     [InlineData(Buy)]
     [InlineData(Tap)]

@@ -47,7 +47,11 @@ public class IncomeTests
         Assert.Equal(16 * 1.25m * 1.1m, game.PlayToPayout().Money);
 
         OfferStatic.MoneyMultiplier = 2;
-        Assert.Equal(16 * 1.25m * 1.1m * 2, game.PlayToPayout().Money);
+        var paid = game.PlayToPayout().Money;
+        Assert.Equal(16 * 1.25m * 1.1m * 2, paid);
+
+        // What the bar and the parking lot's cars reckon with holds the offer once, as the payout does.
+        Assert.Equal(paid, MoneyTracker.GetIncomePerSecond());
     }
 
     [Fact]
@@ -119,5 +123,19 @@ public class IncomeTests
 
         Assert.Equal(before + total, Economy.Current.Balance.Value);
         Assert.Empty(Scene.FindAll<Coin>());
+    }
+
+    [Fact]
+    public void At_the_largest_sum_there_is_the_money_stays_put_and_the_cycles_go_on()
+    {
+        using var game = IncomeScene.Start("1", balance: decimal.MaxValue - 6);
+        Economy.Current.TotalEarning.Value = decimal.MaxValue - 1;
+
+        Assert.Equal([4, 2, 0], Enumerable.Range(0, 3).Select(_ => game.PlayToPayout().Money));
+        Assert.Equal(decimal.MaxValue, Economy.Current.TotalEarning.Value);
+
+        game.Restart();
+        Assert.Equal(decimal.MaxValue, Economy.Current.Balance.Value);
+        Assert.Equal(0, game.PlayToPayout().Money);
     }
 }

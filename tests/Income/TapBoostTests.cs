@@ -93,5 +93,6 @@ public class TapBoostTests
         Assert.True(boost.IsClickBoostActive);
         Assert.False(boost.fillBarRenderer.IsActiveInScene);
         Assert.False(boost.deActiveBarRenderer.IsActiveInScene);
+        Assert.Equal(isBarOpen, game.VisibleTexts().Any(text => text.EndsWith("/s", StringComparison.Ordinal)));
     }
 }

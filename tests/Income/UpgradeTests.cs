@@ -56,17 +56,23 @@ public class UpgradeTests
         Assert.Equal(boosted, clock.ActivatedBoostThresholdTime, 1e-4f);
     }
 
-    [Fact]
-    public void A_level_beyond_the_maximum_is_kept_but_buys_nothing_more()
+    [Theory]
+    [InlineData("TurbineSpeed,150", "TurbineSpeed,100", 4)]
+    [InlineData("ActiveIncome,999999", "ActiveIncome,300", 4 * 4)]
+    public void A_level_beyond_the_last_is_brought_back_to_it_with_a_warning(string saved, string kept, int income)
     {
-        using var game = IncomeScene.Start("1", balance: 1e12m, upgrades: ["TurbineSpeed,150"]);
+        using var game = IncomeScene.Start("1", balance: 1e12m, upgrades: [saved]);
+        Assert.Single(game.Warnings, warning => warning.Contains($"upgrade \"{saved}\""));
+        Assert.Equal(income, game.PlayToPayout().Money);
+
         game.OpenUpgrades();
-
-        game.Click(Key(game, UpgradeNames.TurbineSpeed));
-
-        Assert.Equal(["TurbineSpeed,150"], SavedEntries(game));
+        game.Click(Key(game, saved.Split(',')[0]));
         Assert.Contains(UpgradeButton.MaxLabel, game.VisibleTexts());
-        Assert.Equal(1.5f, game.Find<TurbineIncomeSynchronicityManager>().ThreshHoldTime);
+        Assert.Equal([kept], SavedEntries(game));
+
+        game.Restart();
+        Assert.Equal([kept], SavedEntries(game));
+        Assert.Single(game.Warnings, warning => warning.Contains("upgrade"));
     }
 
     [Theory]

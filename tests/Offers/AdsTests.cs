@@ -105,6 +105,21 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void With_the_stock_used_up_there_is_no_ad_to_count_until_one_comes_back()
+    {
+        using var bench = new OfferBench();
+        for (var i = 0; i < AdStock.Capacity; i++)
+            Assert.True(Watch(bench));
+
+        Assert.False(Watch(bench));
+        Assert.Equal(AdStock.Capacity, Device.Preferences.GetInt(AdsManager.WatchedRewardedCountKey));
+
+        bench.Game.GoAway(AdStock.RestockTime);
+        Assert.True(Watch(bench));
+        Assert.Equal(AdStock.Capacity + 1, Device.Preferences.GetInt(AdsManager.WatchedRewardedCountKey));
+    }
+
+    [Fact]
     public void A_second_ads_manager_removes_itself_and_the_banner_goes_when_ads_are_disabled()
     {
         using var bench = new OfferBench();

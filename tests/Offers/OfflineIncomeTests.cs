@@ -98,6 +98,89 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 3600, 3625);
     }
 
+    [Fact]
+    public void Play_while_the_ads_are_slow_is_no_time_away()
+    {
+        using var game = Start();
+        var services = Path.Join(game.Folder, "services.json");
+        File.WriteAllText(services, """{ "ads": { "rewarded": "unavailable" } }""");
+        game.Restart();
+        game.Play(180);
+        File.Delete(services);
+        game.Restart();
+        game.Play(1);
+        Assert.Null(game.TopPopup());
+
+        // Time away that was measured while the ads were slow is still offered after a restart, and only once.
+        File.WriteAllText(services, """{ "ads": { "rewarded": "unavailable" } }""");
+        game.Restart(TimeSpan.FromHours(2));
+        game.Play(120);
+        File.Delete(services);
+        game.Restart();
+        game.Play(1);
+        Assert.InRange(Collect(game), 3600, 3615);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-GB", "en-US")]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("en-US", "de-DE")]
+    public void The_time_of_departure_is_read_the_same_in_every_language(string leftIn, string backIn)
+    {
+        var folder = Path.Join(Path.GetTempPath(), $"millrace-{Guid.NewGuid():N}");
+        try
+        {
+            DateTimeOffset left;
+            using (var before = Start(leftIn, folder))
+            {
+                before.Quit();
+                left = before.Clock.GetUtcNow();
+            }
+
+            using var after = Start(backIn, folder, left + TimeSpan.FromHours(2));
+            Assert.InRange(Collect(after), 3600, 3615);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-GB")]
+    [InlineData("en-US")]
+    public void A_departure_written_in_the_devices_own_language_is_still_read(string culture)
+    {
+        var format = CultureInfo.GetCultureInfo(culture);
+        var departure = new DateTime(2026, 3, 14, 7, 0, 0).ToString(format);
+        using var game = GameHost.Start(
+            new() { Saves = SavedGame.PastTutorials().With(saves => saves.Core.DateTime = departure), Culture = format }
+        );
+        game.Play(1);
+
+        Assert.InRange(Collect(game), 3600, 3615);
+    }
+
+    /// <summary>Launches on a kept folder, new or, at the moment given, once more.</summary>
+    private static GameHost Start(string culture, string folder, DateTimeOffset? at = null)
+    {
+        var game = new GameHost(
+            new()
+            {
+                DataFolder = folder,
+                Saves = at is null ? SavedGame.PastTutorials() : null,
+                Culture = CultureInfo.GetCultureInfo(culture),
+            }
+        );
+        if (at is { } moment)
+            game.Clock.Advance(moment - game.Clock.GetUtcNow());
+        game.PlayUntilLoaded();
+        game.Play(1);
+        return game;
+    }
+
     private static GameHost Start(string culture = "en-US")
     {
         var game = GameHost.Start(

@@ -32,6 +32,26 @@ public class BackendTests
         Assert.DoesNotContain(Directory.GetFiles(game.Folder), file => File.ReadAllText(file).Contains(Key));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_reports_the_stretch_still_under_way_and_no_other(bool isInFront)
+    {
+        using var server = new LoopbackServer();
+        using var game = GameHost.Start(SetupFor(server));
+        game.SetFocus(false);
+        server.Receive();
+        game.SetFocus(isInFront);
+        game.Clock.Advance(TimeSpan.FromMilliseconds(2500));
+
+        game.Quit();
+
+        if (isInFront)
+            Assert.Contains("\"milli_seconds\":\"2500\"", server.Receive().Body);
+        else
+            Assert.False(server.HasRequestWaiting);
+    }
+
     [Fact]
     public void Quitting_gives_the_last_batch_a_moment_but_not_for_ever()
     {
@@ -49,7 +69,9 @@ public class BackendTests
         game.Quit();
 
         Assert.InRange(watch.Elapsed.TotalSeconds, 1, 10);
-        var (head, body) = server.Receive();
+        var posts = new[] { server.Receive(), server.Receive() }.OrderBy(post => post.Head[0]).ToArray();
+        AssertPostedTo("/api/installations/player_play_time", posts[1].Head);
+        var (head, body) = posts[0];
         AssertPostedTo("/api/installations/level_event_occured", head);
         Assert.Matches(
             "^mühle#.*#OnApplicationQuit#.*#From ComManager$",

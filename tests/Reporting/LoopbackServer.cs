@@ -15,6 +15,8 @@ public sealed class LoopbackServer : IDisposable
 
     public string Host => $"http://{_listener.LocalEndpoint}";
 
+    public bool HasRequestWaiting => _listener.Pending();
+
     public (string[] Head, string Body) Receive()
     {
         Assert.True(_listener.Server.Poll(Patience, SelectMode.SelectRead), "No request arrived.");

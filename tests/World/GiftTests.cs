@@ -16,7 +16,7 @@ public sealed class GiftTests
         Claim(game);
 
         var level = Assert.Single(Jetty(game));
-        Assert.InRange(level, 2, 3);
+        Assert.InRange(level, 1, 3);
         Assert.Equal($"Level {level}", offer);
         Assert.Equal($"{level}", game.Events().Single(logged => logged.Name == "RW_Offer_Claimed")["prop_level"]);
         Assert.False(box.Exists());
@@ -74,21 +74,34 @@ public sealed class GiftTests
     {
         using var game = Start("2");
         var box = game.AwaitGift();
-        game.OpenGift(box);
+        var offer = game.OpenGift(box).GetAdditionalTextField(0)!.Text;
 
         game.PlayUntil(() => !box.Exists(), maxSeconds: 65);
         Claim(game);
 
-        Assert.Equal([2], Jetty(game));
+        Assert.Equal($"Level {Assert.Single(Jetty(game))}", offer);
     }
 
     [Theory]
-    [InlineData("", 10, 2, 2)]
-    [InlineData("5 2", 10, 2, 5)]
-    [InlineData("14", 4, 2, 4)]
-    public void The_gift_is_drawn_up_to_the_best_prop_and_the_remote_cap(string board, int cap, int lowest, int highest)
+    [InlineData("", 1, 10, 1, 1)]
+    [InlineData("5 2", 1, 10, 1, 5)]
+    [InlineData("14", 1, 4, 1, 3)]
+    [InlineData("14", 1, 10, 1, 9)]
+    [InlineData("3", 5, 10, 4, 4)]
+    [InlineData("8", 5, 10, 4, 8)]
+    public void The_gift_is_drawn_from_under_the_buy_level_up_to_the_best_prop_and_below_the_remote_cap(
+        string board,
+        int buyLevel,
+        int cap,
+        int lowest,
+        int highest
+    )
     {
-        using var game = Start(board, ("v4_gift_box_max_prob_level", cap));
+        List<(string, object)> remote = [("v4_gift_box_max_prob_level", cap)];
+        if (buyLevel > 1)
+            remote.Add(("v2_button_level_cost_values", string.Join(',', Enumerable.Repeat(0, buyLevel - 1))));
+        using var game = Start(board, [.. remote]);
+        Assert.Equal(buyLevel, game.Find<MergeUIManager>().GetCurrentLayerIndex());
         var (box, screen) = (game.AwaitGift(), game.Find<MergeUIManager>());
 
         var draws = Enumerable
@@ -115,7 +128,7 @@ public sealed class GiftTests
             game.Move(game.JettyCell(0), game.Cell(gift / 4, gift % 4));
         }
 
-        Assert.Equal("2 2* 2** 7*** 2 2* 2** 8***", string.Join(' ', seen));
+        Assert.Equal("1 1* 1** 6*** 1 1* 1** 7***", string.Join(' ', seen));
         Assert.Equal(
             "66667777",
             string.Concat(

@@ -38,8 +38,8 @@ public sealed class AreaLessons : Component
         this.AsObject().Children.Add([_arrivalPanel, _toProduction.Canvas, _toCustomers.Canvas]);
     }
 
-    private static bool IsMergeTutorialDone => Singleton.Get<GameManager>()!.CoreSaveData.TutorialComplete;
-    private static bool IsTaskTutorialDone => Singleton.Get<GameManager>()!.TutorialSaveData.IsTutorialComplete;
+    private static bool IsMergeTutorialDone => Singleton.Get<GameManager>() is { CoreSaveData.TutorialComplete: true };
+    private static bool IsTaskTutorialDone => Singleton.Get<GameManager>() is { TutorialSaveData.IsTutorialComplete: true };
 
     protected override void WhenCreated()
     {

@@ -52,8 +52,9 @@ internal sealed class BoostBar : UiElement
             ClipsChildren = true,
             Children = { Idle, Fill },
         };
-        Background = AddChild(new Pill(Width, Height) { Children = { track, Bolt() } });
-        Income = AddChild(new Caption("", 34) { Offset = new(18, 0), Size = new(TrackWidth - 40, 0) });
+        // The figure is part of the bar, and goes with it when the bar is switched off.
+        Income = new Caption("", 34) { Offset = new(18, 0), Size = new(TrackWidth - 40, 0) };
+        Background = AddChild(new Pill(Width, Height) { Children = { track, Bolt(), Income } });
     }
 
     public SceneObject Background { get; }

@@ -35,7 +35,11 @@ public sealed class PlaceholderAds : IAdSource
     public AdEvents Events { get; } = new();
     public Action<AdResult>? RewardedResultCallback { get; set; }
     public bool IsShowing { get; private set; }
-    public bool IsRewardedAvailable => CanShow(Rewarded);
+
+    /// <summary>With the stock used up there is none, as with a network that has no ad to fill the request.</summary>
+    public bool IsRewardedAvailable =>
+        CanShow(Rewarded) && (Rewarded == AdSupply.Failing || RewardedStock.TimeToNext == TimeSpan.Zero);
+
     public bool IsInterstitialReady => CanShow(Interstitial) && Time.RealNow >= _nextInterstitialTime;
 
     public void Initialize(string appKey)

@@ -11,7 +11,8 @@ public sealed partial class UserHelper
     public void ActivateMergeTutorial()
     {
         var pair = _mergeableList
-            .CurrentList.GroupBy(prop => prop.MergeLevel)
+            .CurrentList.Where(CanMerge)
+            .GroupBy(prop => prop.MergeLevel)
             .FirstOrDefault(group => group.Count() > 1)
             ?.Select(prop => prop.GetMergeable().GetTransform())
             .ToList();
@@ -90,6 +91,10 @@ public sealed partial class UserHelper
         targetPoint.OnSnapSuccess.Remove(ActivateInventoryPlacementTutorialEnd);
         End(_placeHelperCycleTimer);
     }
+
+    /// <summary>False for a prop at the top of its chain, which two of would never become one.</summary>
+    private bool CanMerge(IMergeable prop) =>
+        _mergeScreen?.mergeDataSet.TryGetMergeobjectBlueprint(prop.MergeSetName, prop.MergeSetIndex, out _) ?? true;
 
     private static bool IsFree(MergePoint cell) => cell is { HasMergeable: false, IsAvailable: true };
 

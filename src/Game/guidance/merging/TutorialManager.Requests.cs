@@ -33,7 +33,7 @@ public sealed partial class TutorialManager
         CloseAll();
         screen.OnBuyNewPiece.Add(Finish);
         screen.OpenButton();
-        _tutorialUIController.Open(cue);
+        _tutorialUIController?.Open(cue);
         Singleton.Get<ScoreManager>()?.IncreaseScore(screen.CurrentBuyCost, true);
 
         void Finish(string layerName, string index)
@@ -41,7 +41,7 @@ public sealed partial class TutorialManager
             screen.OnBuyNewPiece.Remove(Finish);
             screen.CloseButton();
             CloseAll();
-            _tutorialUIController.CloseTargetTutorialHand(cue);
+            _tutorialUIController?.CloseTargetTutorialHand(cue);
             onBought();
         }
     }
@@ -72,7 +72,7 @@ public sealed partial class TutorialManager
 
     private void AskForMerge(MergeableObject? moved, MergeableObject? target, Action onMergeBegin)
     {
-        _tutorialUIController.OpenPanelOnly(CueIndex.Merge);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.Merge);
         CanMerge = true;
         CloseAll();
         if (GetMergeUIManager() is not { } screen || PairsLike(moved, target) is not [var pair, ..])

@@ -22,8 +22,8 @@ public sealed partial class TutorialManager
 
     private static void SaveCheckpoint()
     {
-        Game.CoreSaveData.TutorialStageList.Add(0);
-        Game.SaveCore();
+        Game?.CoreSaveData.TutorialStageList.Add(0);
+        Game?.SaveCore();
     }
 
     private void ShowTutorial1()
@@ -36,7 +36,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial1()
     {
-        _tutorialUIController.Close(CueIndex.Buy);
+        _tutorialUIController?.Close(CueIndex.Buy);
         if (_stage1Counter++ is not (0 or 3) && _isLongTutorial)
             ShowTutorial1();
         else
@@ -45,7 +45,7 @@ public sealed partial class TutorialManager
 
     private void ShowTutorial2()
     {
-        _tutorialUIController.OpenTargetTutorialInfoPanel(CueIndex.Place);
+        _tutorialUIController?.OpenTargetTutorialInfoPanel(CueIndex.Place);
 
         // The energy layout starts with a prop on the first cell.
         if (PublisherExtension.HasEnergySystem)
@@ -61,7 +61,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial2()
     {
-        _tutorialUIController.Close(CueIndex.Place);
+        _tutorialUIController?.Close(CueIndex.Place);
         _tutorialStageOneCounter++;
         Then(
             !_isLongTutorial ? ShowTutorial4
@@ -84,7 +84,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial4()
     {
-        _tutorialUIController.Close(CueIndex.BuyAgain);
+        _tutorialUIController?.Close(CueIndex.BuyAgain);
         Then(ShowTutorial5);
     }
 
@@ -95,13 +95,13 @@ public sealed partial class TutorialManager
 
     private void HideTutorial5()
     {
-        _tutorialUIController.Close(CueIndex.Merge);
+        _tutorialUIController?.Close(CueIndex.Merge);
         Then(ShowTutorial6);
     }
 
     private void ShowTutorial6()
     {
-        _tutorialUIController.OpenPanelOnly(CueIndex.MoveMerged);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.MoveMerged);
         if (!AskForMove(CueIndex.MoveMerged, Newest, _tutorialStageTwoCounter, MergeSnapSuccess_Stage6))
             SnapSuccessEarlyStage6();
     }
@@ -120,7 +120,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial6()
     {
-        _tutorialUIController.Close(CueIndex.MoveMerged);
+        _tutorialUIController?.Close(CueIndex.MoveMerged);
         if (_isLongTutorial)
             SaveCheckpoint();
         Then(_isLongTutorial ? ShowTutorial7 : ShowTutorial3);
@@ -139,14 +139,14 @@ public sealed partial class TutorialManager
 
     private void HideTutorial7()
     {
-        _tutorialUIController.Close(CueIndex.Merge);
+        _tutorialUIController?.Close(CueIndex.Merge);
         Then(_stage7Counter++ == 0 ? ShowTutorial7 : ShowTutorial8);
     }
 
     private void ShowTutorial8()
     {
         SetDownstreamAvailable(true);
-        _tutorialUIController.OpenPanelOnly(CueIndex.MoveDownstream);
+        _tutorialUIController?.OpenPanelOnly(CueIndex.MoveDownstream);
         if (!AskForMove(CueIndex.MoveMerged, PropOn(3), FirstDownstreamCell, MergeSnapSuccess_Stage8))
             HideTutorial8();
     }
@@ -155,7 +155,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial8()
     {
-        _tutorialUIController.Close(CueIndex.MoveDownstream);
+        _tutorialUIController?.Close(CueIndex.MoveDownstream);
         Then(ShowTutorial3);
     }
 
@@ -163,7 +163,7 @@ public sealed partial class TutorialManager
     {
         GetMergeUIManager()?.CloseButton();
         Singleton.Get<ClickBoostManager>()?.SetActivateFillBar(true);
-        _tutorialUIController.Open(CueIndex.Tap);
+        _tutorialUIController?.Open(CueIndex.Tap);
         _checkClickForTutorial3 = true;
     }
 
@@ -181,7 +181,7 @@ public sealed partial class TutorialManager
 
     private void HideTutorial3()
     {
-        _tutorialUIController.Close(CueIndex.Tap);
+        _tutorialUIController?.Close(CueIndex.Tap);
         EndOfTutorial();
     }
 

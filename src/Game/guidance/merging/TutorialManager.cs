@@ -20,16 +20,16 @@ public sealed partial class TutorialManager : ManagerBase
     public bool CanMerge = true;
     public readonly Signal OnFinished = new();
 
-    private TutorialUIController _tutorialUIController = null!;
+    private TutorialUIController? _tutorialUIController;
     private bool _isLongTutorial;
 
     public bool IsUnderWay { get; private set; }
 
     private static bool IsZoomedIn => TutorialUIController.IsZoomedIn;
     private static bool IsCustomerAreaFirst => PublisherExtension.GetRemoteBool("v9_is_first_area_down", true);
-    private static GameManager Game => Singleton.Get<GameManager>()!;
+    private static GameManager? Game => Singleton.Get<GameManager>();
     private static CameraAreaManager? Areas => Singleton.Get<CameraAreaManager>();
-    private static bool IsComplete => Game.CoreSaveData.TutorialComplete;
+    private static bool IsComplete => Game?.CoreSaveData.TutorialComplete ?? false;
 
     public override void Construct()
     {
@@ -72,7 +72,7 @@ public sealed partial class TutorialManager : ManagerBase
     public void ShowDownSide()
     {
         ShowMergeButtons(buy: false, others: false);
-        _tutorialUIController.Open(CueIndex.ToCustomerArea);
+        _tutorialUIController?.Open(CueIndex.ToCustomerArea);
         Areas?.OpenCustomerAreaButton();
         Areas?.GetCustomerAreaButtonEvent().Add(HideDownSide);
     }
@@ -81,7 +81,7 @@ public sealed partial class TutorialManager : ManagerBase
     {
         Areas?.OpenUpgradeButtons();
         Areas?.GetCustomerAreaButtonEvent().Remove(HideDownSide);
-        _tutorialUIController.Close(CueIndex.ToCustomerArea);
+        _tutorialUIController?.Close(CueIndex.ToCustomerArea);
         if (IsCustomerAreaFirst)
             EndOfTutorial();
         else
@@ -94,7 +94,7 @@ public sealed partial class TutorialManager : ManagerBase
 
     protected override void WhenStarted()
     {
-        _tutorialUIController = Singleton.Get<TutorialUIController>()!;
+        _tutorialUIController = Singleton.Get<TutorialUIController>();
         if (!PublisherExtension.HasEnergySystem)
         {
             if (IsComplete)
@@ -105,7 +105,7 @@ public sealed partial class TutorialManager : ManagerBase
         else if (IsCustomerAreaFirst)
         {
             LetPlay();
-            if (!Game.IsMigratedHasEnergy)
+            if (Game?.IsMigratedHasEnergy != true)
                 Singleton.Get<TaskTutorial>()?.StartTutorial();
         }
         else
@@ -119,14 +119,14 @@ public sealed partial class TutorialManager : ManagerBase
         if (!PublisherExtension.HasEnergySystem)
         {
             if (!IsComplete)
-                Game.ResetAllSave();
+                Game?.ResetAllSave();
             return;
         }
 
-        if (!Game.TutorialSaveData.IsTutorialComplete)
-            Game.ResetMultiplierPinSave();
+        if (Game?.TutorialSaveData.IsTutorialComplete != true)
+            Game?.ResetMultiplierPinSave();
         if (!IsComplete)
-            Game.ResetMergeSave();
+            Game?.ResetMergeSave();
     }
 
     private static void Frame(TolvikCameraState state)
@@ -140,14 +140,14 @@ public sealed partial class TutorialManager : ManagerBase
     private void TakeOver()
     {
         IsUnderWay = true;
-        _tutorialUIController.SetActivateIgnorePanel(true);
+        _tutorialUIController?.SetActivateIgnorePanel(true);
         Singleton.Get<ClickBoostManager>()?.SetActivateFillBar(false);
         GameStateHandler.Instance?.ChangeGameState(GameState.Tutorial);
     }
 
     private void LetPlay()
     {
-        _tutorialUIController.SetActivateIgnorePanel(false);
+        _tutorialUIController?.SetActivateIgnorePanel(false);
         GameStateHandler.Instance?.ChangeGameState(GameState.InGame);
         CanMerge = true;
     }
@@ -159,7 +159,7 @@ public sealed partial class TutorialManager : ManagerBase
         if (_isLongTutorial)
             SetDownstreamAvailable(false);
 
-        var checkpoints = Game.CoreSaveData.TutorialStageList.Count;
+        var checkpoints = Game?.CoreSaveData.TutorialStageList.Count ?? 0;
         if (checkpoints == 0)
         {
             ShowTutorial1();
@@ -183,19 +183,19 @@ public sealed partial class TutorialManager : ManagerBase
             ShowMergeButtons(buy: true, others: true);
             Areas?.OpenCustomerAreaButton();
             Areas?.OpenUpgradeButtons();
-            if (!IsCustomerAreaFirst && !Game.TutorialSaveData.IsTutorialComplete)
+            if (!IsCustomerAreaFirst && Game?.TutorialSaveData.IsTutorialComplete != true)
                 Areas?.OfferDownSide();
         }
 
         foreach (var prop in LiveProps)
             prop.OpenTouch();
-        _tutorialUIController.SetActivateIgnorePanel(false);
+        _tutorialUIController?.SetActivateIgnorePanel(false);
         if (IsZoomedIn)
             Frame(TolvikCameraState.Preparing);
-        Game.CoreSaveData.TutorialComplete = true;
-        Game.SaveCore();
+        Game?.CoreSaveData.TutorialComplete = true;
+        Game?.SaveCore();
         CanMerge = true;
-        Game.FireOnTutorialComplete();
+        Game?.FireOnTutorialComplete();
         GameStateHandler.Instance?.ChangeGameState(GameState.InGame);
         OnFinished.Raise();
 

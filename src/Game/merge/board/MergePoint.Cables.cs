@@ -9,6 +9,9 @@ public sealed partial class MergePoint
     public event Action<MergePoint>? OnConnectedPoint;
     public event Action<MergePoint>? OnDisconnectedPoint;
 
+    /// <summary>The cell's prop has been told how it stands, and so whether it earns.</summary>
+    public event Action<MergePoint>? OnPropStatusSet;
+
     public bool IsConnectedPoint { get; private set; }
 
     /// <summary>Extends the cable from this cell to the right.</summary>
@@ -45,8 +48,13 @@ public sealed partial class MergePoint
         PushStatus();
     }
 
-    private void PushStatus() =>
-        _currentMergeable?.SetStatus(IsConnectedPoint, IsWaterFilledPoint, _isCableShaderActive, IsInventory);
+    private void PushStatus()
+    {
+        if (_currentMergeable is null)
+            return;
+        _currentMergeable.SetStatus(IsConnectedPoint, IsWaterFilledPoint, _isCableShaderActive, IsInventory);
+        OnPropStatusSet?.Invoke(this);
+    }
 
     private void DarkenLines()
     {

@@ -5,6 +5,8 @@ public sealed class MergePointFindManager : ManagerBase
 {
     public LayerMask layer;
 
+    public override void Construct() => MakeSingleton<MergePointFindManager>();
+
     public void FindMergePoint(IMergeable prop)
     {
         if (AvailableCellBehind(prop) is { } cell)

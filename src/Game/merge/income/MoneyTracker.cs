@@ -35,11 +35,14 @@ public static class MoneyTracker
         return total;
     }
 
-    /// <summary>A cycle's income with the tap boost and the money offer on top; not divided by the cycle's length.</summary>
+    /// <summary>
+    /// A cycle's income with the tap boost on top; not divided by the cycle's length. The money offer is in it already,
+    /// since every prop's income carries it.
+    /// </summary>
     public static decimal GetIncomePerSecond()
     {
         var boost = Singleton.Get<ClickBoostManager>() is { IsClickBoostActive: true } ? TapBoostFactor : 1;
-        return GetTotalIncome() * boost * (decimal)OfferStatic.MoneyMultiplier;
+        return GetTotalIncome() * boost;
     }
 
     private sealed class Books

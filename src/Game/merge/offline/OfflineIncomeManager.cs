@@ -9,6 +9,9 @@ public sealed class OfflineIncomeManager : Component
     private const float FillSeconds = 0.5f;
     private const string GetOnlyLabel = "Just take ";
 
+    /// <summary>The same text whatever the device's language, so that a save moves between devices.</summary>
+    private const string DateFormat = "o";
+
     public required UpgradeData relatedUpgradeData;
     public required PopupDataOffer offlineOffer;
 
@@ -16,6 +19,9 @@ public sealed class OfflineIncomeManager : Component
     public required NewCostList relevantCostList;
 
     private double _diffSInSeconds;
+
+    /// <summary>Time away that has been measured but not yet offered, because the popup waits for ads.</summary>
+    private double _unofferedSeconds;
     private decimal _offlineMoneyOfferValue;
     private bool _hasOfflineMoney;
     private bool _isInitialized;
@@ -30,15 +36,27 @@ public sealed class OfflineIncomeManager : Component
 
     private static CoreSaveData? Record => Singleton.Get<GameManager>()?.CoreSaveData;
 
-    /// <summary>Null for a fresh record and for a text that is no date.</summary>
+    /// <summary>
+    /// Null for a fresh record and for a text that is no date. Earlier versions wrote the date in the device's own
+    /// culture, which is still read on the same device.
+    /// </summary>
     private static DateTime? SavedDateTime =>
-        DateTime.TryParse(Record?.DateTime, Device.Culture, out var saved) ? saved : null;
+        DateTime.TryParseExact(
+            Record?.DateTime,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var saved
+        ) || DateTime.TryParse(Record?.DateTime, Device.Culture, out saved)
+            ? saved
+            : null;
 
     public void InitOffline()
     {
         SetDiffInSeconds();
         GetUpgrades();
         GetIncome();
+        _unofferedSeconds = 0;
         SetGameDateEverySecond();
         StopWaiting();
     }
@@ -124,9 +142,14 @@ public sealed class OfflineIncomeManager : Component
 
     private static string MoneyText(decimal amount) => MoneyUnitConverter.GetMoneyText(amount, "", true, false);
 
-    private static void WriteDate() => Record?.DateTime = Device.Now.ToString(Device.Culture);
+    /// <summary>Dates the departure back by the time not yet offered, so that it is offered later and only once.</summary>
+    private void WriteDate() =>
+        Record?.DateTime = (Device.Now - TimeSpan.FromSeconds(_unofferedSeconds)).ToString(
+            DateFormat,
+            CultureInfo.InvariantCulture
+        );
 
-    private static IEnumerable<Wait> WriteDateEverySecond()
+    private IEnumerable<Wait> WriteDateEverySecond()
     {
         while (true)
         {
@@ -135,18 +158,37 @@ public sealed class OfflineIncomeManager : Component
         }
     }
 
+    /// <summary>
+    /// The time away is measured and the date kept from now on, even when the popup has to wait for ads: the minutes
+    /// played meanwhile are no time away.
+    /// </summary>
     private void InitOfflineOnceAdsAreReady()
     {
-        if (AdsManager.Instance is { IsRewardedAdsReady: false } ads)
-            ads.OnRewardedAdsInitAction += InitOffline;
-        else
+        if (AdsManager.Instance is not { IsRewardedAdsReady: false } ads)
+        {
             InitOffline();
+            return;
+        }
+
+        SetDiffInSeconds();
+        GetUpgrades();
+        _unofferedSeconds = Math.Max(_diffSInSeconds, 0);
+        SetGameDateEverySecond();
+        ads.OnRewardedAdsInitAction += OfferWhenAdsAreReady;
+    }
+
+    private void OfferWhenAdsAreReady()
+    {
+        StopWaiting();
+        _unofferedSeconds = 0;
+        WriteDate();
+        GetIncome();
     }
 
     private void StopWaiting()
     {
         _returnDelayTween?.Kill();
-        AdsManager.Instance?.OnRewardedAdsInitAction -= InitOffline;
+        AdsManager.Instance?.OnRewardedAdsInitAction -= OfferWhenAdsAreReady;
     }
 
     private void NoteDeparture()

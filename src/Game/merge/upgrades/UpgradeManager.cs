@@ -27,8 +27,9 @@ public sealed class UpgradeManager : ManagerBase
     public override void StartInitialization()
     {
         base.StartInitialization();
-        foreach (var entry in Singleton.Get<GameManager>()?.UpgradeSaveData.upgradeList ?? [])
-            Restore(entry);
+        var entries = Singleton.Get<GameManager>()?.UpgradeSaveData.upgradeList ?? [];
+        for (var i = 0; i < entries.Count; i++)
+            entries[i] = Restore(entries[i]);
     }
 
     public UpgradeData? GetUpgradeData(string upgradeName) => _upgradeDataDict.GetValueOrDefault(upgradeName);
@@ -56,15 +57,20 @@ public sealed class UpgradeManager : ManagerBase
             ? (name, level)
             : null;
 
-    private void Restore(string entry)
+    /// <summary>The entry as it is to be kept.</summary>
+    private string Restore(string entry)
     {
         if (DecodeUpgrade(entry) is not var (name, level) || GetUpgradeData(name) is not { } upgrade)
         {
             Log.PlayerWarning($"Skipped the saved upgrade \"{entry}\", which makes no sense.");
-            return;
+            return entry;
         }
 
-        upgrade.UpgradeLevel = level;
+        var kept = Math.Min(level, upgrade.MaxLevel);
+        if (kept != level)
+            Log.PlayerWarning($"The saved upgrade \"{entry}\" is past the last level; {kept} is used.");
+        upgrade.UpgradeLevel = kept;
         upgrade.SyncCurrentCost();
+        return kept == level ? entry : EncodeUpgrade(name, kept);
     }
 }

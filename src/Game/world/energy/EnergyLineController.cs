@@ -59,6 +59,9 @@ public sealed class EnergyLineController : Component
             point.OnMergeableEmptiedPoint += SetEnergyDoor;
             point.OnWaterFilledPoint += SetEnergyDoor;
             point.OnWaterEmptiedPoint += SetEnergyDoor;
+
+            // A new prop's cell is filled before the prop is told that it earns.
+            point.OnPropStatusSet += SetEnergyDoor;
         }
     }
 

@@ -40,8 +40,6 @@ public sealed class EnergyModeCharger : Component
     public decimal IncomeValue { get; set; }
     public Vector3 ChargerPosition => chargerTransform.Position;
 
-    private static decimal MoneyMultiplier => (decimal)OfferStatic.MoneyMultiplier;
-
     /// <summary>Begins an empty fill toward a new capacity.</summary>
     public void Connect(decimal targetCharge)
     {
@@ -71,7 +69,8 @@ public sealed class EnergyModeCharger : Component
 
         piece.IsDelivered = true;
         IncomeValue = piece.EnergyValue;
-        var text = MoneyUnitConverter.GetMoneyText(IncomeValue * MoneyMultiplier, "", true, false);
+        // A piece's value comes from its door, which counts the props' incomes with the money offer already in them.
+        var text = MoneyUnitConverter.GetMoneyText(IncomeValue, "", true, false);
         dollarNumber.Spawn(ChargerPosition + dollarNumberOffset, text);
         collectEnergyParticle?.Play();
         if (!_isConnect)
@@ -85,7 +84,8 @@ public sealed class EnergyModeCharger : Component
 
     private void Complete()
     {
-        Singleton.Get<ScoreManager>()?.IncreaseScore(_capacity * BonusShare * MoneyMultiplier, true);
+        // The capacity is reckoned from the props' incomes, so the money offer is in it already.
+        Singleton.Get<ScoreManager>()?.IncreaseScore(_capacity * BonusShare, true);
         _isConnect = false;
 
         // Started before the event, so that an owner who connects again from its handler cancels it.

@@ -6,7 +6,7 @@ public sealed partial class GiftBox
     private const float OpenBlend = 0.25f;
     private const string LevelPrefix = "Level ";
 
-    /// <summary>The highest step that is drawn; set from the remote configuration.</summary>
+    /// <summary>The highest level that is drawn; set from the remote configuration.</summary>
     public int maxStepCount;
     public int minStepCount = 1;
     public required MergeDataSet mergeDataSet;
@@ -42,14 +42,17 @@ public sealed partial class GiftBox
     /// <summary>Opens it as a gift that counts toward a bonus; it drifts on meanwhile.</summary>
     public void OpenGiftBox2() => BeginOpening(OfferBonusGift);
 
-    /// <summary>Draws an index from just under what the player buys up to the best prop on the board.</summary>
+    /// <summary>
+    /// Draws an index from just under what the player buys up to the best prop on the board. The bounds are levels,
+    /// counted from 1; the layer's steps count from 0.
+    /// </summary>
     public string CalculateLayerIndex(MergeDataLayer layer, MergeUIManager mergeUIManager, out int currentBuyStepCount)
     {
         currentBuyStepCount = mergeUIManager.GetCurrentLayerIndex();
         var props = _mergeableObjectTracker?.CurrentList ?? [];
-        var top = props.Select(prop => layer.LayerIndexToStepCount[prop.MergeSetIndex]).DefaultIfEmpty().Max();
-        var step = Dice.Range(Math.Max(minStepCount, currentBuyStepCount - 1), Math.Min(maxStepCount, top) + 1);
-        return layer.StepCountToLayerIndex[step];
+        var top = props.Select(prop => layer.LayerIndexToStepCount[prop.MergeSetIndex] + 1).DefaultIfEmpty().Max();
+        var level = Dice.Range(Math.Max(minStepCount, currentBuyStepCount - 1), Math.Min(maxStepCount, top) + 1);
+        return IndexOfLevel(layer, level);
     }
 
     /// <summary>Shows a mark for each gift claimed since the last bonus.</summary>
@@ -103,7 +106,7 @@ public sealed partial class GiftBox
     private void OfferBonusGift(MergeDataLayer layer, string drawn)
     {
         var streak = GiftStreak.Current;
-        var target = streak.IsBonusDue ? layer.StepCountToLayerIndex[streak.RewardGiftLevel] : drawn;
+        var target = streak.IsBonusDue ? IndexOfLevel(layer, streak.RewardGiftLevel) : drawn;
         if (OpenOffer(giftOffer2, layer, target) is not { } popup)
             return;
 
@@ -118,6 +121,8 @@ public sealed partial class GiftBox
             ClaimRw(target);
         };
     }
+
+    private static string IndexOfLevel(MergeDataLayer layer, int level) => layer.StepCountToLayerIndex[level - 1];
 
     private PopupOffer? OpenOffer(PopupDataOffer offer, MergeDataLayer layer, string target)
     {

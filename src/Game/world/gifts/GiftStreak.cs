@@ -5,19 +5,19 @@ internal sealed class GiftStreak
 {
     public const int GiftsBeforeBonus = 3;
 
-    private const int FirstBonusStep = 6;
-    private const int LastBonusStep = 15;
+    private const int FirstBonusLevel = 6;
+    private const int LastBonusLevel = 15;
 
     public static GiftStreak Current => Run.State<GiftStreak>();
 
     public int OpenedGiftCount { get; private set; }
-    public int RewardGiftLevel { get; private set; } = FirstBonusStep;
+    public int RewardGiftLevel { get; private set; } = FirstBonusLevel;
     public bool IsBonusDue => OpenedGiftCount >= GiftsBeforeBonus;
 
     public void CountClaim()
     {
         if (IsBonusDue)
-            (OpenedGiftCount, RewardGiftLevel) = (0, Math.Min(RewardGiftLevel + 1, LastBonusStep));
+            (OpenedGiftCount, RewardGiftLevel) = (0, Math.Min(RewardGiftLevel + 1, LastBonusLevel));
         else
             OpenedGiftCount++;
     }

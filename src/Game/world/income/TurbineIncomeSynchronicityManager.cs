@@ -87,7 +87,7 @@ public sealed partial class TurbineIncomeSynchronicityManager : ManagerBase
 
         _currentSyncTime = 0;
         var total = MoneyTracker.GetTotalIncome();
-        TotalSessionMoney += total;
+        TotalSessionMoney = ScoreManager.Add(TotalSessionMoney, total);
         OnGetIncome.Raise(_thresholdTime);
         _thresholdTime = _cachedThresholdTime;
         if (HasEnergySystem)

@@ -34,7 +34,10 @@ public sealed partial class GameManager
     private void StartFunnel()
     {
         levelFunnelData.InitializeDict();
-        _totalEarning = Singleton.Get<ScoreManager>()!.TotalEarning;
+        if (Singleton.Get<ScoreManager>() is not { } score)
+            return;
+
+        _totalEarning = score.TotalEarning;
         _totalEarning.OnValueChanged += IncreaseTotalEarning;
     }
 

@@ -37,7 +37,7 @@ public sealed class ManagerConstructor : Component
         );
 
         managerContainer.managerEventBindings.ForEach(bindings => bindings.BindEvents());
-        Singleton.Get<GameManager>()!.FireInitializeGame();
+        Singleton.Get<GameManager>()?.FireInitializeGame();
     }
 
     private void CreateAndInitializeManager(

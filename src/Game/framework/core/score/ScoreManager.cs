@@ -31,17 +31,17 @@ public sealed class ScoreManager : ManagerBase
 
     public void IncreaseScore(decimal valueToIncrease, bool sendEvent = true)
     {
-        levelScore.Value += valueToIncrease;
-        gameScore.Value += valueToIncrease;
-        totalEarning.Value += valueToIncrease;
+        levelScore.Value = Add(levelScore.Value, valueToIncrease);
+        gameScore.Value = Add(gameScore.Value, valueToIncrease);
+        totalEarning.Value = Add(totalEarning.Value, valueToIncrease);
         if (sendEvent)
             OnScoreIncreased?.Invoke(valueToIncrease);
     }
 
     public void DecreaseScore(decimal valueToDecrease)
     {
-        levelScore.Value -= valueToDecrease;
-        gameScore.Value -= valueToDecrease;
+        levelScore.Value = Add(levelScore.Value, -valueToDecrease);
+        gameScore.Value = Add(gameScore.Value, -valueToDecrease);
         if (levelScore.Value < 0)
             ResetLevelScore();
         OnScoreDecreased?.Invoke(valueToDecrease);
@@ -50,6 +50,12 @@ public sealed class ScoreManager : ManagerBase
     public void SetScore(decimal valueToSet) => gameScore.Value = valueToSet;
 
     public void ResetLevelScore() => levelScore.Value = 0;
+
+    /// <summary>A sum that stops at the largest amount there is, rather than failing every cycle from then on.</summary>
+    public static decimal Add(decimal money, decimal change) =>
+        change > 0 && money > decimal.MaxValue - change ? decimal.MaxValue
+        : change < 0 && money < decimal.MinValue - change ? decimal.MinValue
+        : money + change;
 
     protected override void WhenDisabled() => OnScoreIncreased = OnScoreDecreased = null;
 }

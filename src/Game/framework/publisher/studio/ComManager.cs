@@ -19,6 +19,7 @@ public sealed class ComManager : Component
 
     private readonly SendData _data = new();
     private string _authorizationKey = "";
+    private bool _isInFront = true;
 
     public static ComManager? Instance => LiveInstance<ComManager>.Value;
     public static bool EnableComManager => PublisherExtension.GetRemoteBool("v0_enable_com_manager", true);
@@ -53,12 +54,22 @@ public sealed class ComManager : Component
         if (Instance != this || !EnableComManager)
             return;
 
+        _isInFront = hasFocus;
         if (hasFocus)
-        {
             StartedDatetime = Device.Now;
-            return;
-        }
+        else
+            SendStretch();
+    }
 
+    /// <summary>Closing the game while it is in front ends a stretch as well; the host waits a moment for the post.</summary>
+    protected override void WhenQuitting()
+    {
+        if (Instance == this && EnableComManager && _isInFront)
+            SendStretch();
+    }
+
+    private void SendStretch()
+    {
         // The clock may have been set back meanwhile, and the backend takes digits only.
         var milliseconds = Math.Max((Device.Now - StartedDatetime).Ticks / TimeSpan.TicksPerMillisecond, 0);
         _data.milli_seconds = milliseconds.ToString(CultureInfo.InvariantCulture);

@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Utility;
 
 public static class GeneralHelper
 {
     /// <summary>
-    /// The numbers of a remote comma list by position, read in the device's number format.
-    /// A piece that is no number leaves its position out, so that the caller's own value stands.
+    /// The numbers of a remote comma list by position. A piece that is no number leaves its position out, so that the
+    /// caller's own value stands.
     /// </summary>
     public static Dictionary<int, float> SetRemoteVariables(string remoteKey, int variableCount, string overrideDefault)
     {
@@ -28,7 +30,7 @@ public static class GeneralHelper
         var text = PublisherExtension.GetRemoteString(remoteKey, overrideDefault);
         if (
             text.Split(',') is [var first, var second, var third]
-            && int.TryParse(first, Device.Culture, out var maxTime)
+            && int.TryParse(first, CultureInfo.InvariantCulture, out var maxTime)
             && TryParse(second, out var min)
             && TryParse(third, out var max)
         )
@@ -63,6 +65,7 @@ public static class GeneralHelper
     public static Tween ShakeScale(SceneObject root, float duration, float strength, float randomness) =>
         root.ShakeScale(duration, strength, vibrato: 10, randomness).OnKill(() => root.LocalScale = Vector3.One);
 
+    /// <summary>Remote texts are the same on every device, whatever its language.</summary>
     private static bool TryParse(string text, out float value) =>
-        float.TryParse(text, Device.Culture, out value) && float.IsFinite(value);
+        float.TryParse(text, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }

@@ -3,13 +3,15 @@ namespace TolvikCore.Essential.StoreSystem;
 // Each action works on the selected item, and every way of getting an item also puts it on.
 public sealed partial class StoreUIManager
 {
-    public void SelectCostume() => Equip(_cosmeticManager.ChangeCurrentCostume);
+    public void SelectCostume() => Equip(id => _cosmeticManager?.ChangeCurrentCostume(id));
 
-    public void SelectAccessory() => Equip(_cosmeticManager.ChangeCurrentAccessory);
+    public void SelectAccessory() => Equip(id => _cosmeticManager?.ChangeCurrentAccessory(id));
 
-    public void FreeGetSelectedCostume() => Take<CostumeData>(_cosmeticManager.PurchaseCostume, SelectCostume);
+    public void FreeGetSelectedCostume() =>
+        Take<CostumeData>(item => _cosmeticManager?.PurchaseCostume(item), SelectCostume);
 
-    public void FreeGetSelectedAccessory() => Take<AccessoryData>(_cosmeticManager.PurchaseAccessory, SelectAccessory);
+    public void FreeGetSelectedAccessory() =>
+        Take<AccessoryData>(item => _cosmeticManager?.PurchaseAccessory(item), SelectAccessory);
 
     public void BuySelectedCostume() => Buy<CostumeData>(FreeGetSelectedCostume);
 

@@ -21,7 +21,7 @@ public sealed partial class StoreUIManager
         Describe(item, item.Flags.IsTeaser ? "Unlock at Level " + level : item.description);
         OfferAction(
             item,
-            item == _cosmeticManager.GetCurrentCostumeData(),
+            item == _cosmeticManager?.GetCurrentCostumeData(),
             new(SelectCostume, BuySelectedCostume, RewardedSelectedCostume, FreeGetSelectedCostume)
         );
         EndSelection(button, item, isAccessory: false);
@@ -33,7 +33,7 @@ public sealed partial class StoreUIManager
         Describe(item, description: null);
         OfferAction(
             item,
-            item == _cosmeticManager.GetCurrentAccessoryData(),
+            item == _cosmeticManager?.GetCurrentAccessoryData(),
             new(SelectAccessory, BuySelectedAccessory, RewardedSelectedAccessory, FreeGetSelectedAccessory)
         );
         EndSelection(button, item, isAccessory: true);

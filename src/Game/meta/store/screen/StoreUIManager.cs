@@ -22,7 +22,7 @@ public sealed partial class StoreUIManager : ManagerBase
     public required Button closeButton;
 
     private GameManager? _gameManager;
-    private CosmeticManager _cosmeticManager = null!;
+    private CosmeticManager? _cosmeticManager;
     private GameState _oldState;
     private bool _isCurrentChange;
 
@@ -46,7 +46,7 @@ public sealed partial class StoreUIManager : ManagerBase
     public override void StartInitialization()
     {
         _gameManager = Singleton.Get<GameManager>();
-        _cosmeticManager = Singleton.Get<CosmeticManager>()!;
+        _cosmeticManager = Singleton.Get<CosmeticManager>();
         GameStateHandler.Instance?.OnGameStateChanged += CheckState;
 
         descriptionText.IsActive = costText.IsActive = false;
@@ -71,7 +71,7 @@ public sealed partial class StoreUIManager : ManagerBase
 
         StoreIsOpen = true;
         ShowStore(true);
-        if (_cosmeticManager.GetCurrentCostumeData() is { } costume)
+        if (_cosmeticManager?.GetCurrentCostumeData() is { } costume)
             Describe(costume, costume.description);
 
         // The last visit may have left another item's button behind.
@@ -131,7 +131,11 @@ public sealed partial class StoreUIManager : ManagerBase
         where TItem : CosmeticData
         where TButton : StoreItemButtonBase
     {
-        tab.Initialize(_cosmeticManager, _cosmeticManager.CosmeticResources);
+        // Without the catalogue's keeper there is nothing to show, as with an empty catalogue.
+        if (_cosmeticManager is not { } cosmetics)
+            return [];
+
+        tab.Initialize(cosmetics, cosmetics.CosmeticResources);
         if (tab.GetItemButtonList() is not { } buttons)
             return [];
 

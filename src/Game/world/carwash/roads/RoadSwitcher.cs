@@ -110,6 +110,7 @@ public sealed class RoadSwitcher : Component
             .Value(0, 1, waitDuration, car.SetFillImageAmount)
             .Eased(Ease.Linear)
             .OnComplete(() => GiveUp(car))
+            .InRealTime()
             .BoundTo(this);
     }
 
