@@ -46,7 +46,7 @@ public sealed class RewardedFeatureTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_skipped_failed_or_missing_ad_pays_nothing_and_the_player_can_try_again(string name)
+    public void A_skipped_failed_or_missing_ad_pays_nothing_says_why_and_the_player_can_try_again(string name)
     {
         using var game = Start(name);
         var feature = Ask(game, name);
@@ -57,6 +57,8 @@ public sealed class RewardedFeatureTests
         game.FinishAd();
         game.Ads().Rewarded = AdSupply.Unavailable;
         game.ClickWhenReady(feature.Button);
+        game.Play(0.3f);
+        Assert.Contains(NoAdNote.Heading, game.VisibleTexts());
         game.Play(2);
         Assert.Equal(0, feature.TimesPaid());
 

@@ -26,7 +26,10 @@ public static class Aims
     }
 }
 
-/// <summary>An element of a full-screen canvas that lies over its aim, and fades out of sight without one.</summary>
+/// <summary>
+/// An element of a full-screen canvas that lies over its aim, and fades out of sight without one, or while a panel
+/// that the player opened hides the aim.
+/// </summary>
 public class Marker : UiElement
 {
     private readonly Aim _aim;
@@ -37,8 +40,12 @@ public class Marker : UiElement
     protected override void Arrange()
     {
         var target = _aim();
-        Opacity = target is null ? 0 : 1;
+        Opacity = target is { } aim && !IsHidden(this, aim) ? 1 : 0;
         if (target is { } box)
             (Offset, Size) = (box.Centre, box.Size);
     }
+
+    /// <summary>Whether a cover over the canvas of <paramref name="cue"/> hides this part of the screen.</summary>
+    public static bool IsHidden(SceneObject cue, Rect target) =>
+        Cover.Shown.Count > 0 && Cover.Hides(target, cue.FindInParents<Canvas>()?.Order ?? int.MaxValue);
 }

@@ -10,9 +10,13 @@ public sealed class DragHand : SceneObject
     private const float DotSpacing = 44;
     private const float GripHeight = 0.5f;
 
+    /// <summary>Half the side of the square around a fingertip that must be in view.</summary>
+    private const float GripSize = 40;
+
     private readonly HandRoute _route = new();
     private readonly Hand _hand = new();
     private readonly WorldCanvas _sign;
+    private readonly Canvas _trail;
 
     public DragHand(float scale = 1)
         : base(nameof(DragHand))
@@ -28,11 +32,9 @@ public sealed class DragHand : SceneObject
         {
             Children = { new Halo() },
         };
+        _trail = new Canvas("Route") { Order = CanvasOrder.TutorialCue, Children = { goal, new Trail(this) } };
         Components.Add([_route, new Acting(this)]);
-        Children.Add([
-            new Canvas("Route") { Order = CanvasOrder.TutorialCue, Children = { goal, new Trail(this) } },
-            _sign,
-        ]);
+        Children.Add([_trail, _sign]);
     }
 
     /// <summary>The two points of the screen between which the fingertip travels.</summary>
@@ -44,6 +46,12 @@ public sealed class DragHand : SceneObject
     private static Vector2 GripOn(SceneObject target) =>
         Camera.Main?.WorldToScreen(target.Position + Vector3.UnitY * GripHeight).AsVector2() ?? default;
 
+    /// <summary>A panel in front of either end of the stroke puts the whole move out of sight until it goes.</summary>
+    public bool IsWaiting =>
+        Stroke is var (from, to) && (Marker.IsHidden(_sign, Around(from)) || Marker.IsHidden(_sign, Around(to)));
+
+    private static Rect Around(Vector2 point) => new(point - new Vector2(GripSize), point + new Vector2(GripSize));
+
     private sealed class Acting(DragHand actor) : Component
     {
         private const float LiftSpeed = 7;
@@ -53,10 +61,17 @@ public sealed class DragHand : SceneObject
             var hand = actor._hand;
             hand.Lift = Maths.MoveTowards(hand.Lift, actor._route.IsReturning ? 1 : 0, LiftSpeed * Time.Delta);
             hand.Opacity = float.Lerp(1, 0.45f, hand.Lift);
+            actor._sign.Opacity = actor._trail.Opacity = actor.IsWaiting ? 0 : 1;
 
             // The rules carry the hand well above the props; the fingertip has to be seen on them.
             actor._sign.Position = actor.Position - Vector3.UnitY * (HandLoop.Height - GripHeight);
         }
+    }
+
+    /// <summary>Keeps the words of a move out of sight for as long as its hand is.</summary>
+    public sealed class WaitsWith(DragHand hand) : Component
+    {
+        protected override void LateFrame() => ((UiElement)Owner).Opacity = hand.IsWaiting ? 0 : 1;
     }
 
     private sealed class Trail : UiElement

@@ -49,11 +49,12 @@ public static class Guidance
             keepWorldPose: false
         );
 
+        var hand = new DragHand();
         var helper = new UserHelper
         {
-            hand = new DragHand(),
-            panel = Hint(Icons.Star, "Drag to merge", "Two equal wheels make a better one."),
-            inventoryPanel = Hint(Icons.Wheel, "Drag it into the river", "A wheel earns only in water."),
+            hand = hand,
+            panel = Hint(hand, Icons.Star, "Drag to merge", "Two equal wheels make a better one."),
+            inventoryPanel = Hint(hand, Icons.Wheel, "Drag it into the river", "A wheel earns only in water."),
             inventoryPointList = [.. board.Inventory],
             mergePointList = [.. board.Rows.SelectMany(row => row)],
         };
@@ -69,12 +70,17 @@ public static class Guidance
             : MergeLessons.OpenWater();
 
     /// <summary>The rules carry this object over the board; its note stays clear of the wheels.</summary>
-    private static SceneObject Hint(Sprite icon, string order, string reason) =>
+    private static SceneObject Hint(DragHand hand, Sprite icon, string order, string reason) =>
         new(nameof(Hint))
         {
             Children =
             {
-                new Canvas { Order = CanvasOrder.TutorialCue, Children = { Slip.Aside(icon, order, reason) } },
+                new Canvas
+                {
+                    Order = CanvasOrder.TutorialCue,
+                    Components = { new DragHand.WaitsWith(hand) },
+                    Children = { Slip.Aside(icon, order, reason) },
+                },
             },
         };
 

@@ -9,7 +9,8 @@ public sealed class Sheet : Canvas
         : base(title)
     {
         (Order, IsModal, IsActive) = (CanvasOrder.Settings, true, false);
-        AddChild(new Backdrop());
+        Add(new InFront());
+        AddChild(new Backdrop { Components = { new Cover(isWholeScreen: true) } });
         _card = AddChild(
             new Card(width, height) { Components = { new PopIn() }, Children = { new Ribbon(title, color, 520) } }
         );

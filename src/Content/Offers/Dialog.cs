@@ -9,7 +9,7 @@ public sealed class Dialog : Canvas
 
     private const float Width = 820;
 
-    private readonly Backdrop _backdrop = new();
+    private readonly Backdrop _backdrop = new() { Components = { new Cover(isWholeScreen: true) } };
     private readonly Card _card;
     private readonly Ribbon _ribbon;
 

@@ -13,8 +13,15 @@ public static class Monetization
     }
 
     /// <summary>It belongs in the first scene, so that ads are ready by the time the game is.</summary>
-    public static SceneObject Ads() =>
-        new AdsManager { _appkey = Resources.Load<AdAccount>(nameof(AdAccount))?.AppKey ?? "" }.AsObject();
+    public static SceneObject Ads()
+    {
+        var manager = new AdsManager { _appkey = Resources.Load<AdAccount>(nameof(AdAccount))?.AppKey ?? "" };
+        var note = new NoAdNote();
+        manager.OnRewardedRefused += note.Show;
+        var owner = manager.AsObject();
+        owner.Children.Add(note);
+        return owner;
+    }
 
     public static SceneObject BannerArea()
     {

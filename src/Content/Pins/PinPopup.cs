@@ -62,7 +62,11 @@ public static class PinPopup
             Size = new(Width, Height),
             Anchor = Anchors.BottomLeft,
             Pivot = Anchors.Bottom,
-            Components = { new Foreground { Rank = 1 } },
+            Components =
+            {
+                new Foreground { Rank = 1 },
+                new Cover(),
+            },
         };
         body.Children.Add([
             new Card(Width, Height),
@@ -87,7 +91,12 @@ public static class PinPopup
         ]);
 
         // A press on UI closes the popup unless that UI is on the pins' own layer.
-        var canvas = new Canvas(nameof(PinPopup)) { Order = CanvasOrder.PinPopup, Children = { body } };
+        var canvas = new Canvas(nameof(PinPopup))
+        {
+            Order = CanvasOrder.PinPopup,
+            Components = { new InFront() },
+            Children = { body },
+        };
         canvas.FindAll<UiElement>(includeInactive: true).ForEach(element => element.Layer = Layers.PinTap);
         return canvas.Add(
             new PopupOffer

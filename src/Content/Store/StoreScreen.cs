@@ -22,6 +22,7 @@ public sealed class StoreScreen
         Order = CanvasOrder.Store,
         IsModal = true,
         IsActive = false,
+        Components = { new Cover(isWholeScreen: true), new InFront() },
     };
 
     public StoreScreen(SceneAssembly scene)

@@ -16,15 +16,22 @@ public sealed class UpgradePanel
             new UpgradeManager { upgradeList = [upgrades.ActiveIncome, upgrades.TurbineSpeed, upgrades.OfflineIncome] }
         );
 
-        CloseButton = ToyButton.Disc(CloseName, Palette.Alert, Icons.Close, 96);
-        (CloseButton.Anchor, CloseButton.Offset) = (Anchors.TopRight, new Vector2(-14, 44));
+        var close = CloseButton = ToyButton.Disc(CloseName, Palette.Alert, Icons.Close, 96);
+        (close.Anchor, close.Offset) = (Anchors.TopRight, new Vector2(-14, 44));
         Holder = new Card(Width, Height)
         {
             Name = "Upgrades",
             IsActive = false,
             Anchor = Anchors.Bottom,
             Offset = new(0, BottomEdge),
-            Components = { new SlideIn(new(0, -Height, 0)), new Foreground() },
+            Components =
+            {
+                new SlideIn(new(0, -Height, 0)),
+                new Foreground(),
+                new Cover(),
+                // A popup that comes up closes it, as the close button does.
+                new InFront(close.OnClick.Raise),
+            },
             Children =
             {
                 new Ribbon("Upgrades", Palette.Neutral, 440),

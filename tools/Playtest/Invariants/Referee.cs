@@ -38,6 +38,8 @@ public sealed class Referee
         // Nothing but the game writes the saves here, so it has no cause to warn of anything.
         if (_game.Warnings is [var warning, ..])
             throw new BrokenInvariantException($"The game warned: {warning}");
+        if (FrontCheck.Fault() is { } fault)
+            throw new BrokenInvariantException(fault);
         if (_props is null)
             return;
 

@@ -21,7 +21,7 @@ public sealed class AdCard : Canvas
             OnClick = { () => End(ranToEnd: false) },
         };
         Children.Add([
-            new Backdrop { Color = Palette.Ink.WithAlpha(0.94f) },
+            new Backdrop { Color = Palette.Ink.WithAlpha(0.94f), Components = { new Cover(isWholeScreen: true) } },
             new Card(820, 780)
             {
                 Children =

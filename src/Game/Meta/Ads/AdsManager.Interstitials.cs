@@ -7,6 +7,9 @@ public sealed partial class AdsManager
     private const float InterWarningSeconds = 10;
     private const float InterRetrySeconds = 1;
 
+    /// <summary>An ad break waits this long after the last press or release, so that it takes no press meant for the game.</summary>
+    private const float PressQuietSeconds = 0.5f;
+
     /// <summary>The seconds between interstitials, unless the remote configuration says otherwise.</summary>
     public float interAdTriggerThreshold = MonetizationRemoteKeys.InterAdTriggerTime.Default;
 
@@ -14,6 +17,7 @@ public sealed partial class AdsManager
     private float _interCheckTimer;
     private bool _isStarted;
     private DateTime _lastDateTime = DateTime.MinValue;
+    private double _lastPressTime = double.MinValue;
 
     /// <summary>The interstitial timer runs.</summary>
     public bool IsInterAdReady { get; private set; }
@@ -85,6 +89,8 @@ public sealed partial class AdsManager
 
     private void InterAdCheck()
     {
+        if (Pointer.IsHeld || Pointer.WasReleased)
+            _lastPressTime = Time.RealNow;
         if (!IsInterAdReady || !_isStarted)
             return;
 
@@ -99,12 +105,18 @@ public sealed partial class AdsManager
             return;
 
         _interCheckTimer += Time.Delta;
-        if (ResetsAfterShown && _interCheckTimer < InterRetrySeconds)
+        if ((ResetsAfterShown && _interCheckTimer < InterRetrySeconds) || IsPressInFlight())
             return;
 
         PlayInterAd();
         _interCheckTimer = 0;
     }
+
+    /// <summary>
+    /// A press still held, or one let go a moment ago, is the player's answer to the screen as it was: an ad break
+    /// that opened now would take its release, or the next tap of a quick series.
+    /// </summary>
+    private bool IsPressInFlight() => Time.RealNow - _lastPressTime < PressQuietSeconds;
 
     /// <summary>Only reports the timer as it stands; the overload without a caller is the one that resets it.</summary>
     private void ResetInterAdTimer(string calledFrom) =>

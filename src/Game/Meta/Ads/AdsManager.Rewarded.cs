@@ -14,17 +14,26 @@ public sealed partial class AdsManager
     /// <summary>Raised whenever rewarded ads become available.</summary>
     public event Action? OnRewardedAdsInitAction;
 
+    /// <summary>
+    /// Raised when a rewarded request shows no ad, so that the player who pressed for it hears why. The reward
+    /// itself hears nothing and stays as it was.
+    /// </summary>
+    public event Action<RewardedRefusal>? OnRewardedRefused;
+
     /// <summary>The reward of the last request that was accepted.</summary>
     public IAdReward? CurrentAdReward { get; private set; }
 
     /// <summary>A rewarded ad has been available at least once.</summary>
     public bool IsRewardedAdsReady { get; private set; }
 
-    /// <summary>When no ad can be shown, the reward hears nothing at all.</summary>
+    /// <summary>When no ad can be shown, the reward hears nothing at all; <see cref="OnRewardedRefused"/> is raised.</summary>
     public void PlayRewardedAd(IAdReward reward)
     {
         if (CanInterAdsPlay && SecondsToInterAd <= InterAdRightOfWay)
+        {
+            OnRewardedRefused?.Invoke(RewardedRefusal.AdBreakFirst);
             return;
+        }
 
         CurrentAdReward = reward;
         if (IsGodMode)
@@ -37,6 +46,10 @@ public sealed partial class AdsManager
         {
             _source.ShowRewarded();
             CheckRewardedCount(reward);
+        }
+        else
+        {
+            OnRewardedRefused?.Invoke(RewardedRefusal.NoneAvailable);
         }
         if (!MonetizationRemoteKeys.DisableRewardedInterReset.Value)
             ResetInterAdTimer();
@@ -86,4 +99,14 @@ public sealed partial class AdsManager
         IsRewardedAdsReady = true;
         OnRewardedAdsInitAction?.Invoke();
     }
+}
+
+/// <summary>Why a rewarded request showed no ad.</summary>
+public enum RewardedRefusal
+{
+    /// <summary>An ad break is due within a second, and the request gives way to it.</summary>
+    AdBreakFirst,
+
+    /// <summary>The ad source has no rewarded ad to show.</summary>
+    NoneAvailable,
 }

@@ -29,11 +29,37 @@ public class PopupBase : Component
 
     public bool IsOpen => _isOpened && !_isClosed && !IsDestroyed;
 
+    /// <summary>It was asked to open, and waits out of sight for the popup in front to close.</summary>
+    public bool IsWaiting => !_isClosed && PopupQueue.Current.IsWaiting(this);
+
+    /// <summary>A popup that dims the screen stands in front alone, so it waits its turn.</summary>
+    private bool TakesTurns => backgroundImage is not null;
+
     public virtual void OpenPopup(PopupOpeningDataBase? openingData)
     {
-        if (_isOpened)
+        if (_isOpened || IsWaiting)
             return;
 
+        if (!TakesTurns)
+        {
+            Open(openingData);
+            return;
+        }
+
+        var isShown = PopupQueue.Current.Ask(
+            this,
+            () =>
+            {
+                Owner.IsActive = true;
+                Open(openingData);
+            }
+        );
+        if (!isShown)
+            Owner.IsActive = false;
+    }
+
+    private void Open(PopupOpeningDataBase? openingData)
+    {
         _isOpened = true;
         onPopupOpenEvent.Raise();
         OnPopupOpenAction?.Invoke();
@@ -53,6 +79,7 @@ public class PopupBase : Component
             Owner.Destroy();
         else
             Owner.LocalScale = Vector3.Zero;
+        PopupQueue.Current.Leave(this);
     }
 
     public virtual void Refresh() => OnRefreshAction?.Invoke();
@@ -69,6 +96,8 @@ public class PopupBase : Component
     }
 
     protected override void WhenDisabled() => ClearAllTween();
+
+    protected override void WhenDestroyed() => PopupQueue.Current.Leave(this);
 
     protected virtual void PlayOpening(PopupOpeningDataBase? openingData)
     {

@@ -14,7 +14,7 @@ public sealed class PopupWorldOpener : Component
 
     public void Open()
     {
-        if (_pop is not { IsOpen: true })
+        if (_pop is not ({ IsOpen: true } or { IsWaiting: true }))
             _pop = targetPopup.OpenPopup(showRoot);
         if (!autoClose)
             return;

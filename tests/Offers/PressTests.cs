@@ -1,0 +1,79 @@
+using Millrace.Desktop;
+
+namespace Millrace.Tests;
+
+/// <summary>Presses made just as an ad break comes due: none is lost, and a rewarded one is always answered.</summary>
+public sealed class PressTests : IDisposable
+{
+    private const float Interval = 40;
+
+    private readonly GameHost _game = BoardDriver.StartAtBoard(
+        SavedGame.PastTutorials(1000).WithBoard("1", jetty: ". . 3"),
+        new() { ["mt_ads_tutorial_duration"] = 100_000, ["mt_inter_ad_trigger_time"] = Interval }
+    );
+
+    public PressTests() => _game.Play(1);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_rewarded_press_that_gives_way_to_an_ad_break_says_so_and_pays_when_made_again()
+    {
+        StartAdBreaks(secondsBefore: 0.7f);
+        _game.Click(MergeScreen.RewardedName);
+        _game.Play(0.2f);
+
+        Assert.Contains("An ad break comes first.", _game.VisibleTexts());
+        _game.PlayUntil(() => _game.Ads().IsShowing, 2);
+        Assert.Contains(NoAdNote.Heading, _game.VisibleTexts());
+        _game.FinishAd();
+
+        var props = Props();
+        _game.ClickWhenReady(MergeScreen.RewardedName);
+        Assert.DoesNotContain(NoAdNote.Heading, _game.VisibleTexts());
+        _game.FinishAd();
+        _game.Play(1);
+        Assert.Equal(props + 1, Props());
+    }
+
+    [Fact]
+    public void An_ad_break_waits_for_a_held_press_to_be_let_go_and_handled()
+    {
+        StartAdBreaks(secondsBefore: 0.5f);
+        var props = Props();
+        _game.Press(_game.ScreenPointOf(_game.FindClickable(MergeScreen.BuyName)!));
+        _game.Play(3);
+        Assert.False(_game.Ads().IsShowing);
+
+        _game.Release();
+        Assert.Equal(props + 1, Props());
+        _game.PlayUntil(() => _game.Ads().IsShowing, 1);
+    }
+
+    [Fact]
+    public void An_ad_break_waits_for_a_quick_series_of_taps_to_end()
+    {
+        StartAdBreaks(secondsBefore: 0.5f);
+        var river = _game.ScreenPointOf(_game.Cell(1, 1));
+        var boost = _game.Find<ClickBoostManager>();
+        for (var i = 0; i < 12; i++)
+        {
+            Assert.False(_game.Ads().IsShowing);
+            _game.Click(river);
+            Assert.True(boost.ClickBoostCurrentTime > 0);
+            _game.Play(0.25f);
+        }
+
+        _game.PlayUntil(() => _game.Ads().IsShowing, 1);
+    }
+
+    private void StartAdBreaks(float secondsBefore)
+    {
+        var ads = AdsManager.Instance!;
+        ads.StartAds();
+        ads.StartInterAdTimer();
+        _game.Play(Interval - secondsBefore);
+    }
+
+    private int Props() => _game.Cells().Count(cell => cell.HasMergeable);
+}
