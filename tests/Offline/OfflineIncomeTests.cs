@@ -83,6 +83,23 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
+    public void An_offer_still_waiting_behind_the_settings_is_made_again_and_pays_once()
+    {
+        using var game = Start();
+        game.Click("Settings");
+        game.Play(1);
+        game.GoAway(TimeSpan.FromHours(2));
+        game.Play(7);
+        game.GoAway(TimeSpan.FromHours(1));
+        game.Play(7);
+        Assert.Null(game.TopPopup());
+
+        game.Click("Close settings");
+        game.Play(1);
+        Assert.InRange(Collect(game), 5400, 5415);
+    }
+
+    [Fact]
     public void The_popup_waits_for_ads_and_the_time_away_waits_with_it()
     {
         using var game = Start();

@@ -172,9 +172,9 @@ public sealed class OfflineIncomeManager : Component
     /// </summary>
     private void InitOfflineOnceAdsAreReady()
     {
-        // An offer left open from an earlier return is made again, for all of the time away.
-        if (_offer is { IsOpen: true } waiting)
-            waiting.ClosePopup();
+        // An offer left open from an earlier return, or still waiting its turn, is made again for all of the time away.
+        if (_offer is { IsOpen: true } or { IsWaiting: true })
+            _offer.ClosePopup();
 
         if (AdsManager.Instance is not { IsRewardedAdsReady: false } ads)
         {
