@@ -17,7 +17,7 @@ public sealed class SaveNotice : Component
 
     private Pill _pill = null!;
 
-    /// <summary>The notice, hidden; it sits just below the balance, clear of the keys and the board.</summary>
+    /// <summary>The notice, hidden; it sits below the balance and its income figure, clear of the keys and the board.</summary>
     public static UiElement Build()
     {
         var notice = new SaveNotice();
@@ -25,7 +25,7 @@ public sealed class SaveNotice : Component
         {
             Anchor = Anchors.Top,
             Pivot = Anchors.Top,
-            Offset = new(0, -134),
+            Offset = new(0, -214),
             BorderColor = Palette.Alert,
             IsActive = false,
             Children =
