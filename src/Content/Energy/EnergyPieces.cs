@@ -15,12 +15,15 @@ public static class EnergyPieces
     private static readonly Vector3 Lean = new(55, 0, 0);
     private static readonly Vector3 FacingCustomerArea = new(0, 90, 0);
 
-    public static readonly Mesh Orb = new MeshBuilder()
-        .Sphere(Vector3.Zero, Radius, Color.Hex(0xFFC81F), sides: 12)
-        .At(Vector3.Zero, Lean, face => face.Bolt(new(0, 0, -Radius), 0.33f, Color.White))
-        .Build();
+    /// <summary>Seen small wherever it travels, so it has a coarse stand-in as the wheels do.</summary>
+    public static readonly Mesh Orb = BuildOrb(new())
+        .Build(BuildOrb(new() { Detail = WheelDesign.CoarseDetail }).Build());
 
     private static readonly Mesh Glow = BuildGlow();
+
+    private static MeshBuilder BuildOrb(MeshBuilder mesh) =>
+        mesh.Sphere(Vector3.Zero, Radius, Color.Hex(0xFFC81F), sides: 12)
+            .At(Vector3.Zero, Lean, face => face.Bolt(new(0, 0, -Radius), 0.33f, Color.White));
 
     public static EnergyPiece Build()
     {

@@ -26,6 +26,7 @@ public sealed class Renderer
     private readonly DrawList _visible;
     private readonly EdgeSmoother? _smoother;
     private RenderTarget? _scene;
+    private RenderTarget? _overlay;
     private Run? _run;
 
     internal Renderer()
@@ -58,17 +59,25 @@ public sealed class Renderer
         var area = PixelRect.Letterbox(windowWidth, windowHeight);
         var camera = Camera.Main;
         GatherQuads(camera, area);
+        if (camera is not null)
+            _shadows.Update(camera, Atmosphere.Current.SunDirection, area.Height);
+        // After the shadows, as a software renderer copies their map only once all that came before is drawn.
+        var overlay = _smoother is null ? null : DrawOverlay(area);
         var scene = DrawScene(camera, area);
 
         if (area.Width != windowWidth || area.Height != windowHeight)
             RenderTarget.Window.Clear(LetterboxColor);
-        if (_smoother is null)
-            scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+        if (_smoother is not null && overlay is not null)
+        {
+            _smoother.Copy(scene, overlay, RenderTarget.Window, area);
+        }
         else
-            _smoother.Copy(scene, RenderTarget.Window, area);
-        RenderTarget.Window.Bind(area);
-        Rlgl.DisableDepthTest();
-        _uiQuads.Draw(area);
+        {
+            scene.CopyTo(RenderTarget.Window, area.X, area.Y);
+            RenderTarget.Window.Bind(area);
+            Rlgl.DisableDepthTest();
+            _uiQuads.Draw(area);
+        }
         _meshes.DropUnused();
     }
 
@@ -126,6 +135,23 @@ public sealed class Renderer
         _ui.Paint(Ui.Layout());
     }
 
+    /// <summary>
+    /// The UI in a picture of its own, drawn before the scene, so that a software renderer fills it while the scene is
+    /// still being placed rather than after the scene, when all else waits for it. The edge smoothing lays it over.
+    /// </summary>
+    private RenderTarget DrawOverlay(PixelRect area)
+    {
+        if (_overlay?.Area.Size != area.Size)
+        {
+            _overlay?.Dispose();
+            _overlay = RenderTarget.ColorTexture(area.Width, area.Height);
+        }
+        _overlay.Clear(Color.Clear);
+        Rlgl.DisableDepthTest();
+        _uiQuads.Draw(_overlay.Area);
+        return _overlay;
+    }
+
     private RenderTarget DrawScene(Camera? camera, PixelRect area)
     {
         if (_scene?.Area.Size != area.Size)
@@ -144,7 +170,6 @@ public sealed class Renderer
         }
 
         var view = View.Of(camera);
-        _shadows.Update(camera, atmosphere.SunDirection, area.Height);
         _visible.Clear();
         _visible.PixelsHigh = area.Height;
         foreach (var renderer in Running<MeshRenderer>.All)

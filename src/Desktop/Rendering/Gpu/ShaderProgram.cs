@@ -22,6 +22,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(_id);
 
+    public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Int, 1);
+
     public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Float, 1);
 
     public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Vec2, 1);

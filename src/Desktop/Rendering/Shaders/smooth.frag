@@ -1,10 +1,11 @@
 #version 330
 // Smooths the stairs along edges in a finished picture. Brightness across a pixel's corners tells which way an edge
 // runs, and the pixel is blended with its neighbours along that edge, up to a few pixels away, unless the blend
-// would bring in a brightness from beyond the edge.
+// would bring in a brightness from beyond the edge. The UI is laid over the result.
 in vec2 vPlace;
 
 uniform sampler2D uPicture;
+uniform sampler2D uOverlay;
 uniform vec2 uTexel;
 
 out vec4 fragment;
@@ -32,7 +33,8 @@ void main()
     float southWest = brightness(at(vec2(-0.5, 0.5)));
     float southEast = brightness(at(vec2(0.5, 0.5)));
     // The pixel itself needs no blending, which costs a software renderer more than the look.
-    vec3 middle = texelFetch(uPicture, ivec2(vPlace / uTexel), 0).rgb;
+    ivec2 pixel = ivec2(vPlace / uTexel);
+    vec3 middle = texelFetch(uPicture, pixel, 0).rgb;
     float centre = brightness(middle);
     float darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
     float brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
@@ -47,5 +49,7 @@ void main()
     float farBrightness = brightness(far);
     vec3 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
     // A flat area has nothing to smooth, and is left as sharp as it was.
-    fragment = vec4(brightest - darkest < max(FlatSpread, brightest * FlatShare) ? middle : smoothed, 1.0);
+    vec3 scene = brightest - darkest < max(FlatSpread, brightest * FlatShare) ? middle : smoothed;
+    vec4 over = texelFetch(uOverlay, pixel, 0);
+    fragment = vec4(over.rgb + scene * (1.0 - over.a), 1.0);
 }
