@@ -18,13 +18,14 @@ public sealed class MeshBuilderTests
         ["sphere"] = (mesh => mesh.Sphere(new(3), 1, Paint, 48), 4 * MathF.PI / 3),
     };
 
-    public static TheoryData<string, float> Names()
+    public static TheoryData<string, float, float> Names()
     {
-        var cases = new TheoryData<string, float>();
+        var cases = new TheoryData<string, float, float>();
         foreach (var name in Solids.Keys)
         {
-            cases.Add(name, 1);
-            cases.Add(name, 0.6f);
+            cases.Add(name, 1, 0);
+            cases.Add(name, 0.6f, 0);
+            cases.Add(name, 0.6f, 0.01f);
         }
         return cases;
     }
@@ -32,9 +33,9 @@ public sealed class MeshBuilderTests
     // The signed volume is right only when a solid is closed and every face looks outward.
     [Theory]
     [MemberData(nameof(Names))]
-    public void Solids_are_closed_and_face_outward(string name, float detail)
+    public void Solids_are_closed_and_face_outward(string name, float detail, float tolerance)
     {
-        var builder = new MeshBuilder { Detail = detail };
+        var builder = new MeshBuilder { Detail = detail, Tolerance = tolerance };
         Solids[name].Build(builder);
         var mesh = builder.Build();
 
@@ -44,14 +45,15 @@ public sealed class MeshBuilderTests
             Vector3 Corner(int offset) => mesh.Positions[mesh.Indices[i + offset]];
             volume += Vector3.Dot(Corner(0), Vector3.Cross(Corner(1), Corner(2))) / 6;
         }
-        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.001f);
+        // Fewer sides cut a little more off a round solid.
+        Assert.InRange(volume / Solids[name].Volume, tolerance > 0 ? 0.95f : 0.98f, 1.001f);
     }
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_coarse_solid_keeps_its_outline_with_fewer_triangles(string name, float detail)
+    public void A_coarse_solid_keeps_its_outline_with_fewer_triangles(string name, float detail, float tolerance)
     {
-        var (fine, coarse) = (new MeshBuilder(), new MeshBuilder { Detail = detail });
+        var (fine, coarse) = (new MeshBuilder(), new MeshBuilder { Detail = detail, Tolerance = tolerance });
         Solids[name].Build(fine);
         Solids[name].Build(coarse);
         var (full, plain) = (fine.Build(), coarse.Build());
@@ -97,5 +99,70 @@ public sealed class MeshBuilderTests
                         Vector3.Distance(mesh.Normals[i], (mesh.Positions[i] with { Y = 0 }).Normalized()) < 1e-3f
                     )
                 );
+    }
+
+    [Fact]
+    public void Within_a_tolerance_thin_parts_have_few_sides_and_wide_ones_keep_theirs()
+    {
+        static int Triangles(Action<MeshBuilder> build)
+        {
+            var builder = new MeshBuilder { Detail = 0.6f, Tolerance = 0.05f };
+            build(builder);
+            return builder.Build().Indices.Length / 3;
+        }
+
+        // A closed cylinder has four triangles a side: one in each cap, two along it.
+        Assert.Equal(4 * 10, Triangles(mesh => mesh.Cylinder(default, Vector3.UnitX, 1, Paint, 16)));
+        Assert.Equal(4 * 4, Triangles(mesh => mesh.Cylinder(default, Vector3.UnitX, 0.1f, Paint, 16)));
+        // Scaled up, the same thin part is wide and needs its sides again.
+        Assert.Equal(
+            4 * 10,
+            Triangles(mesh =>
+                mesh.At(default, default, new(10), big => big.Cylinder(default, Vector3.UnitX, 0.1f, Paint, 16))
+            )
+        );
+        // A straight hose is one length however many points it is given; a bent one keeps its bend.
+        Assert.Equal(
+            2 * 4,
+            Triangles(mesh => mesh.Hose([.. Enumerable.Range(0, 9).Select(i => new Vector3(i, 0, 0))], 0.1f, Paint))
+        );
+        Assert.Equal(2 * 2 * 4, Triangles(mesh => mesh.Hose([default, Vector3.UnitX, new(1, 1, 0)], 0.1f, Paint)));
+    }
+
+    public static TheoryData<string, int, int> Hidden() =>
+        new()
+        {
+            // name, triangles of the parts together, of those that show
+            { "a box inside a box", 24, 12 },
+            { "a box half out of a box, whose face inside it goes", 24, 22 },
+            { "two boxes side by side, face to face", 24, 24 },
+            { "a box in the hole of a pipe", 12 + 64, 12 + 64 },
+            { "a box in an open cup", 12 + 16, 12 + 16 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hidden))]
+    public void A_stand_in_leaves_out_only_what_is_wholly_inside_a_closed_part(string name, int all, int shown)
+    {
+        Action<MeshBuilder> build = name switch
+        {
+            "a box inside a box" => mesh => mesh.Box(default, new(2), Paint).Box(default, new(1), Paint),
+            "a box half out of a box, whose face inside it goes" => mesh =>
+                mesh.Box(default, new(2), Paint).Box(new(1, 0, 0), new(1), Paint),
+            "two boxes side by side, face to face" => mesh =>
+                mesh.Box(default, new(1), Paint).Box(new(1, 0, 0), new(1), Paint),
+            "a box in the hole of a pipe" => mesh =>
+                mesh.Pipe(new(0, -1, 0), new(0, 1, 0), 2, 1, Paint, 8).Box(default, new(0.5f), Paint),
+            _ => mesh => mesh.Lathe(Paint, 8, (0.5f, 0), (2, 2)).Box(new(0, 1.5f, 0), new(0.5f), Paint),
+        };
+        var (whole, coarse) = (
+            new MeshBuilder { Detail = 0.6f },
+            new MeshBuilder { Detail = 0.6f, Tolerance = 0.001f }
+        );
+        build(whole);
+        build(coarse);
+
+        Assert.Equal(all, whole.Build().Indices.Length / 3);
+        Assert.Equal(shown, coarse.Build().Indices.Length / 3);
     }
 }

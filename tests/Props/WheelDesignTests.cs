@@ -14,4 +14,21 @@ public class WheelDesignTests
                 Assert.InRange((design.Rotor.Indices.Length + design.Stand.Indices.Length) / 3, 0, 1500);
             }
         );
+
+    // The renderer swaps one for the other as a wheel grows on screen, so a change of outline would show as a jump.
+    [Fact]
+    public void Every_stand_in_is_cheaper_and_keeps_the_outline_of_the_wheel_or_stand() =>
+        Assert.All(
+            WheelDesign.All.SelectMany(design => new[] { (design.Name, design.Rotor), ("stand", design.Stand) }),
+            part =>
+            {
+                var (name, fine) = part;
+                var coarse = fine.Coarse!;
+                Assert.InRange(coarse.Indices.Length, 1, fine.Indices.Length - 1);
+                foreach (
+                    var (a, b) in new[] { (fine.Bounds.Min, coarse.Bounds.Min), (fine.Bounds.Max, coarse.Bounds.Max) }
+                )
+                    Assert.True(Vector3.Distance(a, b) < 0.1f, $"{name}: {coarse.Bounds} for {fine.Bounds}");
+            }
+        );
 }

@@ -7,6 +7,15 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
     /// <summary>For the stand-ins of wheels and stands that are seen small.</summary>
     internal const float CoarseDetail = 0.6f;
 
+    /// <summary>
+    /// A wheel is some two units across and drawn as a stand-in below about a hundred pixels, so this is a pixel or
+    /// two: about as far as its rims already stray with the fewer sides of <see cref="CoarseDetail"/>.
+    /// </summary>
+    internal const float CoarseTolerance = 0.05f;
+
+    /// <summary>Builds the stand-in of a wheel or a stand.</summary>
+    internal static MeshBuilder Coarse() => new() { Detail = CoarseDetail, Tolerance = CoarseTolerance };
+
     public float Gloss { get; init; }
 
     public float Glow { get; init; }
@@ -20,7 +29,7 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
 
     internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
     {
-        var (rotor, coarse, color) = (new MeshBuilder(), new MeshBuilder { Detail = CoarseDetail }, Color.Hex(rgb));
+        var (rotor, coarse, color) = (new MeshBuilder(), Coarse(), Color.Hex(rgb));
         build(rotor, color);
         build(coarse, color);
         return new(name, color, rotor.Build(coarse.Build()), stand);

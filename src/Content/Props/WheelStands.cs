@@ -19,7 +19,7 @@ internal static class WheelStands
     private const float TrestleX = 1.12f;
 
     private static Mesh Build(Color frame, Color bearing) =>
-        Build(new(), frame, bearing).Build(Build(new() { Detail = WheelDesign.CoarseDetail }, frame, bearing).Build());
+        Build(new(), frame, bearing).Build(Build(WheelDesign.Coarse(), frame, bearing).Build());
 
     private static MeshBuilder Build(MeshBuilder mesh, Color frame, Color bearing) =>
         mesh.At(

@@ -5,7 +5,7 @@ public sealed partial class MeshBuilder
     /// <summary>A box with softly shaded bevels: 44 triangles, or 12 with no bevel.</summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, Color color, float bevel = 0.06f)
     {
-        var half = size / 2;
+        var (half, part) = (size / 2, _indices.Count);
         bevel = Detail < 1 ? 0 : bevel;
         var inner = half - new Vector3(Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z))));
 
@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
             foreach (var edge in (ReadOnlySpan<int>)[0, u, v, u + v])
                 AddFan(Vertex(edge, next), Vertex(edge + along, next), Vertex(edge + along, last), Vertex(edge, last));
         }
-        return this;
+        return Solid(part);
 
         int Vertex(int corner, int axis) => first + corner * 3 + axis;
     }
@@ -52,8 +52,8 @@ public sealed partial class MeshBuilder
         var polygon = new Polygon(outline);
         bevel = Detail < 1 ? 0 : bevel;
         var (rim, cap) = (polygon.Corners, polygon.Inset(bevel));
-        var isFront = true;
-        return Mirrored(
+        var (isFront, part) = (true, _indices.Count);
+        Mirrored(
             Axis.Z,
             _ =>
             {
@@ -77,5 +77,6 @@ public sealed partial class MeshBuilder
                 isFront = false;
             }
         );
+        return Solid(part);
     }
 }

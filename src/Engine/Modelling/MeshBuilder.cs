@@ -7,6 +7,9 @@ public sealed partial class MeshBuilder
     private readonly List<Vector3> _normals = [];
     private readonly List<Color> _colors = [];
     private readonly List<int> _indices = [];
+
+    /// <summary>Where each part's triangles start and end, for finding those that are hidden inside another.</summary>
+    private readonly List<(int Start, int End)> _parts = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
 
@@ -17,8 +20,19 @@ public sealed partial class MeshBuilder
     /// </summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>
+    /// For a stand-in, how far its surface may stray from the true one, in the units of the finished mesh: round
+    /// parts have no more sides, and paths no more bends, than keep them that close; and what is wholly inside another
+    /// part is left out. None by default.
+    /// </summary>
+    public float Tolerance { get; init; }
+
+    /// <summary>A stand-in leaves out what is wholly inside another part, as it can never be seen.</summary>
     public Mesh Build(Mesh? coarse = null) =>
-        new([.. _positions], [.. _normals], [.. _colors], [.. _indices]) { Coarse = coarse };
+        new([.. _positions], [.. _normals], [.. _colors], Tolerance > 0 ? [.. Unhidden()] : [.. _indices])
+        {
+            Coarse = coarse,
+        };
 
     /// <summary>Builds parts in a space of their own, scaled, turned and moved from the present one.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> build) =>
