@@ -19,12 +19,18 @@ public sealed partial class MeshBuilder
     /// </summary>
     private IEnumerable<int> Unhidden()
     {
-        var solids = _parts.Where(IsClosedAndConvex).Select(part => (Part: part, Planes: PlanesOf(part))).ToList();
+        var solids = _parts
+            .Where(IsClosedAndConvex)
+            .Select(part => (Part: part, Box: BoxOf(part), Planes: PlanesOf(part)))
+            .ToList();
         for (var i = 0; i < _indices.Count; i += 3)
         {
             var (a, b, c) = (_positions[_indices[i]], _positions[_indices[i + 1]], _positions[_indices[i + 2]]);
+            var (least, most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             var isHidden = solids.Exists(solid =>
                 (i < solid.Part.Start || i >= solid.Part.End)
+                && Vector3.Min(least, solid.Box.Least - new Vector3(OnFace)) == solid.Box.Least - new Vector3(OnFace)
+                && Vector3.Max(most, solid.Box.Most + new Vector3(OnFace)) == solid.Box.Most + new Vector3(OnFace)
                 && Holds(solid.Planes, (a + b + c) / 3, -OnFace)
                 && Holds(solid.Planes, a, OnFace)
                 && Holds(solid.Planes, b, OnFace)
@@ -36,6 +42,15 @@ public sealed partial class MeshBuilder
             yield return _indices[i + 1];
             yield return _indices[i + 2];
         }
+    }
+
+    /// <summary>The box around a part's corners; what lies inside the part lies inside this.</summary>
+    private (Vector3 Least, Vector3 Most) BoxOf((int Start, int End) part)
+    {
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = part.Start; i < part.End; i++)
+            (least, most) = (Vector3.Min(least, _positions[_indices[i]]), Vector3.Max(most, _positions[_indices[i]]));
+        return (least, most);
     }
 
     /// <summary>The planes of a part's faces, each as its outward normal and its distance from the origin.</summary>
