@@ -16,8 +16,7 @@ public static class EnergyPieces
     private static readonly Vector3 FacingCustomerArea = new(0, 90, 0);
 
     /// <summary>Seen small wherever it travels, so it has a coarse stand-in as the wheels do.</summary>
-    public static readonly Mesh Orb = BuildOrb(new())
-        .Build(BuildOrb(new() { Detail = WheelDesign.CoarseDetail }).Build());
+    public static readonly Mesh Orb = BuildOrb(new()).Build(BuildOrb(WheelDesign.Coarse()).Build());
 
     private static readonly Mesh Glow = BuildGlow();
 
