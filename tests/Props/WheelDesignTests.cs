@@ -15,7 +15,8 @@ public class WheelDesignTests
             }
         );
 
-    // The renderer swaps one for the other as a wheel grows on screen, so a change of outline would show as a jump.
+    // The renderer swaps one for the other as a wheel grows on screen, so a change of outline would show as a jump;
+    // a wheel's stand-in has one of its own for the shadow map, which may cost the same where nothing more can go.
     [Fact]
     public void Every_stand_in_is_cheaper_and_keeps_the_outline_of_the_wheel_or_stand() =>
         Assert.All(
@@ -23,12 +24,23 @@ public class WheelDesignTests
             part =>
             {
                 var (name, fine) = part;
-                var coarse = fine.Coarse!;
-                Assert.InRange(coarse.Indices.Length, 1, fine.Indices.Length - 1);
-                foreach (
-                    var (a, b) in new[] { (fine.Bounds.Min, coarse.Bounds.Min), (fine.Bounds.Max, coarse.Bounds.Max) }
+                Assert.NotNull(fine.Coarse);
+                for (
+                    var (larger, standIn) = (fine, fine.Coarse);
+                    standIn is not null;
+                    (larger, standIn) = (standIn, standIn.Coarse)
                 )
-                    Assert.True(Vector3.Distance(a, b) < 0.1f, $"{name}: {coarse.Bounds} for {fine.Bounds}");
+                {
+                    Assert.InRange(standIn.Indices.Length, 1, larger.Indices.Length - (larger == fine ? 1 : 0));
+                    foreach (
+                        var (a, b) in new[]
+                        {
+                            (fine.Bounds.Min, standIn.Bounds.Min),
+                            (fine.Bounds.Max, standIn.Bounds.Max),
+                        }
+                    )
+                        Assert.True(Vector3.Distance(a, b) < 0.1f, $"{name}: {standIn.Bounds} for {fine.Bounds}");
+                }
             }
         );
 }

@@ -16,6 +16,12 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
     /// <summary>Builds the stand-in of a wheel or a stand.</summary>
     internal static MeshBuilder Coarse() => new() { Detail = CoarseDetail, Tolerance = CoarseTolerance };
 
+    /// <summary>
+    /// Builds the stand-in's own stand-in, which only the shadow map draws: its outline is blurred as it is read, so
+    /// twice the stray does not show there.
+    /// </summary>
+    internal static MeshBuilder ShadowCoarse() => new() { Detail = CoarseDetail, Tolerance = CoarseTolerance * 2 };
+
     public float Gloss { get; init; }
 
     public float Glow { get; init; }
@@ -29,9 +35,10 @@ public sealed record WheelDesign(string Name, Color Color, Mesh Rotor, Mesh Stan
 
     internal static WheelDesign Of(string name, int rgb, Mesh stand, Action<MeshBuilder, Color> build)
     {
-        var (rotor, coarse, color) = (new MeshBuilder(), Coarse(), Color.Hex(rgb));
+        var (rotor, coarse, shadow, color) = (new MeshBuilder(), Coarse(), ShadowCoarse(), Color.Hex(rgb));
         build(rotor, color);
         build(coarse, color);
-        return new(name, color, rotor.Build(coarse.Build()), stand);
+        build(shadow, color);
+        return new(name, color, rotor.Build(coarse.Build(shadow.Build())), stand);
     }
 }

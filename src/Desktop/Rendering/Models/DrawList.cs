@@ -7,7 +7,11 @@ namespace Millrace.Desktop;
 /// small in the picture is drawn with its mesh's coarse stand-in, if it has one and the list is told to.
 /// </summary>
 /// <param name="coarseBelow">Across how many pixels a model may be drawn coarse, or none.</param>
-internal sealed class DrawList(float coarseBelow = 0)
+/// <param name="isBlurred">
+/// For a shadow map, whose outlines are blurred as they are read: there a stand-in's own stand-in is drawn, if it has
+/// one.
+/// </param>
+internal sealed class DrawList(float coarseBelow = 0, bool isBlurred = false)
 {
     private readonly List<Item> _items = [];
 
@@ -28,7 +32,7 @@ internal sealed class DrawList(float coarseBelow = 0)
         // Solid things go from small to large, since the small stand on the large and hide it; the rest from far to near.
         var order = material.IsTransparent ? -view.FarthestDepthOf(bounds) : mesh.Bounds.Size.LengthSquared();
         if (mesh.Coarse is { } coarse && view.PixelsAcross(bounds, PixelsHigh) < coarseBelow)
-            mesh = coarse;
+            mesh = isBlurred && coarse.Coarse is { } coarser ? coarser : coarse;
         _items.Add(new(renderer, mesh, material.IsTransparent, order, matrix.GetDeterminant() < 0));
     }
 

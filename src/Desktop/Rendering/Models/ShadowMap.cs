@@ -13,7 +13,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
-    private readonly DrawList _list = new(coarseBelow);
+    private readonly DrawList _list = new(coarseBelow, isBlurred: true);
     private RenderTarget? _still;
     private RenderTarget? _all;
 
