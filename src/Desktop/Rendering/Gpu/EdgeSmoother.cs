@@ -7,9 +7,9 @@ namespace Millrace.Desktop;
 /// </summary>
 internal sealed unsafe class EdgeSmoother
 {
-    private readonly ShaderProgram _shader = new(Embedded.Text("smooth.vert"), Embedded.Text("smooth.frag"));
     private const int OverlaySlot = 1;
 
+    private readonly ShaderProgram _shader = new(Embedded.Text("smooth.vert"), Embedded.Text("smooth.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
 
     /// <param name="overlay">Of the picture's size, with premultiplied colours, clear where the picture shows.</param>
