@@ -5,10 +5,10 @@ public sealed partial class MeshBuilder
     /// <summary>How near a point may be to a face and still count as on it, in the units of the mesh.</summary>
     private const float OnFace = 1e-4f;
 
-    /// <summary>Notes the triangles since <paramref name="start"/> as one part.</summary>
+    /// <summary>Notes the triangles since <paramref name="start"/> as one part, for a stand-in that hides inner faces.</summary>
     private MeshBuilder Solid(int start)
     {
-        if (_indices.Count > start)
+        if (Tolerance > 0 && _indices.Count > start)
             _parts.Add((start, _indices.Count));
         return this;
     }

@@ -14,7 +14,13 @@ public sealed partial class MeshBuilder
         {
             var (low, high) = (profile[i - 1], profile[i]);
             var slope = new Vector2(high.Height - low.Height, low.Radius - high.Radius);
-            Band(color, sides, round, (new(low.Radius, low.Height), slope), (new(high.Radius, high.Height), slope));
+            Band(
+                color,
+                sides <= MostFacets,
+                round,
+                (new(low.Radius, low.Height), slope),
+                (new(high.Radius, high.Height), slope)
+            );
         }
         return Solid(part);
     }
@@ -202,22 +208,20 @@ public sealed partial class MeshBuilder
         {
             (Vector2, Vector2) Edge(int at) =>
                 (Vector2.UnitX * offset + Outward(at) * radius, Outward(isFaceted ? band + 0.5f : at));
-            Band(color, sides, round, Edge(band), Edge(band + 1));
+            Band(color, isFaceted, round, Edge(band), Edge(band + 1));
         }
     }
 
-    /// <param name="sides">The sides asked for, which tell a faceted part from a round one.</param>
-    /// <param name="round">The sides that it is built with.</param>
+    /// <param name="isFaceted">Whether the sides asked for were few enough to show as flat facets.</param>
+    /// <param name="sides">The sides that it is built with.</param>
     private void Band(
         Color color,
+        bool isFaceted,
         int sides,
-        int round,
         (Vector2 Point, Vector2 Normal) low,
         (Vector2 Point, Vector2 Normal) high
     )
     {
-        var isFaceted = sides <= MostFacets;
-        sides = round;
         Vector3 Turn(Vector2 v, float side) =>
             new(v.X * Maths.Cos(360 * side / sides), v.Y, v.X * Maths.Sin(360 * side / sides));
 
