@@ -94,9 +94,17 @@ public static class Glyphs
             previous = rib;
         }
 
-        foreach (var end in (Vector2[])[points[0], points[^1]])
+        Cap(points[0], points[0] - points[1]);
+        Cap(points[^1], points[^1] - points[^2]);
+
+        // A straight stroke's roof covers the inner half of each cap, which sits lower, so only the outer half is made.
+        void Cap(Vector2 end, Vector2 outward)
         {
-            var rim = Enumerable.Range(0, CapSides + 1).Select(i => 360f * i / CapSides);
+            var (first, sides) =
+                points.Length == 2
+                    ? (float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X)) - 90, CapSides / 2)
+                    : (0, CapSides);
+            var rim = Enumerable.Range(0, sides + 1).Select(i => first + 360f / CapSides * i);
             mesh.AddFan([Ridge(end), .. rim.Select(angle => Eave(end, new(Maths.Cos(angle), Maths.Sin(angle))))]);
         }
     }
