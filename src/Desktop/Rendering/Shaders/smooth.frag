@@ -1,4 +1,4 @@
-#version 330
+#version 400
 // Smooths the stairs along edges in a finished picture. Brightness across a pixel's corners tells which way an edge
 // runs, and the pixel is blended with its neighbours along that edge, up to a few pixels away, unless the blend
 // would bring in a brightness from beyond the edge. The UI is laid over the result.
@@ -16,9 +16,12 @@ const float SpreadShare = 1.0 / 8.0;
 const float FlatSpread = 1.0 / 32.0;
 const float FlatShare = 1.0 / 8.0;
 
-float brightness(vec3 color)
+// Green stands in for brightness: it carries most of it, and a corner's four greens come in one fetch.
+const int Brightness = 1;
+
+float corner(vec2 offset)
 {
-    return dot(color, vec3(0.299, 0.587, 0.114));
+    return dot(textureGather(uPicture, vPlace + offset * uTexel, Brightness), vec4(0.25));
 }
 
 vec3 at(vec2 offset)
@@ -28,14 +31,14 @@ vec3 at(vec2 offset)
 
 void main()
 {
-    float northWest = brightness(at(vec2(-0.5, -0.5)));
-    float northEast = brightness(at(vec2(0.5, -0.5)));
-    float southWest = brightness(at(vec2(-0.5, 0.5)));
-    float southEast = brightness(at(vec2(0.5, 0.5)));
+    float northWest = corner(vec2(-0.5, -0.5));
+    float northEast = corner(vec2(0.5, -0.5));
+    float southWest = corner(vec2(-0.5, 0.5));
+    float southEast = corner(vec2(0.5, 0.5));
     // The pixel itself needs no blending, which costs a software renderer more than the look.
     ivec2 pixel = ivec2(vPlace / uTexel);
     vec3 middle = texelFetch(uPicture, pixel, 0).rgb;
-    float centre = brightness(middle);
+    float centre = middle[Brightness];
     float darkest = min(centre, min(min(northWest, northEast), min(southWest, southEast)));
     float brightest = max(centre, max(max(northWest, northEast), max(southWest, southEast)));
 
@@ -46,7 +49,7 @@ void main()
 
     vec3 near = 0.5 * (at(along * (1.0 / 3.0 - 0.5)) + at(along * (2.0 / 3.0 - 0.5)));
     vec3 far = near * 0.5 + 0.25 * (at(along * -0.5) + at(along * 0.5));
-    float farBrightness = brightness(far);
+    float farBrightness = far[Brightness];
     vec3 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
     // A flat area has nothing to smooth, and is left as sharp as it was.
     vec3 scene = brightest - darkest < max(FlatSpread, brightest * FlatShare) ? middle : smoothed;
