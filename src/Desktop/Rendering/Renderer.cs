@@ -63,13 +63,13 @@ public sealed class Renderer
             _shadows.Update(camera, Atmosphere.Current.SunDirection, area.Height);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
-        var scene = DrawScene(camera, area);
+        var scene = DrawScene(camera, area, overlay);
 
         if (area.Width != windowWidth || area.Height != windowHeight)
             RenderTarget.Window.Clear(LetterboxColor);
         if (_smoother is not null && overlay is not null)
         {
-            _smoother.Copy(scene, overlay, RenderTarget.Window, area);
+            _smoother.Copy(scene, overlay, RenderTarget.Window, area, _uiQuads.Covered);
         }
         else
         {
@@ -152,7 +152,8 @@ public sealed class Renderer
         return _overlay;
     }
 
-    private RenderTarget DrawScene(Camera? camera, PixelRect area)
+    /// <param name="overlay">The UI, if it is laid over the scene later; the scene is not drawn where it is opaque.</param>
+    private RenderTarget DrawScene(Camera? camera, PixelRect area, RenderTarget? overlay)
     {
         if (_scene?.Area.Size != area.Size)
         {
@@ -179,6 +180,8 @@ public sealed class Renderer
         }
 
         _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
+        if (overlay is not null)
+            _smoother?.Cover(overlay, _scene.Area, _uiQuads.Covered);
         _painter.DrawLit(_visible, view, Lighting.Of(atmosphere, camera, _shadows));
         _particleQuads.Draw(_scene.Area);
         return _scene;

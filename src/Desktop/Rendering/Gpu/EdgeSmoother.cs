@@ -3,19 +3,82 @@ namespace Millrace.Desktop;
 /// <summary>
 /// Smooths a finished picture's edges as it copies it, and lays a picture of the UI over it. A software renderer does
 /// the work of a multisampled picture for each sample, which costs it about as much again as the whole scene; this
-/// costs it one pass over the pixels.
+/// costs it one pass over the pixels. Neither pass fills in what the UI's opaque panels hide.
 /// </summary>
 internal sealed unsafe class EdgeSmoother
 {
     private const int OverlaySlot = 1;
 
     private readonly ShaderProgram _shader = new(Embedded.Text("smooth.vert"), Embedded.Text("smooth.frag"));
+    private readonly ShaderProgram _cover = new(Embedded.Text("cover.vert"), Embedded.Text("cover.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly uint _coverLayout = Rlgl.LoadVertexArray();
+    private readonly StreamBuffer<Vector2> _corners = new();
+
+    public EdgeSmoother()
+    {
+        Rlgl.EnableVertexArray(_coverLayout);
+        _corners.Bind();
+        new VertexLayout(sizeof(Vector2)).Floats(2);
+    }
+
+    /// <summary>
+    /// Paints the overlay's opaque parts into the bound target as its nearest depth, so that what is drawn there after
+    /// is left unfilled: a software renderer skips a fragment's shading once its depth test fails.
+    /// </summary>
+    /// <param name="area">Where the overlay lies in the target, which is bound to it.</param>
+    /// <param name="covered">In the pixels of the area.</param>
+    public void Cover(RenderTarget overlay, PixelRect area, IReadOnlyList<Rect> covered)
+    {
+        if (covered.Count == 0)
+            return;
+
+        _corners.Items.Clear();
+        foreach (var rect in covered)
+        {
+            ReadOnlySpan<Vector2> corners =
+            [
+                rect.Min,
+                new(rect.Max.X, rect.Min.Y),
+                rect.Max,
+                new(rect.Min.X, rect.Max.Y),
+            ];
+            foreach (var corner in QuadBatch.CornersOfTriangles)
+                _corners.Items.Add(corners[corner]);
+        }
+        _cover.Use();
+        _cover.Set("uSize", new Vector2(area.Width, area.Height));
+        _cover.Set("uOrigin", area.X, area.Y);
+        _cover.Set("uOverlay", OverlaySlot);
+        Rlgl.EnableVertexArray(_coverLayout);
+        _corners.Upload();
+        Rlgl.ActiveTextureSlot(OverlaySlot);
+        Rlgl.EnableTexture(overlay.Texture);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Gl.DrawArrays(Gl.Triangles, 0, _corners.Items.Count);
+        Rlgl.EnableColorBlend();
+        UnbindOverlay();
+    }
 
     /// <param name="overlay">Of the picture's size, with premultiplied colours, clear where the picture shows.</param>
-    public void Copy(RenderTarget picture, RenderTarget overlay, RenderTarget target, PixelRect area)
+    /// <param name="covered">Where the overlay is opaque, in its pixels.</param>
+    public void Copy(
+        RenderTarget picture,
+        RenderTarget overlay,
+        RenderTarget target,
+        PixelRect area,
+        IReadOnlyList<Rect> covered
+    )
     {
         target.Bind(area);
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.DepthBit);
+        Cover(overlay, area, covered);
+
         _shader.Use();
         _shader.Set("uTexel", Vector2.One / new Vector2(picture.Area.Width, picture.Area.Height));
         _shader.Set("uOverlay", OverlaySlot);
@@ -24,12 +87,20 @@ internal sealed unsafe class EdgeSmoother
         Rlgl.EnableTexture(overlay.Texture);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(picture.Texture);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Rlgl.EnableColorBlend();
-        // Left bound, the overlay would be drawn into while it is read from.
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        UnbindOverlay();
+    }
+
+    // Left bound, the overlay would be drawn into while it is read from.
+    private static void UnbindOverlay()
+    {
         Rlgl.ActiveTextureSlot(OverlaySlot);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);

@@ -24,6 +24,12 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Int, 1);
 
+    public void Set(string name, int x, int y)
+    {
+        var value = stackalloc int[] { x, y };
+        Rlgl.SetUniform(Locate(name), value, (int)Uniform.IVec2, 1);
+    }
+
     public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Float, 1);
 
     public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)Uniform.Vec2, 1);

@@ -5,8 +5,16 @@ internal sealed unsafe class QuadBatch
 {
     private const float FarInside = 1e4f;
 
+    /// <summary>
+    /// How many pixels inside a panel's opaque part the picture under it may go undrawn: more than the edge smoothing
+    /// reaches for, so that it never brings what isn't there into what shows.
+    /// </summary>
+    private const float CoverInset = 5;
+
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-    private static readonly int[] CornersOfTriangles = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Which of a quad's four corners, taken round in order, make its two triangles.</summary>
+    internal static readonly int[] CornersOfTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly ShaderProgram _shader = new(Embedded.Text("quad.vert"), Embedded.Text("quad.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
@@ -26,12 +34,19 @@ internal sealed unsafe class QuadBatch
     /// <summary>The window's pixels for each of the screen's.</summary>
     public float PixelScale { get; private set; }
 
+    /// <summary>
+    /// Where these quads hide all that is under them, in the pixels of the area: the opaque panels, less their rounded
+    /// corners, their soft edges and a margin.
+    /// </summary>
+    public List<Rect> Covered { get; } = [];
+
     public static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
 
     public void Begin(PixelRect area)
     {
         PixelScale = area.Height / Screen.Height;
         _vertices.Items.Clear();
+        Covered.Clear();
         _runs.Clear();
         _runs.Add((0, Screen.Rect));
     }
@@ -45,7 +60,7 @@ internal sealed unsafe class QuadBatch
     public void Add(in Quad quad)
     {
         var pixels = ScaleOf(quad.ToScreen) * PixelScale;
-        var blur = Math.Max(quad.Softness * pixels, 1);
+        var blur = BlurOf(quad, pixels);
         var margin = new Vector2(quad.Picture is null ? blur / 2 / pixels : 0);
         var half = quad.Area.Size / 2;
         var rim = quad.RimWidth > 0 ? quad.RimWidth * pixels : -FarInside;
@@ -77,7 +92,42 @@ internal sealed unsafe class QuadBatch
             return;
         foreach (var corner in CornersOfTriangles)
             _vertices.Items.Add(corners[corner]);
+        Cover(Covered, quad, _runs[^1].Clip, PixelScale);
     }
+
+    /// <summary>
+    /// Notes the part of an opaque panel that is opaque whichever way its corners are rounded, as two crossed bands,
+    /// in the pixels of the area.
+    /// </summary>
+    /// <param name="clip">In the screen's units.</param>
+    internal static void Cover(List<Rect> covered, in Quad quad, Rect clip, float pixelScale)
+    {
+        if (!IsOpaquePanel(quad))
+            return;
+        var blur = BlurOf(quad, ScaleOf(quad.ToScreen) * pixelScale);
+        var (area, radius, inset) = (quad.Area, quad.Radius, new Vector2(blur / 2 + CoverInset));
+        ReadOnlySpan<Rect> bands =
+        [
+            new(area.Min + new Vector2(radius, 0), area.Max - new Vector2(radius, 0)),
+            new(area.Min + new Vector2(0, radius), area.Max - new Vector2(0, radius)),
+        ];
+        foreach (var band in bands)
+        {
+            var (from, to) = (Vector2.Transform(band.Min, quad.ToScreen), Vector2.Transform(band.Max, quad.ToScreen));
+            var onScreen = new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Intersect(clip);
+            var inPixels = new Rect(onScreen.Min * pixelScale + inset, onScreen.Max * pixelScale - inset);
+            if (inPixels.Size is { X: > 0, Y: > 0 })
+                covered.Add(inPixels);
+        }
+    }
+
+    /// <summary>Across how many pixels a quad's edge fades out.</summary>
+    private static float BlurOf(in Quad quad, float pixels) => Math.Max(quad.Softness * pixels, 1);
+
+    /// <summary>A panel, upright and whole, of colours that nothing shows through.</summary>
+    private static bool IsOpaquePanel(in Quad quad) =>
+        quad is { Picture: null, Unfilled: <= 0, TopColor.A: 255, BottomColor.A: 255, ToScreen: { M12: 0, M21: 0 } }
+        && (quad.RimWidth <= 0 || quad.RimColor.A == 255);
 
     /// <param name="area">Where the screen lies in the bound target.</param>
     public void Draw(PixelRect area)
