@@ -165,4 +165,33 @@ public sealed class MeshBuilderTests
         Assert.Equal(all, whole.Build().Indices.Length / 3);
         Assert.Equal(shown, coarse.Build().Indices.Length / 3);
     }
+
+    [Fact]
+    public void Squares_share_out_the_triangles_whole_by_where_their_middles_lie()
+    {
+        var mesh = new MeshBuilder()
+            .Box(new(1, 0, 1), new(1), Paint)
+            .Box(new(1.5f, 5, 1.5f), new(1), Color.Red)
+            .Box(new(13, 0, 1), new(1), Paint)
+            .Box(new(1, 0, -3), new(1), Paint)
+            .Build();
+
+        var squares = mesh.InSquares(10).ToList();
+
+        var box = new MeshBuilder().Box(default, new(1), Paint).Build().Indices.Length;
+        Assert.Equal([2 * box, box, box], squares.Select(square => square.Indices.Length));
+        Assert.Equal(Triangles(mesh).Order(), squares.SelectMany(Triangles).Order());
+
+        static IEnumerable<string> Triangles(Mesh mesh)
+        {
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var corners = mesh.Indices[i..(i + 3)].ToArray();
+                yield return string.Join(
+                    ' ',
+                    corners.Select(c => (mesh.Positions[c], mesh.Normals[c], mesh.Colors[c]))
+                );
+            }
+        }
+    }
 }

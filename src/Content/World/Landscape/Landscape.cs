@@ -14,6 +14,12 @@ public static class Landscape
     /// <summary>Long strips are cut into lengths, so that those out of view needn't be drawn.</summary>
     private const float StripLength = 24;
 
+    /// <summary>
+    /// How far the scenery's pieces reach across. When a shadow that lies on them changes, only the pieces there are
+    /// drawn again, instead of the whole bank.
+    /// </summary>
+    private const float PieceSize = 12;
+
     private static readonly Rect[] Banks =
     [
         Plot(West, -BasinHalfWidth, ChannelStartZ, North),
@@ -34,16 +40,18 @@ public static class Landscape
     private static readonly Mesh[] Lawns = Strips(Banks, (mesh, plot) => mesh.Lawn(plot));
     private static readonly Mesh[] LandLawns = Strips([Land], (mesh, plot) => mesh.Lawn(plot));
     private static readonly Mesh RiverSurface = BuildRiverSurface();
-    private static readonly Mesh[] Scenery = [.. MillScenery(), .. WashScenery()];
-    private static readonly Mesh[] LandScenery = [.. BuildLandQuays(), .. BuildLandWoods()];
+    private static readonly Mesh[] Scenery = InPieces([.. MillScenery(), .. WashScenery()]);
+    private static readonly Mesh[] LandScenery = InPieces([.. BuildLandQuays(), .. BuildLandWoods()]);
 
     /// <summary>The bank that the older layout needs for its cars.</summary>
-    private static readonly Mesh LeftWood = new MeshBuilder()
-        .Scatter(Plot(-15.6f, -12.9f, 6, 31), 2.6f, Wood)
-        .Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood)
-        .Scatter(Plot(-12.9f, -10.4f, 2, 31), 2.3f, Verge)
-        .Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
-        .Build();
+    private static readonly Mesh[] LeftWood = InPieces([
+        new MeshBuilder()
+            .Scatter(Plot(-15.6f, -12.9f, 6, 31), 2.6f, Wood)
+            .Scatter(Plot(-18, -10.4f, 31, 42), 2.8f, Wood)
+            .Scatter(Plot(-12.9f, -10.4f, 2, 31), 2.3f, Verge)
+            .Scatter(Plot(-12, -9.9f, -8, 0), 1.8f, Verge)
+            .Build(),
+    ]);
 
     /// <summary>Everything that never moves.</summary>
     public static SceneObject Build() =>
@@ -53,7 +61,9 @@ public static class Landscape
             {
                 Lawns.Select(Grass),
                 Scenery.Select(mesh => new Model(mesh, "Scenery")),
-                InEnergyLayoutOnly(new Model(LeftWood, "Left wood")),
+                InEnergyLayoutOnly(
+                    new("Left bank") { Children = { LeftWood.Select(mesh => new Model(mesh, "Left wood")) } }
+                ),
                 new Model(RiverSurface, "River") { Material = Waters.NewMaterial(), CastsShadow = false },
                 Banks.Select(plot => TapTarget(plot, 0, Layers.Ground)),
                 Rivers.Select(plot => TapTarget(plot, RiverY, Layers.Water)),
@@ -78,6 +88,8 @@ public static class Landscape
             Components = { new EnergyModeGameObjSetSwitcher { modeOpenObjectList = [scenery] } },
             Children = { scenery },
         };
+
+    private static Mesh[] InPieces(Mesh[] meshes) => [.. meshes.SelectMany(mesh => mesh.InSquares(PieceSize))];
 
     private static Model Grass(Mesh mesh) => new(mesh, "Grass") { CastsShadow = false };
 
