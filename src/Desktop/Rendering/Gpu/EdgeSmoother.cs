@@ -36,15 +36,8 @@ internal sealed unsafe class EdgeSmoother
         _corners.Items.Clear();
         foreach (var rect in covered)
         {
-            ReadOnlySpan<Vector2> corners =
-            [
-                rect.Min,
-                new(rect.Max.X, rect.Min.Y),
-                rect.Max,
-                new(rect.Min.X, rect.Max.Y),
-            ];
             foreach (var corner in QuadBatch.CornersOfTriangles)
-                _corners.Items.Add(corners[corner]);
+                _corners.Items.Add(Vector2.Lerp(rect.Min, rect.Max, QuadBatch.Corners[corner]));
         }
         _cover.Use();
         _cover.Set("uSize", new Vector2(area.Width, area.Height));
@@ -52,9 +45,7 @@ internal sealed unsafe class EdgeSmoother
         _cover.Set("uOverlay", OverlaySlot);
         Rlgl.EnableVertexArray(_coverLayout);
         _corners.Upload();
-        Rlgl.ActiveTextureSlot(OverlaySlot);
-        Rlgl.EnableTexture(overlay.Texture);
-        Rlgl.ActiveTextureSlot(0);
+        BindOverlay(overlay);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
@@ -83,9 +74,7 @@ internal sealed unsafe class EdgeSmoother
         _shader.Set("uTexel", Vector2.One / new Vector2(picture.Area.Width, picture.Area.Height));
         _shader.Set("uOverlay", OverlaySlot);
         Rlgl.EnableVertexArray(_layout);
-        Rlgl.ActiveTextureSlot(OverlaySlot);
-        Rlgl.EnableTexture(overlay.Texture);
-        Rlgl.ActiveTextureSlot(0);
+        BindOverlay(overlay);
         Rlgl.EnableTexture(picture.Texture);
         Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
@@ -96,6 +85,14 @@ internal sealed unsafe class EdgeSmoother
         Rlgl.DisableDepthTest();
         Rlgl.EnableDepthMask();
         UnbindOverlay();
+    }
+
+    /// <summary>On its own texture slot, leaving the first one active.</summary>
+    private static void BindOverlay(RenderTarget overlay)
+    {
+        Rlgl.ActiveTextureSlot(OverlaySlot);
+        Rlgl.EnableTexture(overlay.Texture);
+        Rlgl.ActiveTextureSlot(0);
     }
 
     // Left bound, the overlay would be drawn into while it is read from.

@@ -11,7 +11,8 @@ internal sealed unsafe class QuadBatch
     /// </summary>
     private const float CoverInset = 5;
 
-    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    /// <summary>A unit square's corners, taken round in order.</summary>
+    internal static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     /// <summary>Which of a quad's four corners, taken round in order, make its two triangles.</summary>
     internal static readonly int[] CornersOfTriangles = [0, 1, 2, 0, 2, 3];
