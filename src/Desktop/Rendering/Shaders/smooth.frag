@@ -1,4 +1,5 @@
-#version 400
+#version 330
+#extension GL_ARB_gpu_shader5 : enable
 // Smooths the stairs along edges in a finished picture. Brightness across a pixel's corners tells which way an edge
 // runs, and the pixel is blended with its neighbours along that edge, up to a few pixels away, unless the blend
 // would bring in a brightness from beyond the edge. The UI is laid over the result.
@@ -21,7 +22,12 @@ const int Brightness = 1;
 
 float corner(vec2 offset)
 {
+#ifdef GL_ARB_gpu_shader5
     return dot(textureGather(uPicture, vPlace + offset * uTexel, Brightness), vec4(0.25));
+#else
+    // The same mean, from a filtered fetch, where the driver can't gather.
+    return textureLod(uPicture, vPlace + offset * uTexel, 0.0)[Brightness];
+#endif
 }
 
 vec3 at(vec2 offset)
