@@ -63,7 +63,7 @@ public sealed class Renderer
             _shadows.Update(camera, Atmosphere.Current.SunDirection, area.Height);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
-        var scene = DrawScene(camera, area, overlay);
+        var scene = DrawScene(camera, area, isOverlaid: overlay is not null);
 
         if (area.Width != windowWidth || area.Height != windowHeight)
             RenderTarget.Window.Clear(LetterboxColor);
@@ -152,8 +152,8 @@ public sealed class Renderer
         return _overlay;
     }
 
-    /// <param name="overlay">The UI, if it is laid over the scene later; the scene is not drawn where it is opaque.</param>
-    private RenderTarget DrawScene(Camera? camera, PixelRect area, RenderTarget? overlay)
+    /// <param name="isOverlaid">Whether the UI is laid over the scene later; the scene is not drawn where it is opaque.</param>
+    private RenderTarget DrawScene(Camera? camera, PixelRect area, bool isOverlaid)
     {
         if (_scene?.Area.Size != area.Size)
         {
@@ -180,8 +180,8 @@ public sealed class Renderer
         }
 
         _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
-        if (overlay is not null)
-            _smoother?.Cover(overlay, _scene.Area, _uiQuads.Covered);
+        if (isOverlaid)
+            _smoother?.Hide(_scene.Area, _uiQuads.Covered);
         _painter.DrawLit(_visible, view, Lighting.Of(atmosphere, camera, _shadows));
         _particleQuads.Draw(_scene.Area);
         return _scene;

@@ -11,6 +11,7 @@ internal sealed unsafe class EdgeSmoother
 
     private readonly ShaderProgram _shader = new(Embedded.Text("smooth.vert"), Embedded.Text("smooth.frag"));
     private readonly ShaderProgram _cover = new(Embedded.Text("cover.vert"), Embedded.Text("cover.frag"));
+    private readonly ShaderProgram _hide = new(Embedded.Text("cover.vert"), Embedded.Text("hidden.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _coverLayout = Rlgl.LoadVertexArray();
     private readonly StreamBuffer<Vector2> _corners = new();
@@ -23,12 +24,31 @@ internal sealed unsafe class EdgeSmoother
     }
 
     /// <summary>
-    /// Paints the overlay's opaque parts into the bound target as its nearest depth, so that what is drawn there after
-    /// is left unfilled: a software renderer skips a fragment's shading once its depth test fails.
+    /// Marks the overlay's opaque parts in the bound target as its nearest depth, so that what is drawn there after is
+    /// left unfilled: a software renderer skips a fragment's shading once its depth test fails. The overlay itself is
+    /// not read: that renderer would wait here until the overlay was filled.
     /// </summary>
     /// <param name="area">Where the overlay lies in the target, which is bound to it.</param>
     /// <param name="covered">In the pixels of the area.</param>
-    public void Cover(RenderTarget overlay, PixelRect area, IReadOnlyList<Rect> covered)
+    public void Hide(PixelRect area, IReadOnlyList<Rect> covered)
+    {
+        _hide.Use();
+        Cover(_hide, area, covered);
+    }
+
+    /// <summary>As <see cref="Hide"/>, painting the overlay's colours there too.</summary>
+    private void Cover(RenderTarget overlay, PixelRect area, IReadOnlyList<Rect> covered)
+    {
+        _cover.Use();
+        _cover.Set("uOrigin", area.X, area.Y);
+        _cover.Set("uOverlay", OverlaySlot);
+        BindOverlay(overlay);
+        Cover(_cover, area, covered);
+        UnbindOverlay();
+    }
+
+    /// <param name="shader">In use.</param>
+    private void Cover(ShaderProgram shader, PixelRect area, IReadOnlyList<Rect> covered)
     {
         if (covered.Count == 0)
             return;
@@ -39,20 +59,15 @@ internal sealed unsafe class EdgeSmoother
             foreach (var corner in QuadBatch.CornersOfTriangles)
                 _corners.Items.Add(Vector2.Lerp(rect.Min, rect.Max, QuadBatch.Corners[corner]));
         }
-        _cover.Use();
-        _cover.Set("uSize", new Vector2(area.Width, area.Height));
-        _cover.Set("uOrigin", area.X, area.Y);
-        _cover.Set("uOverlay", OverlaySlot);
+        shader.Set("uSize", new Vector2(area.Width, area.Height));
         Rlgl.EnableVertexArray(_coverLayout);
         _corners.Upload();
-        BindOverlay(overlay);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.DrawArrays(Gl.Triangles, 0, _corners.Items.Count);
         Rlgl.EnableColorBlend();
-        UnbindOverlay();
     }
 
     /// <param name="overlay">Of the picture's size, with premultiplied colours, clear where the picture shows.</param>
