@@ -102,16 +102,14 @@ internal sealed class DesktopGame
         if (Scene.Name != _shownScene)
             Note($"Showing {_shownScene = Scene.Name}.");
         _warmUp.Continue(_window);
-
-        var wait = _pacer.WaitBeforePicture(Now, Time.TargetFrameRate);
-        if (wait > 0)
-            Thread.Sleep((int)Math.Ceiling(wait * 1000));
+        _window.WaitForNextPicture(_pacer, () => Now);
     }
 
     private void Rest()
     {
         if (_window.NeedsRedrawing)
             _window.Show(_run);
+        _window.ShowHeld();
         Thread.Sleep(BackgroundNap);
     }
 

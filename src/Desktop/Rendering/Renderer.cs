@@ -29,6 +29,11 @@ public sealed class Renderer
     private RenderTarget? _overlay;
     private Run? _run;
 
+    // Of the picture begun.
+    private (int Width, int Height) _window;
+    private PixelRect _area;
+    private Camera? _camera;
+
     internal Renderer()
     {
         var isSoftware = Gl.IsSoftware;
@@ -44,7 +49,11 @@ public sealed class Renderer
 
     public DrawStats Stats { get; } = new();
 
-    internal void Draw(Run run, int windowWidth, int windowHeight)
+    /// <summary>
+    /// The first part of a picture: what it needs of the run besides its models. A software renderer may still be
+    /// filling the picture before, as this needs nothing of it.
+    /// </summary>
+    internal void Begin(Run run, int windowWidth, int windowHeight)
     {
         run.MakeCurrent();
         if (run != _run)
@@ -56,16 +65,23 @@ public sealed class Renderer
         Stats.Reset();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
 
-        var area = PixelRect.Letterbox(windowWidth, windowHeight);
-        var camera = Camera.Main;
-        GatherQuads(camera, area);
-        if (camera is not null)
-            _shadows.Update(camera, Atmosphere.Current.SunDirection, area.Height);
+        (_window, _area) = ((windowWidth, windowHeight), PixelRect.Letterbox(windowWidth, windowHeight));
+        _camera = Camera.Main;
+        GatherQuads(_camera, _area);
+        if (_camera is not null)
+            _shadows.Update(_camera, Atmosphere.Current.SunDirection, _area.Height);
+    }
+
+    /// <summary>The rest of the picture that <see cref="Begin"/> began, drawn into the window.</summary>
+    internal void Finish()
+    {
+        var (camera, area) = (_camera, _area);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
         var scene = DrawScene(camera, area, isOverlaid: overlay is not null);
 
-        if (area.Width != windowWidth || area.Height != windowHeight)
+        if ((area.Width, area.Height) != _window)
             RenderTarget.Window.Clear(LetterboxColor);
         if (_smoother is not null && overlay is not null)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Millrace.Content;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
@@ -18,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Renderer _renderer;
     private (int Width, int Height) _drawnSize;
+    private bool _isHolding;
 
     /// <param name="size">By default a phone's shape, as large as suits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false)
@@ -59,11 +61,42 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Takes in what the system has to say about the window and the mouse.</summary>
     public void Poll() => Raylib.PollInputEvents();
 
-    /// <summary>Draws the run as it stands and shows the picture.</summary>
+    /// <summary>When the last picture was shown, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public long ShownAt { get; private set; }
+
+    /// <summary>
+    /// Draws the run as it stands, and shows the picture drawn before it once this one is begun. This picture is held
+    /// until the next is begun, or until <see cref="ShowHeld"/>. A software renderer shows a picture only once it has
+    /// filled it, and meanwhile the game's thread begins the next.
+    /// </summary>
     public void Show(Run run)
     {
-        Draw(run);
-        Raylib.SwapScreenBuffer();
+        Begin(run);
+        ShowHeld();
+        _renderer.Finish();
+        _isHolding = true;
+    }
+
+    /// <summary>
+    /// Until the pacer's next picture is due. With time to spare, holding a picture back gains nothing, so then it is
+    /// shown first.
+    /// </summary>
+    /// <param name="now">The pacer's clock, in seconds.</param>
+    public void WaitForNextPicture(FramePacer pacer, Func<double> now)
+    {
+        if (pacer.WaitBeforePicture(now(), Time.TargetFrameRate) <= 0)
+            return;
+        ShowHeld();
+        var wait = pacer.WaitBeforePicture(now(), Time.TargetFrameRate);
+        if (wait > 0)
+            Thread.Sleep((int)Math.Ceiling(wait * 1000));
+    }
+
+    /// <summary>Shows the picture that <see cref="Show"/> holds, if it holds one.</summary>
+    public void ShowHeld()
+    {
+        if (_isHolding)
+            Swap();
     }
 
     /// <summary>Whether showing a picture waits for the display to be ready for it.</summary>
@@ -82,8 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows a picture with nothing in it: what any picture costs, however little it holds.</summary>
     public void ShowEmpty()
     {
+        ShowHeld();
         _renderer.DrawEmpty();
-        Raylib.SwapScreenBuffer();
+        Swap();
     }
 
     /// <summary>Returns once the driver has drawn all that it was given.</summary>
@@ -92,10 +126,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Like <see cref="Show"/>, and writes the picture to a PNG file too.</summary>
     public void Save(Run run, string path)
     {
-        Draw(run);
+        ShowHeld();
+        Begin(run);
+        _renderer.Finish();
         var (width, height) = _drawnSize;
         var picture = ToImage(Rlgl.ReadScreenPixels(width, height), width, height);
-        Raylib.SwapScreenBuffer();
+        Swap();
         bool isWritten = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
         if (!isWritten)
@@ -149,10 +185,16 @@ public sealed unsafe class GameWindow : IDisposable
         Poll();
     }
 
-    private void Draw(Run run)
+    private void Swap()
+    {
+        Raylib.SwapScreenBuffer();
+        (ShownAt, _isHolding) = (Stopwatch.GetTimestamp(), false);
+    }
+
+    private void Begin(Run run)
     {
         X11Events.WasUncovered = false;
         _drawnSize = PixelSize;
-        _renderer.Draw(run, _drawnSize.Width, _drawnSize.Height);
+        _renderer.Begin(run, _drawnSize.Width, _drawnSize.Height);
     }
 }

@@ -36,12 +36,17 @@ public sealed record Measurement(
         return new(times);
     }
 
-    /// <summary>With a window, a frame is the game's step and its picture, up to the last pixel.</summary>
+    /// <summary>
+    /// With a window, a frame is the game's step and its picture, and lasts from one picture's showing to the next.
+    /// The window shows a picture as it begins the next, and a software renderer shows it only once it is filled.
+    /// </summary>
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {
         var times = new double[frames];
         var (bytes, cars, drawCalls, triangles) = (0L, 0.0, 0, 0);
+        window?.ShowHeld();
         var (cpuBefore, threadBefore) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
+        var shownBefore = Stopwatch.GetTimestamp();
         for (var frame = 0; frame < frames; frame++)
         {
             late.Game.DismissPopups();
@@ -50,11 +55,19 @@ public sealed record Measurement(
             late.Game.Step();
             window?.Poll();
             window?.Show(late.Game.Run);
-            window?.WaitForPicture();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            if (window is null)
+                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            else if (frame > 0)
+                times[frame - 1] = Shown(window, ref shownBefore);
             drawCalls = Math.Max(drawCalls, window?.Stats.DrawCalls ?? 0);
             triangles = Math.Max(triangles, window?.Stats.Triangles ?? 0);
+        }
+        if (window is not null)
+        {
+            window.ShowHeld();
+            window.WaitForPicture();
+            times[^1] = Shown(window, ref shownBefore);
         }
         var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
         return new(
@@ -66,5 +79,12 @@ public sealed record Measurement(
             drawCalls,
             triangles
         );
+    }
+
+    private static double Shown(GameWindow window, ref long shownBefore)
+    {
+        var interval = Stopwatch.GetElapsedTime(shownBefore, window.ShownAt).TotalMilliseconds;
+        shownBefore = window.ShownAt;
+        return interval;
     }
 }

@@ -24,26 +24,37 @@ public sealed record Pacing(Timings Intervals, int[] StepsPerPicture)
         var (clock, pacer) = (Stopwatch.StartNew(), new FramePacer());
         var (intervals, steps) = (new double[pictures], new int[FramePacer.MostFramesAtOnce + 1]);
         window.WaitsForDisplay = true;
+        window.ShowHeld();
         pacer.Restart(clock.Elapsed.TotalSeconds);
-        var shownAt = clock.Elapsed.TotalMilliseconds;
-        for (var picture = -1; picture < pictures; picture++)
+        // The first picture only starts the count.
+        var (picture, shownAt, heldSteps) = (-1, window.ShownAt, 0);
+        while (picture < pictures)
         {
             late.Game.DismissPopups();
             var due = pacer.TakeDueFrames(clock.Elapsed.TotalSeconds);
             late.Game.Step(due);
             window.Poll();
             window.Show(late.Game.Run);
-            var now = clock.Elapsed.TotalMilliseconds;
-            // The first picture only starts the count.
-            if (picture >= 0)
-                (intervals[picture], steps[due]) = (now - shownAt, steps[due] + 1);
-            shownAt = now;
-            var wait = pacer.WaitBeforePicture(clock.Elapsed.TotalSeconds, Time.TargetFrameRate);
-            if (wait > 0)
-                Thread.Sleep((int)Math.Ceiling(wait * 1000));
+            CountShown();
+            heldSteps = due;
+            window.WaitForNextPicture(pacer, () => clock.Elapsed.TotalSeconds);
+            CountShown();
         }
+        window.ShowHeld();
         window.WaitsForDisplay = false;
         return new(new(intervals), steps);
+
+        void CountShown()
+        {
+            if (window.ShownAt == shownAt)
+                return;
+            if (picture >= 0 && picture < pictures)
+            {
+                intervals[picture] = Stopwatch.GetElapsedTime(shownAt, window.ShownAt).TotalMilliseconds;
+                steps[heldSteps]++;
+            }
+            (shownAt, picture) = (window.ShownAt, picture + 1);
+        }
     }
 
     public override string ToString()

@@ -4,7 +4,9 @@ namespace Millrace.Desktop;
 
 /// <summary>
 /// The scene's depth as the sun sees it, around what the camera sees. Still casters are kept in a map of their own,
-/// so that most pictures only copy that and add the casters that move.
+/// so that most pictures only copy that and add the casters that move. Two maps of all casters take turns: a software
+/// renderer may still be filling the last picture from one while the next is drawn into the other, and it would wait
+/// for that picture before drawing into the same map.
 /// </summary>
 /// <param name="coarseBelow">As for <see cref="DrawList"/>, in texels.</param>
 internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
@@ -16,10 +18,12 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     private readonly DrawList _list = new(coarseBelow, isBlurred: true);
     private RenderTarget? _still;
     private RenderTarget? _all;
+    private RenderTarget? _spare;
 
     public void Update(Camera camera, Vector3 sunDirection, int pictureHeight)
     {
         Fit(pictureHeight);
+        (_all, _spare) = (_spare, _all);
         var hasMoved = _frame.Follow(camera, sunDirection, _all.Area.Width);
         var hasChanged = _casters.Sort(camera.VisibleLayers, _frame.View);
         Rlgl.DisableTexture();
@@ -42,7 +46,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     {
         Fit(pictureHeight);
         Rlgl.DisableTexture();
-        _all.Bind();
+        _spare.Bind();
         painter.DrawDepth(list, view);
     }
 
@@ -55,15 +59,20 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         Rlgl.EnableTexture(_all.Texture);
     }
 
-    [MemberNotNull(nameof(_still), nameof(_all))]
+    [MemberNotNull(nameof(_still), nameof(_all), nameof(_spare))]
     private void Fit(int pictureHeight)
     {
         var size = pictureHeight > TallWindow ? 1536 : 1024;
-        if (_still is not null && _all?.Area.Width == size)
+        if (_still is not null && _spare is not null && _all?.Area.Width == size)
             return;
         _still?.Dispose();
         _all?.Dispose();
-        (_still, _all) = (RenderTarget.DepthTexture(size), RenderTarget.DepthTexture(size));
+        _spare?.Dispose();
+        (_still, _all, _spare) = (
+            RenderTarget.DepthTexture(size),
+            RenderTarget.DepthTexture(size),
+            RenderTarget.DepthTexture(size)
+        );
     }
 
     /// <summary>
