@@ -31,12 +31,16 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         {
             _still.Clear(Color.White);
             Draw(_casters.Still);
+            _still.CopyTo(_all, 0, 0, Gl.DepthBit);
         }
-        else if (hasChanged)
+        else
         {
-            Redraw(_casters.Changed);
+            // A software renderer copies from a map only once all that came before is drawn, the last picture too.
+            // Copied before the still map changes, the copy need not wait, and the change is drawn into both maps.
+            _still.CopyTo(_all, 0, 0, Gl.DepthBit);
+            if (hasChanged)
+                Redraw(_casters.Changed);
         }
-        _still.CopyTo(_all, 0, 0, Gl.DepthBit);
         _all.Bind();
         Draw(_casters.Moving);
     }
@@ -76,8 +80,9 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     }
 
     /// <summary>
-    /// Clears only the part of the still map that has changed, and draws into it only the still casters that reach it.
-    /// A car that drives off, or comes to a stop, then costs a few casters instead of all of them.
+    /// Clears only the part of the still map that has changed, and draws into it only the still casters that reach it,
+    /// and the same into the map of all casters. A car that drives off, or comes to a stop, then costs a few casters
+    /// instead of all of them.
     /// </summary>
     private void Redraw(Rect changed)
     {
@@ -96,17 +101,26 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         if (high.X <= low.X || high.Y <= low.Y)
             return;
 
-        _still.Bind();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
-        Rlgl.EnableDepthMask();
-        Gl.Clear(Gl.DepthBit);
-        var redrawn = new Rect(low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
-        Draw(_casters.Still, redrawn);
-        Rlgl.DisableScissorTest();
+        List(_casters.Still, new(low / size * 2 - Vector2.One, high / size * 2 - Vector2.One));
+        foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])
+        {
+            map.Bind();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+            Rlgl.EnableDepthMask();
+            Gl.Clear(Gl.DepthBit);
+            painter.DrawDepth(_list, _frame.View);
+            Rlgl.DisableScissorTest();
+        }
     }
 
-    private void Draw(List<MeshRenderer> casters, Rect? within = null)
+    private void Draw(List<MeshRenderer> casters)
+    {
+        List(casters);
+        painter.DrawDepth(_list, _frame.View);
+    }
+
+    private void List(List<MeshRenderer> casters, Rect? within = null)
     {
         _list.Clear();
         _list.PixelsHigh = _all!.Area.Height;
@@ -118,6 +132,5 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
             )
                 _list.AddIfSeen(caster, _frame.View);
         }
-        painter.DrawDepth(_list, _frame.View);
     }
 }
