@@ -139,7 +139,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <inheritdoc cref="Renderer.Rehearse"/>
-    internal void Rehearse(MeshRenderer model) => _renderer.Rehearse(model);
+    /// <remarks>The picture held is shown first, as it would wait for the rehearsal's shaders to compile.</remarks>
+    internal void Rehearse(MeshRenderer model)
+    {
+        ShowHeld();
+        _renderer.Rehearse(model);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 
