@@ -50,8 +50,8 @@ public sealed class Renderer
     public DrawStats Stats { get; } = new();
 
     /// <summary>
-    /// The first part of a picture: what it needs of the run besides its models. A software renderer may still be
-    /// filling the picture before, as this needs nothing of it.
+    /// The first part of a picture: the UI's and the particles' quads, and the shadow map. A software renderer may
+    /// still be filling the picture before, which this doesn't draw into.
     /// </summary>
     internal void Begin(Run run, int windowWidth, int windowHeight)
     {

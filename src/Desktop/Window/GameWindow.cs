@@ -67,12 +67,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Draws the run as it stands, and shows the picture drawn before it once this one is begun. This picture is held
     /// until the next is begun, or until <see cref="ShowHeld"/>. A software renderer shows a picture only once it has
-    /// filled it, and meanwhile the game's thread begins the next.
+    /// filled it, and meanwhile the game's thread begins the next. One held while the window changed size is
+    /// dropped: it would show stretched for a moment.
     /// </summary>
     public void Show(Run run)
     {
+        var heldSize = _drawnSize;
         Begin(run);
-        ShowHeld();
+        if (_drawnSize == heldSize)
+            ShowHeld();
         _renderer.Finish();
         _isHolding = true;
     }

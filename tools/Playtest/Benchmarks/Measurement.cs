@@ -38,36 +38,37 @@ public sealed record Measurement(
 
     /// <summary>
     /// With a window, a frame is the game's step and its picture, and lasts from one picture's showing to the next.
-    /// The window shows a picture as it begins the next, and a software renderer shows it only once it is filled.
+    /// The window shows a picture as it begins the next, and a software renderer shows it only once it is filled. So
+    /// two pictures are begun before the count, which starts as the first of them is shown.
     /// </summary>
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {
         var times = new double[frames];
         var (bytes, cars, drawCalls, triangles) = (0L, 0.0, 0, 0);
-        window?.ShowHeld();
-        var (cpuBefore, threadBefore) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
-        var shownBefore = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < frames; frame++)
+        var (cpuBefore, threadBefore, shownBefore) = (Environment.CpuUsage.TotalTime, ThreadClock.Now, 0L);
+        for (var frame = window is null ? 0 : -2; frame < frames; frame++)
         {
             late.Game.DismissPopups();
-            cars += late.Cars;
             var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             late.Game.Step();
             window?.Poll();
             window?.Show(late.Game.Run);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            if (window is null)
-                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            else if (frame > 0)
-                times[frame - 1] = Shown(window, ref shownBefore);
+            if (frame < 0)
+            {
+                (cpuBefore, threadBefore, shownBefore) = (
+                    Environment.CpuUsage.TotalTime,
+                    ThreadClock.Now,
+                    window!.ShownAt
+                );
+                continue;
+            }
+            (bytes, cars) = (bytes + GC.GetAllocatedBytesForCurrentThread() - bytesBefore, cars + late.Cars);
             drawCalls = Math.Max(drawCalls, window?.Stats.DrawCalls ?? 0);
             triangles = Math.Max(triangles, window?.Stats.Triangles ?? 0);
-        }
-        if (window is not null)
-        {
-            window.ShowHeld();
-            window.WaitForPicture();
-            times[^1] = Shown(window, ref shownBefore);
+            times[frame] = window is null
+                ? Stopwatch.GetElapsedTime(start).TotalMilliseconds
+                : Stopwatch.GetElapsedTime(shownBefore, window.ShownAt).TotalMilliseconds;
+            shownBefore = window?.ShownAt ?? 0;
         }
         var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
         return new(
@@ -79,12 +80,5 @@ public sealed record Measurement(
             drawCalls,
             triangles
         );
-    }
-
-    private static double Shown(GameWindow window, ref long shownBefore)
-    {
-        var interval = Stopwatch.GetElapsedTime(shownBefore, window.ShownAt).TotalMilliseconds;
-        shownBefore = window.ShownAt;
-        return interval;
     }
 }
