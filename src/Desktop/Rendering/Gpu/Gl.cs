@@ -38,6 +38,7 @@ internal static unsafe class Gl
     public const int DepthBit = 0x0100;
     public const int PolygonOffsetFill = 0x8037;
     public const int RendererName = 0x1F01;
+    public const int MaxSamples = 0x8D57;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -74,6 +75,10 @@ internal static unsafe class Gl
         int,
         int,
         void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<
+        int,
+        int*,
+        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find(
         "glGetString"
     );

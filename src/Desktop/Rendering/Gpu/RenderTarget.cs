@@ -3,7 +3,9 @@ namespace Millrace.Desktop;
 /// <summary>Somewhere to draw: the window, a texture, or a multisampled buffer that is copied to either.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private const int Samples = 4;
+    private const int WantedSamples = 4;
+
+    private static int? _samples;
 
     private readonly uint _id;
     private readonly List<uint> _buffers = [];
@@ -13,6 +15,22 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Window { get; } = new(0, 0, 0);
 
     public PixelRect Area { get; }
+
+    /// <summary>
+    /// As many as are wanted, or as the driver can take. A software renderer of OpenGL 3.3 alone may take none, and a
+    /// picture asked for with more would stay empty.
+    /// </summary>
+    private static int Samples
+    {
+        get
+        {
+            if (_samples is { } known)
+                return known;
+            int most;
+            Gl.GetIntegerv(Gl.MaxSamples, &most);
+            return (_samples = most < 2 ? 0 : Math.Min(WantedSamples, most)).Value;
+        }
+    }
     public uint Texture { get; private set; }
 
     public static RenderTarget Multisampled(int width, int height)
