@@ -5,8 +5,11 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
 {
     private const uint FirstInstanceInput = 3;
 
-    /// <summary>A software renderer places triangles on our thread and fills them on others, but only once they are handed over.</summary>
-    private const int TrianglesPerHandover = 30000;
+    /// <summary>
+    /// A software renderer places triangles on our thread and fills them on others, but only once they are handed over.
+    /// In parts this small the last part, which is filled once all are placed, is short, and placing costs less too.
+    /// </summary>
+    private const int TrianglesPerHandover = 10000;
 
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly SurfaceShaders _shaders = new();
