@@ -76,7 +76,6 @@ public sealed class Renderer
     internal void Finish()
     {
         var (camera, area) = (_camera, _area);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
         var scene = DrawScene(camera, area, isOverlaid: overlay is not null);

@@ -33,7 +33,7 @@ internal sealed unsafe class EdgeSmoother
     public void Hide(PixelRect area, IReadOnlyList<Rect> covered)
     {
         _hide.Use();
-        Cover(_hide, area, covered);
+        DrawCovered(_hide, area, covered);
     }
 
     /// <summary>As <see cref="Hide"/>, painting the overlay's colours there too.</summary>
@@ -43,12 +43,12 @@ internal sealed unsafe class EdgeSmoother
         _cover.Set("uOrigin", area.X, area.Y);
         _cover.Set("uOverlay", OverlaySlot);
         BindOverlay(overlay);
-        Cover(_cover, area, covered);
+        DrawCovered(_cover, area, covered);
         UnbindOverlay();
     }
 
     /// <param name="shader">In use.</param>
-    private void Cover(ShaderProgram shader, PixelRect area, IReadOnlyList<Rect> covered)
+    private void DrawCovered(ShaderProgram shader, PixelRect area, IReadOnlyList<Rect> covered)
     {
         if (covered.Count == 0)
             return;
