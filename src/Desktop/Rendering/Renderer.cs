@@ -33,6 +33,11 @@ public sealed class Renderer
     private (int Width, int Height) _window;
     private PixelRect _area;
     private Camera? _camera;
+    private View _view;
+
+    // Of the picture finished but not yet drawn into the window: a software renderer's, which Complete smooths.
+    private (PixelRect Area, (int Width, int Height) Window)? _held;
+    private readonly List<Rect> _heldCovered = [];
 
     internal Renderer()
     {
@@ -50,8 +55,9 @@ public sealed class Renderer
     public DrawStats Stats { get; } = new();
 
     /// <summary>
-    /// The first part of a picture: the UI's and the particles' quads, and the shadow map. A software renderer may
-    /// still be filling the picture before, which this doesn't draw into.
+    /// The first part of a picture: the UI's and the particles' quads, the models in view, and the shadow map. A
+    /// software renderer may still be filling the picture before, which this doesn't draw into. What
+    /// <see cref="Finish"/> left of that picture is drawn here, or dropped if the window has changed size since.
     /// </summary>
     internal void Begin(Run run, int windowWidth, int windowHeight)
     {
@@ -69,31 +75,64 @@ public sealed class Renderer
         _camera = Camera.Main;
         GatherQuads(_camera, _area);
         if (_camera is not null)
+        {
+            ListVisible(_camera, _area);
             _shadows.Update(_camera, Atmosphere.Current.SunDirection, _area.Height);
+        }
+
+        // After the still shadows are copied, as a software renderer would wait for this before copying them.
+        if (_held?.Window == _window)
+            Complete();
+        _held = null;
+        if (_camera is not null)
+            _shadows.DrawMoving();
     }
 
-    /// <summary>The rest of the picture that <see cref="Begin"/> began, drawn into the window.</summary>
-    internal void Finish()
+    /// <summary>
+    /// The rest of the picture that <see cref="Begin"/> began. With edge smoothing, the smoothed picture is drawn into
+    /// the window only by <see cref="Complete"/>: a software renderer would wait until it had filled the scene, and
+    /// meanwhile the game can step.
+    /// </summary>
+    internal unsafe void Finish()
     {
         var (camera, area) = (_camera, _area);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
         var scene = DrawScene(camera, area, isOverlaid: overlay is not null);
 
-        if ((area.Width, area.Height) != _window)
-            RenderTarget.Window.Clear(LetterboxColor);
         if (_smoother is not null && overlay is not null)
         {
-            _smoother.Copy(scene, overlay, RenderTarget.Window, area, _uiQuads.Covered);
+            _held = (area, _window);
+            _heldCovered.Clear();
+            _heldCovered.AddRange(_uiQuads.Covered);
+            // Handed over now, the scene is filled while the game steps.
+            Gl.Flush();
         }
         else
         {
+            ClearLetterbox(area, _window);
             scene.CopyTo(RenderTarget.Window, area.X, area.Y);
             RenderTarget.Window.Bind(area);
             Rlgl.DisableDepthTest();
             _uiQuads.Draw(area);
         }
         _meshes.DropUnused();
+    }
+
+    /// <summary>Draws into the window what <see cref="Finish"/> left of its picture, if anything.</summary>
+    internal void Complete()
+    {
+        if (_held is not { } held)
+            return;
+        _held = null;
+        ClearLetterbox(held.Area, held.Window);
+        _smoother!.Copy(_scene!, _overlay!, RenderTarget.Window, held.Area, _heldCovered);
+    }
+
+    private static void ClearLetterbox(PixelRect area, (int Width, int Height) window)
+    {
+        if ((area.Width, area.Height) != window)
+            RenderTarget.Window.Clear(LetterboxColor);
     }
 
     internal void DrawEmpty()
@@ -167,6 +206,19 @@ public sealed class Renderer
         return _overlay;
     }
 
+    /// <summary>Lists the models in view, before the last picture is shown, as it needs nothing drawn.</summary>
+    private void ListVisible(Camera camera, PixelRect area)
+    {
+        _view = View.Of(camera);
+        _visible.Clear();
+        _visible.PixelsHigh = area.Height;
+        foreach (var renderer in Running<MeshRenderer>.All)
+        {
+            if (camera.VisibleLayers.Contains(renderer.Owner.Layer))
+                _visible.AddIfSeen(renderer, _view);
+        }
+    }
+
     /// <param name="isOverlaid">Whether the UI is laid over the scene later; the scene is not drawn where it is opaque.</param>
     private RenderTarget DrawScene(Camera? camera, PixelRect area, bool isOverlaid)
     {
@@ -185,19 +237,10 @@ public sealed class Renderer
             return _scene;
         }
 
-        var view = View.Of(camera);
-        _visible.Clear();
-        _visible.PixelsHigh = area.Height;
-        foreach (var renderer in Running<MeshRenderer>.All)
-        {
-            if (camera.VisibleLayers.Contains(renderer.Owner.Layer))
-                _visible.AddIfSeen(renderer, view);
-        }
-
         _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
         if (isOverlaid)
             _smoother?.Hide(_scene.Area, _uiQuads.Covered);
-        _painter.DrawLit(_visible, view, Lighting.Of(atmosphere, camera, _shadows));
+        _painter.DrawLit(_visible, _view, Lighting.Of(atmosphere, camera, _shadows));
         _particleQuads.Draw(_scene.Area);
         return _scene;
     }

@@ -67,8 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Draws the run as it stands, and shows the picture drawn before it once this one is begun. This picture is held
     /// until the next is begun, or until <see cref="ShowHeld"/>. A software renderer shows a picture only once it has
-    /// filled it, and meanwhile the game's thread begins the next. One held while the window changed size is
-    /// dropped: it would show stretched for a moment.
+    /// filled it, and meanwhile the game's thread begins the next; it smooths the picture's edges into the window only
+    /// then, once the game has stepped. One held while the window changed size is dropped: it would show stretched for
+    /// a moment.
     /// </summary>
     public void Show(Run run)
     {
@@ -98,8 +99,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the picture that <see cref="Show"/> holds, if it holds one.</summary>
     public void ShowHeld()
     {
-        if (_isHolding)
-            Swap();
+        if (!_isHolding)
+            return;
+        _renderer.Complete();
+        Swap();
     }
 
     /// <summary>Whether showing a picture waits for the display to be ready for it.</summary>
@@ -132,6 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
         ShowHeld();
         Begin(run);
         _renderer.Finish();
+        _renderer.Complete();
         var (width, height) = _drawnSize;
         var picture = ToImage(Rlgl.ReadScreenPixels(width, height), width, height);
         Swap();

@@ -20,6 +20,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     private RenderTarget? _all;
     private RenderTarget? _spare;
 
+    /// <summary>Brings the map of all casters up to date with the still ones; <see cref="DrawMoving"/> adds the rest.</summary>
     public void Update(Camera camera, Vector3 sunDirection, int pictureHeight)
     {
         Fit(pictureHeight);
@@ -41,7 +42,12 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
             if (hasChanged)
                 Redraw(_casters.Changed);
         }
-        _all.Bind();
+    }
+
+    public void DrawMoving()
+    {
+        Rlgl.DisableTexture();
+        _all!.Bind();
         Draw(_casters.Moving);
     }
 
