@@ -24,6 +24,16 @@ public static class Ui
     /// <summary>Lays out every active canvas and lists its elements from back to front. Valid until the next call.</summary>
     public static ReadOnlySpan<PlacedElement> Layout() => Run.State<Placer>().PlaceAll();
 
+    /// <summary>The canvases in play, in the order they were shown.</summary>
+    public static List<Canvas> Canvases()
+    {
+        var roots = Running<CanvasRoot>.All;
+        var canvases = new List<Canvas>(roots.Length);
+        foreach (var root in roots)
+            canvases.Add((Canvas)root.Owner);
+        return canvases;
+    }
+
     public static bool IsOver(Vector2 point) => HitTest(point) is not null;
 
     /// <summary>Whether a modal canvas takes a press at this point.</summary>

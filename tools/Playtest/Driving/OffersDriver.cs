@@ -28,7 +28,12 @@ public static class OffersDriver
     public static PopupBase? TopPopup(this GameHost game)
     {
         game.Run.MakeCurrent();
-        return Scene.FindAll<PopupBase>().FindLast(popup => popup is { IsOpen: true, Owner: Canvas { IsModal: true } });
+        // A popup sits on a canvas of its own, so only those are looked through: a bench asks this between frames.
+        return Ui.Canvases()
+            .Where(canvas => canvas.IsModal)
+            .OrderBy(canvas => canvas.Order)
+            .Select(canvas => canvas.Find<PopupBase>())
+            .LastOrDefault(popup => popup is { IsOpen: true });
     }
 
     /// <summary>Waits for the popup's rewarded button to wake and clicks it, which leaves the ad on screen.</summary>
