@@ -143,12 +143,14 @@ public sealed class Renderer
 
     /// <summary>
     /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
-    /// a shader only at its first use, and that is better not in the middle of play.
+    /// a shader only at its first use, and that is better not in the middle of play. It draws into the scene, so a
+    /// picture still drawn from that is completed first.
     /// </summary>
     internal void Rehearse(MeshRenderer model)
     {
         if (_scene is null)
             return;
+        Complete();
 
         var view = View.Box(model.Owner.Position, Quaternion.Identity, new(FarAway));
         var lighting = Lighting.Studio(Quaternion.Identity);

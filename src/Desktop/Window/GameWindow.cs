@@ -146,7 +146,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <inheritdoc cref="Renderer.Rehearse"/>
-    /// <remarks>The picture held is shown first, as it would wait for the rehearsal's shaders to compile.</remarks>
+    /// <remarks>The picture held is shown first, as its showing would wait for the rehearsal's shaders to compile.</remarks>
     internal void Rehearse(MeshRenderer model)
     {
         ShowHeld();
