@@ -32,16 +32,12 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         {
             _still.Clear(Color.White);
             Draw(_casters.Still);
-            _still.CopyTo(_all, 0, 0, Gl.DepthBit);
         }
-        else
-        {
-            // A software renderer copies from a map only once all that came before is drawn, the last picture too.
-            // Copied before the still map changes, the copy need not wait, and the change is drawn into both maps.
-            _still.CopyTo(_all, 0, 0, Gl.DepthBit);
-            if (hasChanged)
-                Redraw(_casters.Changed);
-        }
+        // A software renderer copies from a map only once all that came before is drawn, the last picture too.
+        // Copied before the still map changes in part, the copy need not wait, and the change is drawn into both maps.
+        _still.CopyTo(_all, 0, 0, Gl.DepthBit);
+        if (!hasMoved && hasChanged)
+            Redraw(_casters.Changed);
     }
 
     public void DrawMoving()
