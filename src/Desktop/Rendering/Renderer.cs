@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Millrace.Desktop;
 
 /// <summary>Draws the current run: its models with their shadows, its particles, and the UI over them.</summary>
@@ -25,6 +27,7 @@ public sealed class Renderer
     private readonly QuadBatch _uiQuads;
     private readonly DrawList _visible;
     private readonly EdgeSmoother? _smoother;
+    private readonly (StillModels Models, StillPicture Picture)? _still;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -46,6 +49,7 @@ public sealed class Renderer
         (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
         _shadows = new(_painter, coarseBelow);
+        _still = isSoftware ? (new(), new(_painter)) : null;
         _sprites = new(_atlas, new ModelPhotographer(_painter));
         (_particleQuads, _uiQuads) = (new(_atlas, Stats), new(_atlas, Stats));
         _particles = new(_particleQuads, _sprites);
@@ -96,9 +100,13 @@ public sealed class Renderer
     internal unsafe void Finish()
     {
         var (camera, area) = (_camera, _area);
+        var scene = SceneOf(area);
+        StillPicture? still = null;
+        // Before the overlay, which a software renderer would fill before it copied the still models' depth.
+        var models = camera is null ? default : KeepStill(camera, scene, out still);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
-        var scene = DrawScene(camera, area, isOverlaid: overlay is not null);
+        DrawScene(camera, scene, models, still, isOverlaid: overlay is not null);
 
         if (_smoother is not null && overlay is not null)
         {
@@ -221,8 +229,40 @@ public sealed class Renderer
         }
     }
 
-    /// <param name="isOverlaid">Whether the UI is laid over the scene later; the scene is not drawn where it is opaque.</param>
-    private RenderTarget DrawScene(Camera? camera, PixelRect area, bool isOverlaid)
+    /// <summary>
+    /// Gives the models in view that are to be drawn. A software renderer lays a picture of the still ones into the
+    /// scene, when it has one that holds, and draws only the rest. It draws the still ones into that picture first
+    /// when they have changed, and copies their depth into the scene, which is then cleared of colour alone.
+    /// </summary>
+    /// <param name="laid">The picture to lay in, if any.</param>
+    private ReadOnlySpan<DrawList.Item> KeepStill(Camera camera, RenderTarget scene, out StillPicture? laid)
+    {
+        laid = null;
+        if (_still is not var (still, picture))
+            return _visible.Sorted();
+        var lighting = Lighting.Of(Atmosphere.Current, camera, _shadows);
+        var (toShadow, shadowTexel) = _shadows.Placement;
+        var setting = new StillModels.Setting(
+            _view.ToClip,
+            _view.Eye,
+            _view.Forward,
+            lighting,
+            toShadow,
+            shadowTexel,
+            scene.Area.Width,
+            scene.Area.Height
+        );
+        var keeping = still.Sort(_visible.Sorted(), setting);
+        if (keeping == Keeping.None)
+            return _visible.Sorted();
+        if (keeping == Keeping.Redraw)
+            picture.Redraw(CollectionsMarshal.AsSpan(still.Still), scene.Area, _view, lighting);
+        picture.CopyDepthTo(scene);
+        laid = picture;
+        return CollectionsMarshal.AsSpan(still.Live);
+    }
+
+    private RenderTarget SceneOf(PixelRect area)
     {
         if (_scene?.Area.Size != area.Size)
         {
@@ -231,19 +271,34 @@ public sealed class Renderer
                 ? RenderTarget.Multisampled(area.Width, area.Height)
                 : RenderTarget.Sharp(area.Width, area.Height);
         }
-
-        var atmosphere = Atmosphere.Current;
-        if (camera is null)
-        {
-            _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
-            return _scene;
-        }
-
-        _scene.Clear(atmosphere.Sky.Tint.WithAlpha(1));
-        if (isOverlaid)
-            _smoother?.Hide(_scene.Area, _uiQuads.Covered);
-        _painter.DrawLit(_visible, _view, Lighting.Of(atmosphere, camera, _shadows));
-        _particleQuads.Draw(_scene.Area);
         return _scene;
+    }
+
+    /// <param name="isOverlaid">Whether the UI is laid over the scene later; the scene is not drawn where it is opaque.</param>
+    /// <param name="models">What <see cref="KeepStill"/> gave, and <paramref name="still"/> what it laid.</param>
+    private void DrawScene(
+        Camera? camera,
+        RenderTarget scene,
+        ReadOnlySpan<DrawList.Item> models,
+        StillPicture? still,
+        bool isOverlaid
+    )
+    {
+        var atmosphere = Atmosphere.Current;
+        var sky = atmosphere.Sky.Tint.WithAlpha(1);
+        scene.Clear(sky, still is null ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit);
+        if (camera is null)
+            return;
+
+        if (isOverlaid)
+            _smoother?.Hide(scene.Area, _uiQuads.Covered);
+        var lighting = Lighting.Of(atmosphere, camera, _shadows);
+        if (still is not null)
+        {
+            still.Lay(lighting, sky);
+            Stats.Count(1);
+        }
+        _painter.DrawLit(models, _view, lighting);
+        _particleQuads.Draw(scene.Area);
     }
 }

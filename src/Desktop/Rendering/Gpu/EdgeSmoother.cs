@@ -9,7 +9,7 @@ internal sealed unsafe class EdgeSmoother
 {
     private const int OverlaySlot = 1;
 
-    private readonly ShaderProgram _shader = new(Embedded.Text("smooth.vert"), Embedded.Text("smooth.frag"));
+    private readonly ShaderProgram _shader = new(Embedded.Text("screen.vert"), Embedded.Text("smooth.frag"));
     private readonly ShaderProgram _cover = new(Embedded.Text("cover.vert"), Embedded.Text("cover.frag"));
     private readonly ShaderProgram _hide = new(Embedded.Text("cover.vert"), Embedded.Text("hidden.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();

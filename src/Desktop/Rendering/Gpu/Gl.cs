@@ -16,6 +16,9 @@ internal static unsafe class Gl
     public const int Texture2D = 0x0DE1;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Rg = 0x8227;
+    public const int Rgba32F = 0x8814;
+    public const int Rg32F = 0x8230;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
@@ -37,6 +40,8 @@ internal static unsafe class Gl
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x0100;
     public const int PolygonOffsetFill = 0x8037;
+    public const int Less = 0x0201;
+    public const int LessOrEqual = 0x0203;
     public const int RendererName = 0x1F01;
     public const int MaxSamples = 0x8D57;
 
@@ -57,6 +62,13 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find(
         "glDrawBuffer"
     );
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find(
+        "glDepthFunc"
+    );
+    public static readonly delegate* unmanaged<int, int*, void> DrawBuffers = (delegate* unmanaged<
+        int,
+        int*,
+        void>)Find("glDrawBuffers");
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
         "glReadBuffer"
     );

@@ -9,6 +9,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private readonly uint _id;
     private readonly List<uint> _buffers = [];
+    private readonly List<uint> _textures = [];
 
     private RenderTarget(uint id, int width, int height) => (_id, Area) = (id, new(0, 0, width, height));
 
@@ -31,7 +32,12 @@ internal sealed unsafe class RenderTarget : IDisposable
             return (_samples = most < 2 ? 0 : Math.Min(WantedSamples, most)).Value;
         }
     }
-    public uint Texture { get; private set; }
+
+    /// <summary>The first colour texture, or the depth texture where there is no colour.</summary>
+    public uint Texture => _textures.Count > 0 ? _textures[0] : 0;
+
+    /// <summary>All the target's textures, in the order of their attachments, colours before depth.</summary>
+    public IReadOnlyList<uint> Textures => _textures;
 
     public static RenderTarget Multisampled(int width, int height)
     {
@@ -45,15 +51,35 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Sharp(int width, int height)
     {
         var target = Create(width, height);
-        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment);
+        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment, Gl.UnsignedByte);
         target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment, 0);
+        return target;
+    }
+
+    /// <summary>
+    /// Colour textures that keep what a shader worked out, as numbers that need not lie between 0 and 1, and a depth
+    /// texture that shaders read.
+    /// </summary>
+    /// <param name="colors">The formats, with four channels or two.</param>
+    public static RenderTarget Kept(int width, int height, params ReadOnlySpan<int> colors)
+    {
+        var target = Create(width, height);
+        Span<int> attachments = stackalloc int[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            attachments[i] = Gl.ColorAttachment + i;
+            target.AttachTexture(colors[i], colors[i] == Gl.Rg32F ? Gl.Rg : Gl.Rgba, attachments[i], Gl.Float);
+        }
+        target.AttachTexture(Gl.Depth24, Gl.Depth, Gl.DepthAttachment, Gl.UnsignedInt);
+        fixed (int* names = attachments)
+            Gl.DrawBuffers(attachments.Length, names);
         return target;
     }
 
     public static RenderTarget ColorTexture(int width, int height)
     {
         var target = Create(width, height);
-        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment);
+        target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment, Gl.UnsignedByte);
         return target;
     }
 
@@ -61,7 +87,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget DepthTexture(int size)
     {
         var target = Create(size, size);
-        target.AttachTexture(Gl.Depth16, Gl.Depth, Gl.DepthAttachment);
+        target.AttachTexture(Gl.Depth16, Gl.Depth, Gl.DepthAttachment, Gl.UnsignedByte);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
@@ -76,13 +102,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
     }
 
-    public void Clear(Color color)
+    public void Clear(Color color, int planes = Gl.ColorBit | Gl.DepthBit)
     {
         Bind();
         var bytes = Rgba.From(color);
         Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, bytes.A);
         Rlgl.EnableDepthMask();
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        Gl.Clear(planes);
     }
 
     public void CopyTo(RenderTarget other, int x, int y, int planes = Gl.ColorBit)
@@ -101,7 +127,8 @@ internal sealed unsafe class RenderTarget : IDisposable
             var name = buffer;
             Gl.DeleteRenderbuffers(1, &name);
         }
-        Rlgl.UnloadTexture(Texture);
+        foreach (var texture in _textures)
+            Rlgl.UnloadTexture(texture);
     }
 
     private static RenderTarget Create(int width, int height)
@@ -121,12 +148,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         _buffers.Add(buffer);
     }
 
-    private void AttachTexture(int format, int channels, int attachment)
+    private void AttachTexture(int format, int channels, int attachment, int type)
     {
         uint texture;
         Gl.GenTextures(1, &texture);
-        Rlgl.EnableTexture(Texture = texture);
-        Gl.TexImage2D(Gl.Texture2D, 0, format, Area.Width, Area.Height, 0, channels, Gl.UnsignedByte, null);
+        _textures.Add(texture);
+        Rlgl.EnableTexture(texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, format, Area.Width, Area.Height, 0, channels, type, null);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);

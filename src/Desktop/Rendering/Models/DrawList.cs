@@ -14,6 +14,7 @@ namespace Millrace.Desktop;
 internal sealed class DrawList(float coarseBelow = 0, bool isBlurred = false)
 {
     private readonly List<Item> _items = [];
+    private bool _isSorted;
 
     /// <summary>How high the picture is, in pixels, or in texels for a shadow map.</summary>
     public float PixelsHigh { get; set; }
@@ -34,11 +35,14 @@ internal sealed class DrawList(float coarseBelow = 0, bool isBlurred = false)
         if (mesh.Coarse is { } coarse && view.PixelsAcross(bounds, PixelsHigh) < coarseBelow)
             mesh = isBlurred && coarse.Coarse is { } coarser ? coarser : coarse;
         _items.Add(new(renderer, mesh, material.IsTransparent, order, matrix.GetDeterminant() < 0));
+        _isSorted = false;
     }
 
     public ReadOnlySpan<Item> Sorted()
     {
-        _items.Sort();
+        if (!_isSorted)
+            _items.Sort();
+        _isSorted = true;
         return CollectionsMarshal.AsSpan(_items);
     }
 

@@ -17,23 +17,20 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     private ShaderProgram? _shader;
     private int _heldTriangles;
 
+    public void DrawLit(DrawList list, in View view, in Lighting lighting) => DrawLit(list.Sorted(), view, lighting);
+
     /// <summary>Leaves depth tested but not written, as whatever is blended next needs it.</summary>
-    public void DrawLit(DrawList list, in View view, in Lighting lighting)
+    public void DrawLit(ReadOnlySpan<DrawList.Item> models, in View view, in Lighting lighting)
     {
-        Begin(list, mindsSurfaces: true);
+        Begin(models, mindsSurfaces: true);
         var hasShadows = lighting.Shadows is not null;
-        // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
         foreach (var batch in _batches)
         {
             if (!batch.Material.IsTransparent && !(hasShadows && batch.IsPlain))
                 DrawSurface(batch, view, lighting);
         }
         if (hasShadows)
-        {
-            DrawPlain(Faces.Broad, _shaders.BroadFaces, view, lighting);
-            HandOver();
-            DrawPlain(Faces.Narrow, _shaders.NarrowFaces, view, lighting);
-        }
+            DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -44,9 +41,24 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         }
     }
 
+    /// <summary>Draws solid models with no surface shader, as <see cref="DrawLit"/> would with shadows.</summary>
+    /// <param name="broad">What the broad faces are drawn with, and <paramref name="narrow"/> the narrow.</param>
+    public void DrawPlain(
+        ReadOnlySpan<DrawList.Item> models,
+        in View view,
+        in Lighting lighting,
+        ShaderProgram broad,
+        ShaderProgram narrow
+    )
+    {
+        Begin(models, mindsSurfaces: true);
+        DrawPlain(broad, narrow, view, lighting);
+        HandOver();
+    }
+
     public void DrawDepth(DrawList list, in View view)
     {
-        Begin(list, mindsSurfaces: false);
+        Begin(list.Sorted(), mindsSurfaces: false);
         _shaders.DepthOnly.Use();
         _shaders.DepthOnly.Set("uToClip", view.ToClip);
         Gl.Enable(Gl.PolygonOffsetFill);
@@ -56,9 +68,8 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    private void Begin(DrawList list, bool mindsSurfaces)
+    private void Begin(ReadOnlySpan<DrawList.Item> items, bool mindsSurfaces)
     {
-        var items = list.Sorted();
         _instances.Items.Clear();
         _batches.Clear();
         for (var i = 0; i < items.Length; i++)
@@ -78,6 +89,14 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
+    }
+
+    // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
+    private void DrawPlain(ShaderProgram broad, ShaderProgram narrow, in View view, in Lighting lighting)
+    {
+        DrawPlain(Faces.Broad, broad, view, lighting);
+        HandOver();
+        DrawPlain(Faces.Narrow, narrow, view, lighting);
     }
 
     private void DrawPlain(Faces faces, ShaderProgram shader, in View view, in Lighting lighting)

@@ -56,6 +56,9 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         painter.DrawDepth(list, view);
     }
 
+    /// <summary>Where the map lies, which <see cref="ApplyTo"/> tells shaders.</summary>
+    public (Matrix4x4 ToClip, float TexelWidth) Placement => (_frame.View.ToClip, _frame.TexelWidth);
+
     public void ApplyTo(ShaderProgram shader)
     {
         var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));

@@ -5,9 +5,6 @@ namespace Millrace.Desktop;
 /// <summary>Watches the shadow casters from picture to picture and tells the still ones from the moving.</summary>
 internal sealed class StillCasters
 {
-    /// <summary>Casters settle together, this often, so that a trickle of them doesn't redraw the map every picture.</summary>
-    private const int SettlingInterval = 30;
-
     private readonly Dictionary<MeshRenderer, Watch> _watches = [];
     private long _picture;
 
@@ -34,7 +31,7 @@ internal sealed class StillCasters
                 continue;
             ref var watch = ref CollectionsMarshal.GetValueRefOrAddDefault(_watches, caster, out var isKnown);
             hasChanged |= Observe(ref watch, caster, isKnown, view);
-            (watch.IsStill ? Still : Moving).Add(caster);
+            (watch.Rest.IsStill ? Still : Moving).Add(caster);
         }
 
         if (_watches.Count > Still.Count + Moving.Count)
@@ -48,19 +45,12 @@ internal sealed class StillCasters
         var matrix = caster.Owner.WorldMatrix;
         if (!isKnown || watch.Mesh != caster.Mesh || watch.Matrix != matrix)
         {
-            var leavesAGhost = watch.IsStill && Touches(watch, view);
-            // What stops and starts, like a car in a queue, must rest longer each time before it is believed.
-            if (watch.IsStill)
-                watch.Restarts = Math.Min(watch.Restarts + 1, 3);
-            (watch.Mesh, watch.Matrix, watch.MovedAt, watch.IsStill) = (caster.Mesh, matrix, _picture, false);
+            var leavesAGhost = watch.Rest.IsStill && Touches(watch, view);
+            watch.Rest.Move(_picture);
+            (watch.Mesh, watch.Matrix) = (caster.Mesh, matrix);
             return leavesAGhost;
         }
-
-        var hasRested = _picture - watch.MovedAt >= (SettlingInterval / 2) << (3 * watch.Restarts);
-        if (watch.IsStill || !hasRested || _picture % SettlingInterval != 0)
-            return false;
-        watch.IsStill = true;
-        return Touches(watch, view);
+        return watch.Rest.Settle(_picture) && Touches(watch, view);
     }
 
     private bool ForgetTheGone(in View view)
@@ -70,7 +60,7 @@ internal sealed class StillCasters
         {
             if (watch.SeenAt == _picture)
                 continue;
-            leavesAGhost |= watch.IsStill && Touches(watch, view);
+            leavesAGhost |= watch.Rest.IsStill && Touches(watch, view);
             _watches.Remove(caster);
         }
         return leavesAGhost;
@@ -92,9 +82,7 @@ internal sealed class StillCasters
         public Mesh Mesh;
         public Matrix4x4 Matrix;
         public long SeenAt;
-        public long MovedAt;
-        public int Restarts;
-        public bool IsStill;
+        public Rest Rest;
 
         public readonly Bounds Bounds => Mesh.Bounds.Transform(Matrix);
     }

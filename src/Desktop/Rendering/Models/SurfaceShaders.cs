@@ -60,7 +60,7 @@ internal sealed class SurfaceShaders
         return new(Source("surface.vert"), fragment);
     }
 
-    private static string Source(string name, params string[] definitions) =>
+    public static string Source(string name, params string[] definitions) =>
         SharedParts.Aggregate(
             $"#version 330\n{string.Concat(definitions.Select(text => $"#define {text}\n"))}{Embedded.Text(name)}",
             (code, part) => code.Replace($"#pragma {part}", Embedded.Text($"{part}.glsl"), StringComparison.Ordinal)

@@ -4,9 +4,23 @@ in vec3 vShade;
 in vec3 vSunlight;
 in vec3 vInShadowMap;
 
+#ifdef KEPT_SOFTNESS
+// Kept for still.frag to finish, with the shadows of a later moment.
+layout(location = 0) out vec4 shadeAndAcross;
+layout(location = 1) out vec4 sunlightAndUp;
+layout(location = 2) out vec2 depthAndSoftness;
+
+void main()
+{
+    shadeAndAcross = vec4(vShade, vInShadowMap.x);
+    sunlightAndUp = vec4(vSunlight, vInShadowMap.y);
+    depthAndSoftness = vec2(vInShadowMap.z, KEPT_SOFTNESS);
+}
+#else
 out vec4 fragment;
 
 void main()
 {
     fragment = vec4(vShade + vSunlight * SUN_SHARE(vInShadowMap), 1.0);
 }
+#endif

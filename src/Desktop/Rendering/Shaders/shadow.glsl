@@ -13,9 +13,10 @@ float sharpShadow(vec3 at)
 
 // Four blended comparisons, which together weigh three texels each way. Where the first two agree there is no edge
 // and the others are spared. It is a loop because a software renderer runs both sides of any other branch.
-float softShadow(vec3 at)
+// With no softness it is one comparison, made twice.
+float shadowOfSoftness(vec3 at, float softness)
 {
-    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel;
+    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel * softness;
     float sum = 0.0;
     float looks = 0.0;
     do
@@ -25,4 +26,9 @@ float softShadow(vec3 at)
         reach.x = -reach.x;
     } while (reach.x < 0.0 && abs(sum - 1.0) < 0.99);
     return sum / looks;
+}
+
+float softShadow(vec3 at)
+{
+    return shadowOfSoftness(at, 1.0);
 }

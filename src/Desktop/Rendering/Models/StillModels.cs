@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+
+namespace Millrace.Desktop;
+
+/// <summary>
+/// Watches the solid, plainly lit models in view from picture to picture, and keeps apart those that have come to
+/// rest. A software renderer keeps what it drew of those, unshadowed (<see cref="StillPicture"/>), and lays it into
+/// each picture, with the shadows of the moment, while the view, the light and the still models stay as they were.
+/// Once all that holds, it draws only the rest.
+/// </summary>
+internal sealed class StillModels
+{
+    private readonly Dictionary<MeshRenderer, Watch> _watches = [];
+    private readonly List<(MeshRenderer Renderer, Mesh Mesh)> _kept = [];
+    private Setting? _keptSetting;
+    private Setting? _lastSetting;
+    private long _picture;
+
+    public List<DrawList.Item> Still { get; } = [];
+
+    /// <summary>All the models in view but the still ones, once <see cref="Sort"/> has found a use for those.</summary>
+    public List<DrawList.Item> Live { get; } = [];
+
+    /// <summary>Sorts the models in view, and tells what is to become of the picture of the still ones.</summary>
+    public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in Setting setting)
+    {
+        _picture++;
+        Still.Clear();
+        Live.Clear();
+        foreach (var model in models)
+            (IsStill(model) ? Still : Live).Add(model);
+        if (_watches.Count > Still.Count + Live.Count)
+            ForgetTheGone();
+
+        var (holds, wasHeld) = (setting == _lastSetting, setting == _keptSetting);
+        _lastSetting = setting;
+        if (Still.Count == 0 || !holds)
+            return Forget();
+        if (wasHeld && IsKept())
+            return Keeping.Lay;
+
+        _keptSetting = setting;
+        _kept.Clear();
+        foreach (var model in Still)
+            _kept.Add((model.Renderer, model.Mesh));
+        return Keeping.Redraw;
+    }
+
+    /// <summary>A view that moves is drawn whole, and what was kept goes: it would not be seen again.</summary>
+    private Keeping Forget()
+    {
+        _keptSetting = null;
+        _kept.Clear();
+        Live.Clear();
+        return Keeping.None;
+    }
+
+    private bool IsStill(in DrawList.Item model)
+    {
+        var material = model.Renderer.Material;
+        if (material is not { Surface: null, IsTransparent: false })
+            return false;
+
+        ref var watch = ref CollectionsMarshal.GetValueRefOrAddDefault(_watches, model.Renderer, out var isKnown);
+        watch.SeenAt = _picture;
+        var looks = new Looks(
+            model.Mesh,
+            model.Renderer.Owner.WorldMatrix,
+            material.Tint,
+            material.Glow,
+            material.Gloss
+        );
+        if (!isKnown || watch.Looks != looks)
+        {
+            watch.Looks = looks;
+            watch.Rest.Move(_picture);
+            return false;
+        }
+        watch.Rest.Settle(_picture);
+        return watch.Rest.IsStill;
+    }
+
+    private bool IsKept()
+    {
+        if (_kept.Count != Still.Count)
+            return false;
+        for (var i = 0; i < _kept.Count; i++)
+        {
+            if (_kept[i] != (Still[i].Renderer, Still[i].Mesh))
+                return false;
+        }
+        return true;
+    }
+
+    private void ForgetTheGone()
+    {
+        foreach (var (renderer, watch) in _watches)
+        {
+            if (watch.SeenAt != _picture)
+                _watches.Remove(renderer);
+        }
+    }
+
+    /// <summary>What a picture of the still models depends on besides them: the view, the light and the shadows' frame.</summary>
+    public readonly record struct Setting(
+        Matrix4x4 ToClip,
+        Vector3 Eye,
+        Vector3 Forward,
+        Lighting Lighting,
+        Matrix4x4 ToShadow,
+        float ShadowLift,
+        int Width,
+        int Height
+    );
+
+    private readonly record struct Looks(Mesh Mesh, Matrix4x4 Matrix, Color Tint, float Glow, float Gloss);
+
+    private struct Watch
+    {
+        public Looks Looks;
+        public long SeenAt;
+        public Rest Rest;
+    }
+}
+
+internal enum Keeping
+{
+    /// <summary>All is drawn as it is; there is nothing still to keep, or the view is moving.</summary>
+    None,
+
+    /// <summary>The still models are drawn into the kept picture first, and that is laid in.</summary>
+    Redraw,
+
+    /// <summary>The kept picture is laid in as it is.</summary>
+    Lay,
+}

@@ -1,0 +1,22 @@
+#pragma shadow
+// Lays the kept picture of the still models into the scene, shadowed as plain.frag would have shadowed them now, or
+// the sky where there are none. Their depth is copied in before.
+uniform sampler2D uShadeAndAcross;
+uniform sampler2D uSunlightAndUp;
+uniform sampler2D uDepthAndSoftness;
+uniform sampler2D uDepth;
+uniform vec4 uSky;
+
+out vec4 fragment;
+
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    vec4 shadeAndAcross = texelFetch(uShadeAndAcross, pixel, 0);
+    vec4 sunlightAndUp = texelFetch(uSunlightAndUp, pixel, 0);
+    vec2 depthAndSoftness = texelFetch(uDepthAndSoftness, pixel, 0).rg;
+    vec3 inShadowMap = vec3(shadeAndAcross.a, sunlightAndUp.a, depthAndSoftness.r);
+    float share = shadowOfSoftness(inShadowMap, depthAndSoftness.g);
+    vec4 still = vec4(shadeAndAcross.rgb + sunlightAndUp.rgb * share, 1.0);
+    fragment = texelFetch(uDepth, pixel, 0).r == 1.0 ? uSky : still;
+}

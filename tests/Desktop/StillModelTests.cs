@@ -1,0 +1,111 @@
+using Millrace.Desktop;
+using Millrace.Playtest;
+
+namespace Millrace.Tests;
+
+public sealed class StillModelTests : IDisposable
+{
+    private static readonly Mesh Block = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+
+    private readonly GameHost _game = GameHost.Empty();
+    private readonly StillModels _models = new();
+    private readonly DrawList _inView = new();
+    private View _view = View.Box(Vector3.Zero, Quaternion.Identity, new(20));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("retinted")]
+    [InlineData("made to glow")]
+    [InlineData("reshaped")]
+    [InlineData("hidden")]
+    [InlineData("faded")]
+    public void Still_models_are_kept_once_they_rest_and_kept_anew_when_one_changes(string change)
+    {
+        var (block, wheel) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
+        block.LocalPosition = new(3, 0, 0);
+        var pictures = Pictures(60, () => wheel.Rotate(Vector3.UnitX, 3));
+        Assert.Equal(Keeping.None, pictures[0]);
+        Assert.Equal(1, pictures.Count(keeping => keeping == Keeping.Redraw));
+        Assert.Equal(Keeping.Lay, pictures[^1]);
+        Assert.Equal([block.Renderer], _models.Still.Select(model => model.Renderer));
+        Assert.Equal([wheel.Renderer], _models.Live.Select(model => model.Renderer));
+
+        var material = block.Material;
+        block.LocalPosition += change == "moved" ? new Vector3(0, 0.01f, 0) : Vector3.Zero;
+        block.LocalAngles = change == "turned" ? new(0, 90, 0) : block.LocalAngles;
+        material.Tint = change == "retinted" ? Color.Hex(0xFF0000) : material.Tint;
+        material.Glow = change == "made to glow" ? 0.5f : material.Glow;
+        block.Renderer.Mesh = change == "reshaped" ? new MeshBuilder().Add(Block).Build() : Block;
+        block.IsActive = change != "hidden";
+        material.IsTransparent = change == "faded";
+
+        // With nothing else still, all is drawn as it is; a change that leaves the model still is kept again later.
+        var after = Pictures(1, () => wheel.Rotate(Vector3.UnitX, 3));
+        Assert.Equal(Keeping.None, after[0]);
+        Assert.Empty(_models.Still);
+    }
+
+    [Fact]
+    public void A_moving_view_is_drawn_whole_and_the_still_models_are_kept_once_it_holds()
+    {
+        Scene.Add(new Model(Block));
+        Pictures(60, () => { });
+        Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
+
+        var panning = Pictures(10, () => _view = View.Box(_view.Eye + Vector3.UnitX, Quaternion.Identity, new(20)));
+        Assert.All(panning, keeping => Assert.Equal(Keeping.None, keeping));
+        Assert.Empty(_models.Live);
+
+        Assert.Equal([Keeping.Redraw, Keeping.Lay, Keeping.Lay], Pictures(3, () => { }));
+    }
+
+    [Fact]
+    public void A_model_that_stops_and_starts_must_rest_longer_each_time_before_it_is_kept()
+    {
+        var car = Scene.Add(new Model(Block));
+        Scene.Add(new Model(Block)).LocalPosition = new(5, 0, 0);
+        int RestBeforeKept()
+        {
+            car.LocalPosition += Vector3.UnitZ * 0.1f;
+            Pictures(1, () => { });
+            var rest = 0;
+            while (_models.Still.Count < 2)
+            {
+                Pictures(1, () => { });
+                rest++;
+            }
+            return rest;
+        }
+
+        RestBeforeKept();
+        var (second, third) = (RestBeforeKept(), RestBeforeKept());
+        Assert.True(third > second * 4, $"rested {second} and then {third} pictures");
+    }
+
+    private Keeping[] Pictures(int count, Action between) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    between();
+                    _inView.Clear();
+                    foreach (var renderer in Running<MeshRenderer>.All)
+                        _inView.AddIfSeen(renderer, _view);
+                    var setting = new StillModels.Setting(
+                        _view.ToClip,
+                        _view.Eye,
+                        _view.Forward,
+                        Lighting.Studio(Quaternion.Identity),
+                        Matrix4x4.Identity,
+                        0.1f,
+                        540,
+                        960
+                    );
+                    return _models.Sort(_inView.Sorted(), setting);
+                }),
+        ];
+}
