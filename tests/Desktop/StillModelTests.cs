@@ -63,6 +63,23 @@ public sealed class StillModelTests : IDisposable
     }
 
     [Fact]
+    public void A_model_gone_from_view_is_forgotten_however_many_others_there_are()
+    {
+        var block = Scene.Add(new Model(Block));
+        for (var i = 0; i < 2; i++)
+            Scene.Add(new Model(Block)).Material.IsTransparent = true;
+        Pictures(60, () => { });
+        Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
+
+        block.IsActive = false;
+        Pictures(1, () => { });
+        block.IsActive = true;
+        // Watched anew, it rests again before it is kept; a watch that outlived it would also keep it from going.
+        Assert.Equal(Keeping.None, Pictures(1, () => { })[0]);
+        Assert.Empty(_models.Still);
+    }
+
+    [Fact]
     public void A_model_that_stops_and_starts_must_rest_longer_each_time_before_it_is_kept()
     {
         var car = Scene.Add(new Model(Block));

@@ -15,6 +15,7 @@ internal sealed class StillModels
     private Setting? _keptSetting;
     private Setting? _lastSetting;
     private long _picture;
+    private int _watched;
 
     public List<DrawList.Item> Still { get; } = [];
 
@@ -24,12 +25,13 @@ internal sealed class StillModels
     /// <summary>Sorts the models in view, and tells what is to become of the picture of the still ones.</summary>
     public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in Setting setting)
     {
-        _picture++;
+        (_picture, _watched) = (_picture + 1, 0);
         Still.Clear();
         Live.Clear();
         foreach (var model in models)
             (IsStill(model) ? Still : Live).Add(model);
-        if (_watches.Count > Still.Count + Live.Count)
+        // Only solid, plainly lit models are watched; the rest of the view must not hide those gone.
+        if (_watches.Count > _watched)
             ForgetTheGone();
 
         var (holds, wasHeld) = (setting == _lastSetting, setting == _keptSetting);
@@ -63,6 +65,7 @@ internal sealed class StillModels
 
         ref var watch = ref CollectionsMarshal.GetValueRefOrAddDefault(_watches, model.Renderer, out var isKnown);
         watch.SeenAt = _picture;
+        _watched++;
         var looks = new Looks(
             model.Mesh,
             model.Renderer.Owner.WorldMatrix,
