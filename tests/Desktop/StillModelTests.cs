@@ -60,6 +60,31 @@ public sealed class StillModelTests : IDisposable
         Assert.Empty(_models.Live);
 
         Assert.Equal([Keeping.Redraw, Keeping.Lay, Keeping.Lay], Pictures(3, () => { }));
+        Assert.Null(_models.Changed);
+    }
+
+    [Theory]
+    [InlineData("left")]
+    [InlineData("came to rest")]
+    public void Only_the_part_of_the_kept_picture_where_a_still_model_changed_is_drawn_anew(string change)
+    {
+        var far = Scene.Add(new Model(Block));
+        var (near, under) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
+        (far.LocalPosition, near.LocalPosition, under.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0), new(7, -1, 0));
+        under.LocalScale = new(3);
+        near.IsActive = change == "left";
+        Pictures(60, () => { });
+        Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
+
+        near.IsActive = !near.IsActive;
+        var pictures = Pictures(60, () => { });
+        Assert.Equal(1, pictures.Count(keeping => keeping == Keeping.Redraw));
+        var place = _view.OnScreen(Block.Bounds.Transform(near.WorldMatrix))!.Value;
+        Assert.True(_models.Changed is { } changed && changed.Overlaps(place) && changed.Max.X < 0.5f);
+        Assert.Equal(
+            change == "left" ? [under.Renderer] : [near.Renderer, under.Renderer],
+            _models.Redrawn.Select(model => model.Renderer)
+        );
     }
 
     [Fact]
@@ -122,7 +147,7 @@ public sealed class StillModelTests : IDisposable
                         540,
                         960
                     );
-                    return _models.Sort(_inView.Sorted(), setting);
+                    return _models.Sort(_inView.Sorted(), _view, setting);
                 }),
         ];
 }

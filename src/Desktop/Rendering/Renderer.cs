@@ -252,11 +252,16 @@ public sealed class Renderer
             scene.Area.Width,
             scene.Area.Height
         );
-        var keeping = still.Sort(_visible.Sorted(), setting);
+        var keeping = still.Sort(_visible.Sorted(), _view, setting);
         if (keeping == Keeping.None)
             return _visible.Sorted();
         if (keeping == Keeping.Redraw)
-            picture.Redraw(CollectionsMarshal.AsSpan(still.Still), scene.Area, _view, lighting);
+        {
+            var part = still.Changed is { } changed
+                ? PixelRect.Within(changed, scene.Area.Width, scene.Area.Height, margin: 1)
+                : (PixelRect?)null;
+            picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, part, _view, lighting);
+        }
         picture.CopyDepthTo(scene);
         laid = picture;
         return CollectionsMarshal.AsSpan(still.Live);

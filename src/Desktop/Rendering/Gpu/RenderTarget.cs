@@ -111,6 +111,20 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(planes);
     }
 
+    /// <summary>Binds the target with all drawing held to a part of it, which is cleared, until <see cref="EndPart"/>.</summary>
+    public void BeginPart(PixelRect part, Color color, int planes)
+    {
+        Bind();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(part.X, part.Y, part.Width, part.Height);
+        var bytes = Rgba.From(color);
+        Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, bytes.A);
+        Rlgl.EnableDepthMask();
+        Gl.Clear(planes);
+    }
+
+    public static void EndPart() => Rlgl.DisableScissorTest();
+
     public void CopyTo(RenderTarget other, int x, int y, int planes = Gl.ColorBit)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);

@@ -93,29 +93,17 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     {
         var size = _still!.Area.Width;
         // Two texels more each way, for the shadow's blur and for depth that rounds across the edge.
-        var low = Vector2.Clamp(
-            Vector2.Round((changed.Min + Vector2.One) / 2 * size) - new Vector2(2),
-            Vector2.Zero,
-            new(size)
-        );
-        var high = Vector2.Clamp(
-            Vector2.Round((changed.Max + Vector2.One) / 2 * size) + new Vector2(2),
-            Vector2.Zero,
-            new(size)
-        );
-        if (high.X <= low.X || high.Y <= low.Y)
+        var part = PixelRect.Within(changed, size, size, margin: 2);
+        if (part.IsEmpty)
             return;
 
-        List(_casters.Still, new(low / size * 2 - Vector2.One, high / size * 2 - Vector2.One));
+        var low = part.Origin / size * 2 - Vector2.One;
+        List(_casters.Still, new(low, low + part.Size / size * 2));
         foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])
         {
-            map.Bind();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
-            Rlgl.EnableDepthMask();
-            Gl.Clear(Gl.DepthBit);
+            map.BeginPart(part, Color.White, Gl.DepthBit);
             painter.DrawDepth(_list, _frame.View);
-            Rlgl.DisableScissorTest();
+            RenderTarget.EndPart();
         }
     }
 

@@ -11,7 +11,12 @@ namespace Millrace.Desktop;
 internal sealed class StillModels
 {
     private readonly Dictionary<MeshRenderer, Watch> _watches = [];
+
+    /// <summary>Beyond this share of the picture, a change is drawn as if the whole had changed.</summary>
+    private const float MostOfThePicture = 0.5f;
+
     private readonly List<(MeshRenderer Renderer, Mesh Mesh)> _kept = [];
+    private readonly Dictionary<MeshRenderer, (Mesh Mesh, Bounds Bounds)> _keptPlaces = [];
     private Setting? _keptSetting;
     private Setting? _lastSetting;
     private long _picture;
@@ -22,8 +27,18 @@ internal sealed class StillModels
     /// <summary>All the models in view but the still ones, once <see cref="Sort"/> has found a use for those.</summary>
     public List<DrawList.Item> Live { get; } = [];
 
+    /// <summary>
+    /// After a <see cref="Keeping.Redraw"/>, the part of the picture to draw anew, in clip space; none for the whole.
+    /// Where a still model has left or changed, and where one has come to rest.
+    /// </summary>
+    public Rect? Changed { get; private set; }
+
+    /// <summary>After a <see cref="Keeping.Redraw"/>, the still models that reach the part that <see cref="Changed"/>.</summary>
+    public List<DrawList.Item> Redrawn { get; } = [];
+
     /// <summary>Sorts the models in view, and tells what is to become of the picture of the still ones.</summary>
-    public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in Setting setting)
+    /// <param name="setting">Of <paramref name="view"/>, which the models are seen in.</param>
+    public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in View view, in Setting setting)
     {
         (_picture, _watched) = (_picture + 1, 0);
         Still.Clear();
@@ -41,10 +56,22 @@ internal sealed class StillModels
         if (wasHeld && IsKept())
             return Keeping.Lay;
 
+        Changed = wasHeld ? PartChanged(view) : null;
+        Redrawn.Clear();
+        foreach (var model in Still)
+        {
+            if (Changed is not { } part || view.OnScreen(PlaceOf(model)) is not { } across || across.Overlaps(part))
+                Redrawn.Add(model);
+        }
+
         _keptSetting = setting;
         _kept.Clear();
+        _keptPlaces.Clear();
         foreach (var model in Still)
+        {
             _kept.Add((model.Renderer, model.Mesh));
+            _keptPlaces[model.Renderer] = (model.Mesh, PlaceOf(model));
+        }
         return Keeping.Redraw;
     }
 
@@ -53,6 +80,7 @@ internal sealed class StillModels
     {
         _keptSetting = null;
         _kept.Clear();
+        _keptPlaces.Clear();
         Live.Clear();
         return Keeping.None;
     }
@@ -94,6 +122,44 @@ internal sealed class StillModels
         }
         return true;
     }
+
+    /// <summary>Where what was kept and what is still now differ, or none when that is most of the picture.</summary>
+    private Rect? PartChanged(View view)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var gone = _keptPlaces.Count;
+        foreach (var model in Still)
+        {
+            var isKnown = _keptPlaces.TryGetValue(model.Renderer, out var kept);
+            if (isKnown && kept.Mesh == model.Mesh)
+                gone--;
+            else if (!Take(PlaceOf(model)) || (isKnown && !Take(kept.Bounds)))
+                return null;
+        }
+        if (gone > 0)
+        {
+            foreach (var model in Still)
+                _keptPlaces.Remove(model.Renderer);
+            foreach (var (_, kept) in _keptPlaces)
+            {
+                if (!Take(kept.Bounds))
+                    return null;
+            }
+        }
+        var size = Vector2.Max(high - low, Vector2.Zero) / 2;
+        return size.X * size.Y > MostOfThePicture ? null : new(low, high);
+
+        bool Take(in Bounds place)
+        {
+            if (view.OnScreen(place) is not { } across)
+                return false;
+            (low, high) = (Vector2.Min(low, across.Min), Vector2.Max(high, across.Max));
+            return true;
+        }
+    }
+
+    private static Bounds PlaceOf(in DrawList.Item model) =>
+        model.Mesh.Bounds.Transform(model.Renderer.Owner.WorldMatrix);
 
     private void ForgetTheGone()
     {

@@ -23,16 +23,32 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private RenderTarget? _kept;
 
-    /// <summary>Draws the still models anew, in a picture of the size given.</summary>
-    public void Redraw(ReadOnlySpan<DrawList.Item> still, PixelRect area, in View view, in Lighting lighting)
+    /// <summary>Draws the still models anew, in a picture of the size of <paramref name="area"/>.</summary>
+    /// <param name="part">Of the picture, the part that they are drawn in anew, or none for the whole.</param>
+    public void Redraw(
+        ReadOnlySpan<DrawList.Item> still,
+        PixelRect area,
+        PixelRect? part,
+        in View view,
+        in Lighting lighting
+    )
     {
         if (_kept?.Area.Size != area.Size)
         {
             _kept?.Dispose();
             _kept = RenderTarget.Kept(area.Width, area.Height, Gl.Rgba32F, Gl.Rgba32F, Gl.Rg32F);
         }
-        _kept.Clear(Color.Clear);
-        painter.DrawPlain(still, view, lighting, _broad, _narrow);
+        if (part is not { } some)
+        {
+            _kept.Clear(Color.Clear);
+            painter.DrawPlain(still, view, lighting, _broad, _narrow);
+        }
+        else if (!some.IsEmpty)
+        {
+            _kept.BeginPart(some, Color.Clear, Gl.ColorBit | Gl.DepthBit);
+            painter.DrawPlain(still, view, lighting, _broad, _narrow);
+            RenderTarget.EndPart();
+        }
     }
 
     /// <summary>The still models' depth, into a target of the kept picture's size, before anything is drawn in it.</summary>
