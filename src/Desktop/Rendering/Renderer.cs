@@ -103,10 +103,11 @@ public sealed class Renderer
         var scene = SceneOf(area);
         StillPicture? still = null;
         // Before the overlay, which a software renderer would fill before it copied the still models' depth.
-        var models = camera is null ? default : KeepStill(camera, scene, out still);
+        var lighting = camera is null ? default : Lighting.Of(Atmosphere.Current, camera, _shadows);
+        var models = camera is null ? default : KeepStill(scene, lighting, out still);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
-        DrawScene(camera, scene, models, still, isOverlaid: overlay is not null);
+        DrawScene(camera, scene, models, lighting, still, isOverlaid: overlay is not null);
 
         if (_smoother is not null && overlay is not null)
         {
@@ -152,7 +153,8 @@ public sealed class Renderer
     /// <summary>
     /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
     /// a shader only at its first use, and that is better not in the middle of play. It draws into the scene, so a
-    /// picture still drawn from that is completed first.
+    /// picture still drawn from that is completed first; and a plain model into the picture of the still models too,
+    /// which is then drawn whole anew.
     /// </summary>
     internal void Rehearse(MeshRenderer model)
     {
@@ -168,7 +170,15 @@ public sealed class Renderer
         _scene.Bind();
         if (model.Material.Surface is null)
             _painter.DrawLit(_visible, view, lighting);
-        _painter.DrawLit(_visible, view, lighting with { Shadows = _shadows });
+        var shadowed = lighting with { Shadows = _shadows };
+        _painter.DrawLit(_visible, view, shadowed);
+        if (_still is var (still, picture) && model.Material is { Surface: null, IsTransparent: false })
+        {
+            still.Forget();
+            picture.Redraw(_visible.Sorted(), _scene.Area, part: null, view, shadowed);
+            _scene.Bind();
+            picture.Lay(shadowed, Color.Clear);
+        }
         _particleQuads.Begin(_scene.Area);
         _particleQuads.Add(new() { ToScreen = Matrix3x2.Identity, Area = new(Vector2.Zero, Vector2.One) });
         _particleQuads.Draw(_scene.Area);
@@ -235,12 +245,11 @@ public sealed class Renderer
     /// when they have changed, and copies their depth into the scene, which is then cleared of colour alone.
     /// </summary>
     /// <param name="laid">The picture to lay in, if any.</param>
-    private ReadOnlySpan<DrawList.Item> KeepStill(Camera camera, RenderTarget scene, out StillPicture? laid)
+    private ReadOnlySpan<DrawList.Item> KeepStill(RenderTarget scene, in Lighting lighting, out StillPicture? laid)
     {
         laid = null;
         if (_still is not var (still, picture))
             return _visible.Sorted();
-        var lighting = Lighting.Of(Atmosphere.Current, camera, _shadows);
         var (toShadow, shadowTexel) = _shadows.Placement;
         var setting = new StillModels.Setting(
             _view.ToClip,
@@ -285,6 +294,7 @@ public sealed class Renderer
         Camera? camera,
         RenderTarget scene,
         ReadOnlySpan<DrawList.Item> models,
+        in Lighting lighting,
         StillPicture? still,
         bool isOverlaid
     )
@@ -297,7 +307,6 @@ public sealed class Renderer
 
         if (isOverlaid)
             _smoother?.Hide(scene.Area, _uiQuads.Covered);
-        var lighting = Lighting.Of(atmosphere, camera, _shadows);
         if (still is not null)
         {
             still.Lay(lighting, sky);

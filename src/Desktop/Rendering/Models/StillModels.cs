@@ -52,7 +52,10 @@ internal sealed class StillModels
         var (holds, wasHeld) = (setting == _lastSetting, setting == _keptSetting);
         _lastSetting = setting;
         if (Still.Count == 0 || !holds)
-            return Forget();
+        {
+            Forget();
+            return Keeping.None;
+        }
         if (wasHeld && IsKept())
             return Keeping.Lay;
 
@@ -75,14 +78,16 @@ internal sealed class StillModels
         return Keeping.Redraw;
     }
 
-    /// <summary>A view that moves is drawn whole, and what was kept goes: it would not be seen again.</summary>
-    private Keeping Forget()
+    /// <summary>
+    /// Forgets what was kept, so that the picture is drawn whole once the view holds: when it moves, or when the
+    /// picture was drawn over.
+    /// </summary>
+    public void Forget()
     {
         _keptSetting = null;
         _kept.Clear();
         _keptPlaces.Clear();
         Live.Clear();
-        return Keeping.None;
     }
 
     private bool IsStill(in DrawList.Item model)
@@ -170,7 +175,10 @@ internal sealed class StillModels
         }
     }
 
-    /// <summary>What a picture of the still models depends on besides them: the view, the light and the shadows' frame.</summary>
+    /// <summary>
+    /// What a picture of the still models depends on besides them: the view, the light, the shadows' frame and the
+    /// picture's size.
+    /// </summary>
     public readonly record struct Setting(
         Matrix4x4 ToClip,
         Vector3 Eye,
@@ -194,7 +202,10 @@ internal sealed class StillModels
 
 internal enum Keeping
 {
-    /// <summary>All is drawn as it is; there is nothing still to keep, or the view is moving.</summary>
+    /// <summary>
+    /// All is drawn as it is: there is nothing still to keep, or the setting has changed since the last picture, as
+    /// it does while the view moves.
+    /// </summary>
     None,
 
     /// <summary>The still models are drawn into the kept picture first, and that is laid in.</summary>
