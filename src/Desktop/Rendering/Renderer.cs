@@ -177,7 +177,7 @@ public sealed class Renderer
             still.Forget();
             picture.Redraw(_visible.Sorted(), _scene.Area, part: null, view, shadowed);
             _scene.Bind();
-            picture.Lay(shadowed, Color.Clear);
+            _painter.DrawLit(_visible.Sorted(), view, shadowed, picture);
         }
         _particleQuads.Begin(_scene.Area);
         _particleQuads.Add(new() { ToScreen = Matrix3x2.Identity, Area = new(Vector2.Zero, Vector2.One) });
@@ -242,7 +242,8 @@ public sealed class Renderer
     /// <summary>
     /// Gives the models in view that are to be drawn. A software renderer lays a picture of the still ones into the
     /// scene, when it has one that holds, and draws only the rest. It draws the still ones into that picture first
-    /// when they have changed, and copies their depth into the scene, which is then cleared of colour alone.
+    /// when they have changed, and copies their depth and clear stencil into the scene, which is then cleared of colour
+    /// alone.
     /// </summary>
     /// <param name="laid">The picture to lay in, if any.</param>
     private ReadOnlySpan<DrawList.Item> KeepStill(RenderTarget scene, in Lighting lighting, out StillPicture? laid)
@@ -308,11 +309,8 @@ public sealed class Renderer
         if (isOverlaid)
             _smoother?.Hide(scene.Area, _uiQuads.Covered);
         if (still is not null)
-        {
-            still.Lay(lighting, sky);
-            Stats.Count(1);
-        }
-        _painter.DrawLit(models, _view, lighting);
+            still.Sky = sky;
+        _painter.DrawLit(models, _view, lighting, still);
         _particleQuads.Draw(scene.Area);
     }
 }

@@ -22,6 +22,9 @@ internal static unsafe class Gl
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
+    public const int Depth24Stencil8 = 0x88F0;
+    public const int DepthStencil = 0x84F9;
+    public const int UnsignedInt248 = 0x84FA;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
@@ -37,8 +40,15 @@ internal static unsafe class Gl
     public const int Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
+    public const int DepthStencilAttachment = 0x821A;
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x0100;
+    public const int StencilBit = 0x0400;
+    public const int StencilTest = 0x0B90;
+    public const int Always = 0x0207;
+    public const int Equal = 0x0202;
+    public const int Keep = 0x1E00;
+    public const int Replace = 0x1E01;
     public const int PolygonOffsetFill = 0x8037;
     public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;
@@ -65,6 +75,16 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find(
         "glDepthFunc"
     );
+    public static readonly delegate* unmanaged<int, int, uint, void> StencilFunc = (delegate* unmanaged<
+        int,
+        int,
+        uint,
+        void>)Find("glStencilFunc");
+    public static readonly delegate* unmanaged<int, int, int, void> StencilOp = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glStencilOp");
     public static readonly delegate* unmanaged<int, int*, void> DrawBuffers = (delegate* unmanaged<
         int,
         int*,

@@ -47,18 +47,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>A colour texture with a depth buffer, one sample to a pixel, for a picture that is smoothed as it is copied.</summary>
+    /// <summary>
+    /// A colour texture with a depth and stencil buffer, one sample to a pixel, for a picture that is smoothed as it
+    /// is copied.
+    /// </summary>
     public static RenderTarget Sharp(int width, int height)
     {
         var target = Create(width, height);
         target.AttachTexture(Gl.Rgba8, Gl.Rgba, Gl.ColorAttachment, Gl.UnsignedByte);
-        target.AttachBuffer(Gl.Depth24, Gl.DepthAttachment, 0);
+        target.AttachBuffer(Gl.Depth24Stencil8, Gl.DepthStencilAttachment, 0);
         return target;
     }
 
     /// <summary>
     /// Colour textures that keep what a shader worked out, as numbers that need not lie between 0 and 1, and a depth
-    /// texture that shaders read.
+    /// and stencil texture, whose depth is copied into a <see cref="Sharp"/> target.
     /// </summary>
     /// <param name="colors">The formats, with four channels or two.</param>
     public static RenderTarget Kept(int width, int height, params ReadOnlySpan<int> colors)
@@ -70,7 +73,7 @@ internal sealed unsafe class RenderTarget : IDisposable
             attachments[i] = Gl.ColorAttachment + i;
             target.AttachTexture(colors[i], colors[i] == Gl.Rg32F ? Gl.Rg : Gl.Rgba, attachments[i], Gl.Float);
         }
-        target.AttachTexture(Gl.Depth24, Gl.Depth, Gl.DepthAttachment, Gl.UnsignedInt);
+        target.AttachTexture(Gl.Depth24Stencil8, Gl.DepthStencil, Gl.DepthStencilAttachment, Gl.UnsignedInt248);
         fixed (int* names = attachments)
             Gl.DrawBuffers(attachments.Length, names);
         return target;

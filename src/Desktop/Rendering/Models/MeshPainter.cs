@@ -20,10 +20,25 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     public void DrawLit(DrawList list, in View view, in Lighting lighting) => DrawLit(list.Sorted(), view, lighting);
 
     /// <summary>Leaves depth tested but not written, as whatever is blended next needs it.</summary>
-    public void DrawLit(ReadOnlySpan<DrawList.Item> models, in View view, in Lighting lighting)
+    /// <param name="still">
+    /// A picture of still models to lay in after the solid ones, where they don't cover it. It is laid last, so that
+    /// a software renderer fills none of it that is covered.
+    /// </param>
+    public void DrawLit(
+        ReadOnlySpan<DrawList.Item> models,
+        in View view,
+        in Lighting lighting,
+        StillPicture? still = null
+    )
     {
         Begin(models, mindsSurfaces: true);
         var hasShadows = lighting.Shadows is not null;
+        if (still is not null)
+        {
+            Gl.Enable(Gl.StencilTest);
+            Gl.StencilFunc(Gl.Always, 1, byte.MaxValue);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        }
         foreach (var batch in _batches)
         {
             if (!batch.Material.IsTransparent && !(hasShadows && batch.IsPlain))
@@ -31,6 +46,13 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         }
         if (hasShadows)
             DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting);
+        if (still is not null)
+        {
+            still.Lay(lighting);
+            Gl.Disable(Gl.StencilTest);
+            _shader = null;
+            stats.Count(1);
+        }
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();

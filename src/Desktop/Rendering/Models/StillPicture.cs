@@ -9,15 +9,16 @@ namespace Millrace.Desktop;
 internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
 {
     private const int FirstSlot = 1;
-    private static readonly string[] Samplers = ["uShadeAndAcross", "uSunlightAndUp", "uDepthAndSoftness", "uDepth"];
+    private const int AllPlanes = Gl.ColorBit | Gl.DepthBit | Gl.StencilBit;
+    private static readonly string[] Samplers = ["uShadeAndAcross", "uSunlightAndUp", "uDepthAndSoftness"];
 
     private readonly ShaderProgram _broad = new(
         SurfaceShaders.Source("plain.vert"),
-        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 1.0")
+        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 2.0")
     );
     private readonly ShaderProgram _narrow = new(
         SurfaceShaders.Source("plain.vert"),
-        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 0.0")
+        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 1.0")
     );
     private readonly ShaderProgram _lay = new(Embedded.Text("screen.vert"), SurfaceShaders.Source("still.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
@@ -40,31 +41,38 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         }
         if (part is not { } some)
         {
-            _kept.Clear(Color.Clear);
+            _kept.Clear(Color.Clear, AllPlanes);
             painter.DrawPlain(still, view, lighting, _broad, _narrow);
         }
         else if (!some.IsEmpty)
         {
-            _kept.BeginPart(some, Color.Clear, Gl.ColorBit | Gl.DepthBit);
+            _kept.BeginPart(some, Color.Clear, AllPlanes);
             painter.DrawPlain(still, view, lighting, _broad, _narrow);
             RenderTarget.EndPart();
         }
     }
 
     /// <summary>The still models' depth, into a target of the kept picture's size, before anything is drawn in it.</summary>
-    public void CopyDepthTo(RenderTarget target) => Kept.CopyTo(target, 0, 0, Gl.DepthBit);
+    /// <remarks>
+    /// Its stencil, which is clear, goes with it: a software renderer copies depth and stencil that are kept together
+    /// as they are, but depth alone only by drawing it, which waits for the scene and may round it.
+    /// </remarks>
+    public void CopyDepthTo(RenderTarget target) => Kept.CopyTo(target, 0, 0, Gl.DepthBit | Gl.StencilBit);
+
+    /// <summary>What is laid where nothing still is: the colour that the scene is cleared to.</summary>
+    public Color Sky { get; set; } = Color.Clear;
 
     /// <summary>
     /// Into the bound target, after <see cref="CopyDepthTo"/>: every pixel but those nearer than all else, where the
-    /// UI hides the scene, and where nothing still is, the sky.
+    /// UI hides the scene, and those that the stencil marks, if its test is on; and where nothing still is, the sky.
     /// </summary>
-    public void Lay(in Lighting lighting, Color sky)
+    public void Lay(in Lighting lighting)
     {
         var kept = Kept;
         _lay.Use();
         _lay.Set("uClipDepth", -1f);
         // As the scene is cleared to it, to the same bytes.
-        var bytes = Rgba.From(sky);
+        var bytes = Rgba.From(Sky);
         _lay.Set("uSky", new Vector4(bytes.R, bytes.G, bytes.B, bytes.A) / byte.MaxValue);
         lighting.Shadows?.ApplyTo(_lay);
         for (var i = 0; i < Samplers.Length; i++)
@@ -80,8 +88,11 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.DepthFunc(Gl.Less);
+        Gl.StencilFunc(Gl.Equal, 0, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.DepthFunc(Gl.LessOrEqual);
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.EnableDepthMask();
 

@@ -5,7 +5,8 @@ in vec3 vSunlight;
 in vec3 vInShadowMap;
 
 #ifdef KEPT_SOFTNESS
-// Kept for still.frag to finish, with the shadows of a later moment.
+// Kept for still.frag to finish, with the shadows of a later moment. The softness is kept one more, so that where
+// nothing is kept it is 0.
 layout(location = 0) out vec4 shadeAndAcross;
 layout(location = 1) out vec4 sunlightAndUp;
 layout(location = 2) out vec2 depthAndSoftness;

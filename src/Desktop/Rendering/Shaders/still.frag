@@ -1,10 +1,10 @@
 #pragma shadow
 // Lays the kept picture of the still models into the scene, shadowed as plain.frag would have shadowed them now, or
-// the sky where there are none. Their depth is copied in before.
+// the sky where there are none. Their depth is copied in before, and only the pixels that nothing drawn since covers
+// are laid.
 uniform sampler2D uShadeAndAcross;
 uniform sampler2D uSunlightAndUp;
 uniform sampler2D uDepthAndSoftness;
-uniform sampler2D uDepth;
 uniform vec4 uSky;
 
 out vec4 fragment;
@@ -16,7 +16,7 @@ void main()
     vec4 sunlightAndUp = texelFetch(uSunlightAndUp, pixel, 0);
     vec2 depthAndSoftness = texelFetch(uDepthAndSoftness, pixel, 0).rg;
     vec3 inShadowMap = vec3(shadeAndAcross.a, sunlightAndUp.a, depthAndSoftness.r);
-    float share = shadowOfSoftness(inShadowMap, depthAndSoftness.g);
+    float share = shadowOfSoftness(inShadowMap, depthAndSoftness.g - 1.0);
     vec4 still = vec4(shadeAndAcross.rgb + sunlightAndUp.rgb * share, 1.0);
-    fragment = texelFetch(uDepth, pixel, 0).r == 1.0 ? uSky : still;
+    fragment = depthAndSoftness.g == 0.0 ? uSky : still;
 }
