@@ -72,6 +72,9 @@ public sealed class StillModelTests : IDisposable
         var (near, under) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
         (far.LocalPosition, near.LocalPosition, under.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0), new(7, -1, 0));
         under.LocalScale = new(3);
+        // Clear of the change by less than a pixel, which the part redrawn takes in.
+        var beside = Scene.Add(new Model(Block));
+        beside.LocalPosition = new(9.03f, 0, 0);
         near.IsActive = change == "left";
         Pictures(60, () => { });
         Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
@@ -81,8 +84,9 @@ public sealed class StillModelTests : IDisposable
         Assert.Equal(1, pictures.Count(keeping => keeping == Keeping.Redraw));
         var place = _view.OnScreen(Block.Bounds.Transform(near.WorldMatrix))!.Value;
         Assert.True(_models.Changed is { } changed && changed.Overlaps(place) && changed.Max.X < 0.5f);
+        Assert.True(_models.Part is { Width: > 0, Height: > 0 } part && part.InClip(540, 960).Overlaps(place));
         Assert.Equal(
-            change == "left" ? [under.Renderer] : [near.Renderer, under.Renderer],
+            change == "left" ? [under.Renderer, beside.Renderer] : [near.Renderer, under.Renderer, beside.Renderer],
             _models.Redrawn.Select(model => model.Renderer)
         );
     }

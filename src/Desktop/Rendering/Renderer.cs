@@ -266,12 +266,7 @@ public sealed class Renderer
         if (keeping == Keeping.None)
             return _visible.Sorted();
         if (keeping == Keeping.Redraw)
-        {
-            var part = still.Changed is { } changed
-                ? PixelRect.Within(changed, scene.Area.Width, scene.Area.Height, margin: 1)
-                : (PixelRect?)null;
-            picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, part, _view, lighting);
-        }
+            picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, still.Part, _view, lighting);
         picture.CopyDepthTo(scene);
         laid = picture;
         return CollectionsMarshal.AsSpan(still.Live);

@@ -28,6 +28,17 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
     }
 
+    /// <summary>
+    /// The part of clip space, from -1 to 1, that these pixels of a target <paramref name="width"/> by
+    /// <paramref name="height"/> cover.
+    /// </summary>
+    public Rect InClip(int width, int height)
+    {
+        var size = new Vector2(width, height);
+        var low = Origin / size * 2 - Vector2.One;
+        return new(low, low + Size / size * 2);
+    }
+
     /// <summary>The largest centred part of a window that has the logical screen's shape.</summary>
     public static PixelRect Letterbox(int windowWidth, int windowHeight)
     {

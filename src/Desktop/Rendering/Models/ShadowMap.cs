@@ -97,8 +97,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         if (part.IsEmpty)
             return;
 
-        var low = part.Origin / size * 2 - Vector2.One;
-        List(_casters.Still, new(low, low + part.Size / size * 2));
+        List(_casters.Still, part.InClip(size, size));
         foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])
         {
             map.BeginPart(part, Color.White, Gl.DepthBit);

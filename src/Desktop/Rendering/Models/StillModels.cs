@@ -28,12 +28,15 @@ internal sealed class StillModels
     public List<DrawList.Item> Live { get; } = [];
 
     /// <summary>
-    /// After a <see cref="Keeping.Redraw"/>, the part of the picture to draw anew, in clip space; none for the whole.
-    /// Where a still model has left or changed, and where one has come to rest.
+    /// After a <see cref="Keeping.Redraw"/>, the part of the picture that differs from what was kept, in clip space;
+    /// none when the whole is drawn anew. Where a still model has left or changed, and where one has come to rest.
     /// </summary>
     public Rect? Changed { get; private set; }
 
-    /// <summary>After a <see cref="Keeping.Redraw"/>, the still models that reach the part that <see cref="Changed"/>.</summary>
+    /// <summary>After a <see cref="Keeping.Redraw"/>, the pixels that hold <see cref="Changed"/>; none for the whole.</summary>
+    public PixelRect? Part { get; private set; }
+
+    /// <summary>After a <see cref="Keeping.Redraw"/>, the still models that reach <see cref="Part"/>.</summary>
     public List<DrawList.Item> Redrawn { get; } = [];
 
     /// <summary>Sorts the models in view, and tells what is to become of the picture of the still ones.</summary>
@@ -60,10 +63,14 @@ internal sealed class StillModels
             return Keeping.Lay;
 
         Changed = wasHeld ? PartChanged(view) : null;
+        // A pixel more each way, for corners that round otherwise than the triangles do. The part is cleared whole,
+        // so each model that reaches its pixels is drawn again, not only those that reach the change.
+        Part = Changed is { } changed ? PixelRect.Within(changed, setting.Width, setting.Height, margin: 1) : null;
+        var cleared = Part?.InClip(setting.Width, setting.Height);
         Redrawn.Clear();
         foreach (var model in Still)
         {
-            if (Changed is not { } part || view.OnScreen(PlaceOf(model)) is not { } across || across.Overlaps(part))
+            if (cleared is not { } part || view.OnScreen(PlaceOf(model)) is not { } across || across.Overlaps(part))
                 Redrawn.Add(model);
         }
 
