@@ -158,6 +158,8 @@ internal sealed class StillModels
                     return null;
             }
         }
+        // Only what lies in the picture counts. Where nothing has changed but the order, the part is empty.
+        (low, high) = (Vector2.Clamp(low, -Vector2.One, Vector2.One), Vector2.Clamp(high, -Vector2.One, Vector2.One));
         var size = Vector2.Max(high - low, Vector2.Zero) / 2;
         return size.X * size.Y > MostOfThePicture ? null : new(low, high);
 
