@@ -153,8 +153,9 @@ public sealed class Renderer
     /// <summary>
     /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
     /// a shader only at its first use, and that is better not in the middle of play. It draws into the scene, so a
-    /// picture still drawn from that is completed first; and a plain model into the picture of the still models too,
-    /// which is then drawn whole anew.
+    /// picture still drawn from that is completed first. A software renderer draws a solid model once more as it
+    /// would among still ones, with their picture laid after it, and a plain one into that picture too, which is then
+    /// drawn whole anew.
     /// </summary>
     internal void Rehearse(MeshRenderer model)
     {
@@ -172,7 +173,9 @@ public sealed class Renderer
             _painter.DrawLit(_visible, view, lighting);
         var shadowed = lighting with { Shadows = _shadows };
         _painter.DrawLit(_visible, view, shadowed);
-        if (_still is var (still, picture) && model.Material is { Surface: null, IsTransparent: false })
+        // One with a surface of its own is never still, and the picture takes none of it, but while a picture is laid
+        // it is drawn with the stencil test on too.
+        if (_still is var (still, picture) && !model.Material.IsTransparent)
         {
             still.Forget();
             picture.Redraw(_visible.Sorted(), _scene.Area, part: null, view, shadowed);
