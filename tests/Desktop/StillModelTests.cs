@@ -109,6 +109,20 @@ public sealed class StillModelTests : IDisposable
     }
 
     [Fact]
+    public void A_change_counts_only_by_what_of_it_lies_in_the_picture()
+    {
+        Scene.Add(new Model(Block)).LocalPosition = new(-8, 0, 0);
+        var wall = Scene.Add(new Model(Block));
+        (wall.LocalPosition, wall.LocalScale, wall.IsActive) = (new(30, 0, 0), new(40, 24, 1), false);
+        Pictures(60, () => { });
+
+        // Most of it lies beyond the picture's edge; what is in it is a small part.
+        wall.IsActive = true;
+        Assert.Contains(Keeping.Redraw, Pictures(60, () => { }));
+        Assert.NotNull(_models.Changed);
+    }
+
+    [Fact]
     public void A_model_that_stops_and_starts_must_rest_longer_each_time_before_it_is_kept()
     {
         var car = Scene.Add(new Model(Block));

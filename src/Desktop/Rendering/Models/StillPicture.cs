@@ -54,8 +54,9 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
 
     /// <summary>The still models' depth, into a target of the kept picture's size, before anything is drawn in it.</summary>
     /// <remarks>
-    /// Its stencil, which is clear, goes with it: a software renderer copies depth and stencil that are kept together
-    /// as they are, but depth alone only by drawing it, which waits for the scene and may round it.
+    /// Its stencil, which is clear, goes with it, and is what clears the target's stencil for the picture: the target
+    /// is then cleared of colour alone. A software renderer copies depth and stencil that are kept together as they
+    /// are, but depth alone only by drawing it, which waits for the scene and may round it.
     /// </remarks>
     public void CopyDepthTo(RenderTarget target) => Kept.CopyTo(target, 0, 0, Gl.DepthBit | Gl.StencilBit);
 
