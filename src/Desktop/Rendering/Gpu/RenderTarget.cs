@@ -117,13 +117,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Binds the target with all drawing held to a part of it, which is cleared, until <see cref="EndPart"/>.</summary>
     public void BeginPart(PixelRect part, Color color, int planes)
     {
-        Bind();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(part.X, part.Y, part.Width, part.Height);
-        var bytes = Rgba.From(color);
-        Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, bytes.A);
-        Rlgl.EnableDepthMask();
-        Gl.Clear(planes);
+        Clear(color, planes);
     }
 
     public static void EndPart() => Rlgl.DisableScissorTest();

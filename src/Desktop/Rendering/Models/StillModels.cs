@@ -15,7 +15,7 @@ internal sealed class StillModels
     /// <summary>Beyond this share of the picture, a change is drawn as if the whole had changed.</summary>
     private const float MostOfThePicture = 0.5f;
 
-    private readonly List<(MeshRenderer Renderer, Mesh Mesh)> _kept = [];
+    // What the kept picture holds: each still model's mesh and place when it was drawn.
     private readonly Dictionary<MeshRenderer, (Mesh Mesh, Bounds Bounds)> _keptPlaces = [];
     private Setting? _keptSetting;
     private Setting? _lastSetting;
@@ -75,13 +75,9 @@ internal sealed class StillModels
         }
 
         _keptSetting = setting;
-        _kept.Clear();
         _keptPlaces.Clear();
         foreach (var model in Still)
-        {
-            _kept.Add((model.Renderer, model.Mesh));
             _keptPlaces[model.Renderer] = (model.Mesh, PlaceOf(model));
-        }
         return Keeping.Redraw;
     }
 
@@ -92,7 +88,6 @@ internal sealed class StillModels
     public void Forget()
     {
         _keptSetting = null;
-        _kept.Clear();
         _keptPlaces.Clear();
         Live.Clear();
     }
@@ -125,11 +120,11 @@ internal sealed class StillModels
 
     private bool IsKept()
     {
-        if (_kept.Count != Still.Count)
+        if (_keptPlaces.Count != Still.Count)
             return false;
-        for (var i = 0; i < _kept.Count; i++)
+        foreach (var model in Still)
         {
-            if (_kept[i] != (Still[i].Renderer, Still[i].Mesh))
+            if (!_keptPlaces.TryGetValue(model.Renderer, out var kept) || kept.Mesh != model.Mesh)
                 return false;
         }
         return true;
@@ -158,7 +153,7 @@ internal sealed class StillModels
                     return null;
             }
         }
-        // Only what lies in the picture counts. Where nothing has changed but the order, the part is empty.
+        // Only what lies in the picture counts.
         (low, high) = (Vector2.Clamp(low, -Vector2.One, Vector2.One), Vector2.Clamp(high, -Vector2.One, Vector2.One));
         var size = Vector2.Max(high - low, Vector2.Zero) / 2;
         return size.X * size.Y > MostOfThePicture ? null : new(low, high);
