@@ -42,6 +42,44 @@ public sealed class ShadowTests : IDisposable
         Assert.Empty(_casters.Still);
     }
 
+    [Fact]
+    public void A_moving_shadow_is_looked_for_all_the_way_down_the_sunlight_from_its_caster()
+    {
+        // Seen from the front, in a picture 400 pixels square, with the sun going down to the right.
+        var view = View.Box(Vector3.Zero, Quaternion.Identity, new(10));
+        var (block, sun, pixels) = (new Bounds(new(-0.5f), new(0.5f)), new Vector3(1, -1, 0), new Vector2(400));
+        List<Vector2> reach = [];
+        Assert.True(ShadowReach.Add(block, sun, lowest: -3, view, pixels, reach));
+
+        bool Reaches(float x, float y) =>
+            Enumerable
+                .Range(0, reach.Count / 3)
+                .Any(i =>
+                    Inside(
+                        reach[i * 3],
+                        reach[i * 3 + 1],
+                        reach[i * 3 + 2],
+                        (new Vector2(x, y) / 10 + Vector2.One) / 2 * pixels
+                    )
+                );
+        Assert.True(Reaches(0, 0) && Reaches(3.4f, -2.9f) && Reaches(1.5f, -1));
+        Assert.False(Reaches(-1.5f, -1) || Reaches(4.5f, -2.9f) || Reaches(0, 1.5f) || Reaches(1, -3));
+
+        // Nothing below it is reached, and a sun at the horizon reaches everywhere.
+        reach.Clear();
+        Assert.True(ShadowReach.Add(block, sun, lowest: 1, view, pixels, reach) && reach.Count == 0);
+        Assert.False(ShadowReach.Add(block, Vector3.UnitX, lowest: -3, view, pixels, reach));
+
+        static bool Inside(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
+        {
+            var sides = (Side(a, b), Side(b, c), Side(c, a));
+            return sides is (>= 0, >= 0, >= 0) or (<= 0, <= 0, <= 0);
+
+            float Side(Vector2 from, Vector2 to) =>
+                (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        }
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("hidden")]

@@ -11,6 +11,7 @@ public sealed class StillModelTests : IDisposable
     private readonly StillModels _models = new();
     private readonly DrawList _inView = new();
     private View _view = View.Box(Vector3.Zero, Quaternion.Identity, new(20));
+    private Rect? _shadowsChanged;
 
     public void Dispose() => _game.Dispose();
 
@@ -91,6 +92,23 @@ public sealed class StillModelTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("on the near block", true)]
+    [InlineData("above all that is kept", false)]
+    public void Where_the_still_shadows_change_the_kept_picture_is_drawn_anew(string where, bool isNearRedrawn)
+    {
+        var (far, near) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
+        (far.LocalPosition, near.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0));
+        Pictures(60, () => { });
+
+        // The shadow map here is the world itself, so its change falls straight down through the heights kept.
+        _shadowsChanged = where == "on the near block" ? new(new(7, -1), new(9, 1)) : new(new(7, 2), new(9, 3));
+        Assert.Equal(Keeping.Redraw, Pictures(1, () => { })[0]);
+        Assert.Equal(isNearRedrawn ? [near.Renderer] : [], _models.Redrawn.Select(model => model.Renderer));
+        _shadowsChanged = null;
+        Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
+    }
+
     [Fact]
     public void A_model_gone_from_view_is_forgotten_however_many_others_there_are()
     {
@@ -165,7 +183,7 @@ public sealed class StillModelTests : IDisposable
                         540,
                         960
                     );
-                    return _models.Sort(_inView.Sorted(), _view, setting);
+                    return _models.Sort(_inView.Sorted(), _view, setting, _shadowsChanged);
                 }),
         ];
 }

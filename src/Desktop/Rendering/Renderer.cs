@@ -179,6 +179,7 @@ public sealed class Renderer
         {
             still.Forget();
             picture.Redraw(_visible.Sorted(), _scene.Area, part: null, view, shadowed);
+            picture.ShadowEverywhere();
             _scene.Bind();
             _painter.DrawLit(_visible.Sorted(), view, shadowed, picture);
         }
@@ -265,11 +266,12 @@ public sealed class Renderer
             scene.Area.Width,
             scene.Area.Height
         );
-        var keeping = still.Sort(_visible.Sorted(), _view, setting);
+        var keeping = still.Sort(_visible.Sorted(), _view, setting, _shadows.StillChanged);
         if (keeping == Keeping.None)
             return _visible.Sorted();
         if (keeping == Keeping.Redraw)
             picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, still.Part, _view, lighting);
+        picture.FindMovingShadows(_shadows, lighting.SunDirection, still.Lowest, _view);
         picture.CopyDepthTo(scene);
         laid = picture;
         return CollectionsMarshal.AsSpan(still.Live);

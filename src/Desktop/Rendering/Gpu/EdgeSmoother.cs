@@ -13,15 +13,7 @@ internal sealed unsafe class EdgeSmoother
     private readonly ShaderProgram _cover = new(Embedded.Text("cover.vert"), Embedded.Text("cover.frag"));
     private readonly ShaderProgram _hide = new(Embedded.Text("cover.vert"), Embedded.Text("hidden.frag"));
     private readonly uint _layout = Rlgl.LoadVertexArray();
-    private readonly uint _coverLayout = Rlgl.LoadVertexArray();
-    private readonly StreamBuffer<Vector2> _corners = new();
-
-    public EdgeSmoother()
-    {
-        Rlgl.EnableVertexArray(_coverLayout);
-        _corners.Bind();
-        new VertexLayout(sizeof(Vector2)).Floats(2);
-    }
+    private readonly ScreenTriangles _covered = new();
 
     /// <summary>
     /// Marks the overlay's opaque parts in the bound target as its nearest depth, so that what is drawn there after is
@@ -53,20 +45,14 @@ internal sealed unsafe class EdgeSmoother
         if (covered.Count == 0)
             return;
 
-        _corners.Items.Clear();
+        _covered.Clear();
         foreach (var rect in covered)
-        {
-            foreach (var corner in QuadBatch.CornersOfTriangles)
-                _corners.Items.Add(Vector2.Lerp(rect.Min, rect.Max, QuadBatch.Corners[corner]));
-        }
-        shader.Set("uSize", new Vector2(area.Width, area.Height));
-        Rlgl.EnableVertexArray(_coverLayout);
-        _corners.Upload();
+            _covered.Add(rect);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        Gl.DrawArrays(Gl.Triangles, 0, _corners.Items.Count);
+        _covered.Draw(shader, area.Size);
         Rlgl.EnableColorBlend();
     }
 

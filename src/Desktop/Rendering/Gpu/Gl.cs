@@ -49,6 +49,7 @@ internal static unsafe class Gl
     public const int Equal = 0x0202;
     public const int Keep = 0x1E00;
     public const int Replace = 0x1E01;
+    public const int Increment = 0x1E02;
     public const int PolygonOffsetFill = 0x8037;
     public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;

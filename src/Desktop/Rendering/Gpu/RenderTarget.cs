@@ -60,10 +60,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>
-    /// Colour textures that keep what a shader worked out, as numbers that need not lie between 0 and 1, and a depth
-    /// and stencil texture, whose depth is copied into a <see cref="Sharp"/> target.
+    /// Colour textures that keep what a shader worked out, as numbers that need not lie between 0 and 1 or as colours,
+    /// and a depth and stencil texture, whose depth is copied into a <see cref="Sharp"/> target.
     /// </summary>
-    /// <param name="colors">The formats, with four channels or two.</param>
+    /// <param name="colors">The formats: floats with four channels or two, or bytes with four.</param>
     public static RenderTarget Kept(int width, int height, params ReadOnlySpan<int> colors)
     {
         var target = Create(width, height);
@@ -71,7 +71,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         for (var i = 0; i < colors.Length; i++)
         {
             attachments[i] = Gl.ColorAttachment + i;
-            target.AttachTexture(colors[i], colors[i] == Gl.Rg32F ? Gl.Rg : Gl.Rgba, attachments[i], Gl.Float);
+            var (channels, type) = colors[i] switch
+            {
+                Gl.Rgba8 => (Gl.Rgba, Gl.UnsignedByte),
+                Gl.Rg32F => (Gl.Rg, Gl.Float),
+                _ => (Gl.Rgba, Gl.Float),
+            };
+            target.AttachTexture(colors[i], channels, attachments[i], type);
         }
         target.AttachTexture(Gl.Depth24Stencil8, Gl.DepthStencil, Gl.DepthStencilAttachment, Gl.UnsignedInt248);
         fixed (int* names = attachments)

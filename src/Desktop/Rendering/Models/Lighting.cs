@@ -2,7 +2,15 @@ namespace Millrace.Desktop;
 
 /// <summary>The light that one set of models is drawn in.</summary>
 /// <param name="Fog">The haze's colour, with its strength for each unit of distance as w.</param>
-internal readonly record struct Lighting(Vector3 SunDirection, Color Sun, Color Shade, Vector4 Fog, ShadowMap? Shadows)
+/// <param name="OfStillCasters">Whether only the shadows of still casters fall, or all.</param>
+internal readonly record struct Lighting(
+    Vector3 SunDirection,
+    Color Sun,
+    Color Shade,
+    Vector4 Fog,
+    ShadowMap? Shadows,
+    bool OfStillCasters = false
+)
 {
     public static Lighting Of(Atmosphere air, Camera camera, ShadowMap shadows) =>
         new(
@@ -33,6 +41,6 @@ internal readonly record struct Lighting(Vector3 SunDirection, Color Sun, Color 
         shader.Set("uShade", Shade.ToVector().AsVector3());
         shader.Set("uFog", Fog);
         shader.Set("time", (float)(Time.Now % SurfaceShaders.TimeLoop));
-        Shadows?.ApplyTo(shader);
+        Shadows?.ApplyTo(shader, OfStillCasters);
     }
 }

@@ -13,12 +13,30 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 {
     private const int TallWindow = 1300;
 
+    /// <summary>
+    /// How far from a caster, in texels, its shadow may be read: the blur's reach and the lift of the point looked up
+    /// off its surface, with a texel to spare.
+    /// </summary>
+    private const int Reach = 4;
+
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
     private readonly DrawList _list = new(coarseBelow, isBlurred: true);
     private RenderTarget? _still;
     private RenderTarget? _all;
     private RenderTarget? _spare;
+
+    /// <summary>
+    /// After <see cref="Update"/>, where the still shadows read from the map have changed since the picture before,
+    /// in its clip space; none when they have not.
+    /// </summary>
+    public Rect? StillChanged { get; private set; }
+
+    /// <summary>The casters that <see cref="DrawMoving"/> adds to the still ones.</summary>
+    public IReadOnlyList<MeshRenderer> Moving => _casters.Moving;
+
+    /// <summary>How far beyond a caster its shadow may be read, in the world's units.</summary>
+    public float Spread => _frame.TexelWidth * Reach;
 
     /// <summary>Brings the map of all casters up to date with the still ones; <see cref="DrawMoving"/> adds the rest.</summary>
     public void Update(Camera camera, Vector3 sunDirection, int pictureHeight)
@@ -28,10 +46,12 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         var hasMoved = _frame.Follow(camera, sunDirection, _all.Area.Width);
         var hasChanged = _casters.Sort(camera.VisibleLayers, _frame.View);
         Rlgl.DisableTexture();
+        StillChanged = null;
         if (hasMoved)
         {
             _still.Clear(Color.White);
             Draw(_casters.Still);
+            StillChanged = new(-Vector2.One, Vector2.One);
         }
         // A software renderer copies from a map only once all that came before is drawn, the last picture too.
         // Copied before the still map changes in part, the copy need not wait, and the change is drawn into both maps.
@@ -59,13 +79,14 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     /// <summary>Where the map lies, which <see cref="ApplyTo"/> tells shaders.</summary>
     public (Matrix4x4 ToClip, float TexelWidth) Placement => (_frame.View.ToClip, _frame.TexelWidth);
 
-    public void ApplyTo(ShaderProgram shader)
+    /// <param name="ofStillCasters">Whether only the still casters' shadows are read, or all.</param>
+    public void ApplyTo(ShaderProgram shader, bool ofStillCasters = false)
     {
         var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
         shader.Set("uToShadow", _frame.View.ToClip * toTexture);
         shader.Set("uShadowTexel", 1f / _all!.Area.Width);
         shader.Set("uShadowLift", _frame.TexelWidth * 1.2f);
-        Rlgl.EnableTexture(_all.Texture);
+        Rlgl.EnableTexture((ofStillCasters ? _still! : _all).Texture);
     }
 
     [MemberNotNull(nameof(_still), nameof(_all), nameof(_spare))]
@@ -96,6 +117,8 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         var part = PixelRect.Within(changed, size, size, margin: 2);
         if (part.IsEmpty)
             return;
+        // And what is read from it.
+        StillChanged = PixelRect.Within(changed, size, size, margin: 2 + Reach).InClip(size, size);
 
         List(_casters.Still, part.InClip(size, size));
         foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])

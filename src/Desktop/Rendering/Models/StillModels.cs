@@ -17,6 +17,7 @@ internal sealed class StillModels
 
     // What the kept picture holds: each still model's mesh and place when it was drawn.
     private readonly Dictionary<MeshRenderer, (Mesh Mesh, Bounds Bounds)> _keptPlaces = [];
+    private (float Lowest, float Highest) _keptHeights;
     private Setting? _keptSetting;
     private Setting? _lastSetting;
     private long _picture;
@@ -39,9 +40,16 @@ internal sealed class StillModels
     /// <summary>After a <see cref="Keeping.Redraw"/>, the still models that reach <see cref="Part"/>.</summary>
     public List<DrawList.Item> Redrawn { get; } = [];
 
+    /// <summary>The height of the lowest point of what the kept picture holds, which a shadow may reach.</summary>
+    public float Lowest => _keptHeights.Lowest;
+
     /// <summary>Sorts the models in view, and tells what is to become of the picture of the still ones.</summary>
     /// <param name="setting">Of <paramref name="view"/>, which the models are seen in.</param>
-    public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in View view, in Setting setting)
+    /// <param name="shadowsChanged">
+    /// Where the still models' shadows have changed since the last picture, if they have, in the clip space of the
+    /// shadow map: the kept picture holds them there as they were.
+    /// </param>
+    public Keeping Sort(ReadOnlySpan<DrawList.Item> models, in View view, in Setting setting, Rect? shadowsChanged)
     {
         (_picture, _watched) = (_picture + 1, 0);
         Still.Clear();
@@ -59,10 +67,10 @@ internal sealed class StillModels
             Forget();
             return Keeping.None;
         }
-        if (wasHeld && IsKept())
+        if (wasHeld && IsKept() && shadowsChanged is null)
             return Keeping.Lay;
 
-        Changed = wasHeld ? PartChanged(view) : null;
+        Changed = wasHeld ? PartChanged(view, setting.ToShadow, shadowsChanged) : null;
         // A pixel more each way, for corners that round otherwise than the triangles do. The part is cleared whole,
         // so each model that reaches its pixels is drawn again, not only those that reach the change.
         Part = Changed is { } changed ? PixelRect.Within(changed, setting.Width, setting.Height, margin: 1) : null;
@@ -76,8 +84,13 @@ internal sealed class StillModels
 
         _keptSetting = setting;
         _keptPlaces.Clear();
+        _keptHeights = (float.MaxValue, float.MinValue);
         foreach (var model in Still)
-            _keptPlaces[model.Renderer] = (model.Mesh, PlaceOf(model));
+        {
+            var place = PlaceOf(model);
+            _keptPlaces[model.Renderer] = (model.Mesh, place);
+            _keptHeights = (Math.Min(_keptHeights.Lowest, place.Min.Y), Math.Max(_keptHeights.Highest, place.Max.Y));
+        }
         return Keeping.Redraw;
     }
 
@@ -131,7 +144,8 @@ internal sealed class StillModels
     }
 
     /// <summary>Where what was kept and what is still now differ, or none when that is most of the picture.</summary>
-    private Rect? PartChanged(View view)
+    /// <param name="toShadow">To the clip space of the shadow map, where <paramref name="shadowsChanged"/> lies.</param>
+    private Rect? PartChanged(View view, in Matrix4x4 toShadow, Rect? shadowsChanged)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var gone = _keptPlaces.Count;
@@ -153,6 +167,8 @@ internal sealed class StillModels
                     return null;
             }
         }
+        if (shadowsChanged is { } shadows && Shadowed(shadows, toShadow) is { } shadowed && !Take(shadowed))
+            return null;
         // Only what lies in the picture counts.
         (low, high) = (Vector2.Clamp(low, -Vector2.One, Vector2.One), Vector2.Clamp(high, -Vector2.One, Vector2.One));
         var size = Vector2.Max(high - low, Vector2.Zero) / 2;
@@ -164,6 +180,45 @@ internal sealed class StillModels
                 return false;
             (low, high) = (Vector2.Min(low, across.Min), Vector2.Max(high, across.Max));
             return true;
+        }
+    }
+
+    /// <summary>
+    /// A box around the points within the kept picture's heights whose shadows lie in that part of the shadow map;
+    /// none when there are none. They fill a slanting block, along the sunlight, which the heights cut.
+    /// </summary>
+    private Bounds? Shadowed(Rect part, in Matrix4x4 toShadow)
+    {
+        if (!Matrix4x4.Invert(toShadow, out var fromShadow))
+            return null;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var across = new Vector2((i & 1) == 0 ? part.Min.X : part.Max.X, (i & 2) == 0 ? part.Min.Y : part.Max.Y);
+            corners[i] = Vector3.Transform(new Vector3(across, (i & 4) == 0 ? -1 : 1), fromShadow);
+        }
+        // The corners of the cut block are where the block's edges meet the heights, and its own corners within them.
+        Span<Vector3> ends = stackalloc Vector3[24];
+        var count = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            for (var along = 1; along < corners.Length; along <<= 1)
+            {
+                if ((i & along) == 0 && Within(corners[i], corners[i | along]) is var (from, to))
+                    (ends[count++], ends[count++]) = (from, to);
+            }
+        }
+        return count == 0 ? null : Bounds.Around(ends[..count]);
+
+        (Vector3, Vector3)? Within(Vector3 from, Vector3 to)
+        {
+            var (lowest, highest) = _keptHeights;
+            var rise = to.Y - from.Y;
+            if (Math.Abs(rise) < 1e-6f)
+                return from.Y >= lowest && from.Y <= highest ? (from, to) : null;
+            var (low, high) = ((lowest - from.Y) / rise, (highest - from.Y) / rise);
+            var (start, end) = (Math.Max(0, Math.Min(low, high)), Math.Min(1, Math.Max(low, high)));
+            return start <= end ? (Vector3.Lerp(from, to, start), Vector3.Lerp(from, to, end)) : null;
         }
     }
 

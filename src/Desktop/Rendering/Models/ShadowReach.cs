@@ -1,0 +1,86 @@
+namespace Millrace.Desktop;
+
+/// <summary>Where on the screen the shadow of a box may fall.</summary>
+internal static class ShadowReach
+{
+    private const int Corners = 8;
+
+    /// <summary>
+    /// Adds triangles that cover the box and all that lies down-sun of it as low as <paramref name="lowest"/>: the
+    /// box swept along the sunlight, as the view sees it. Nothing is added when the box lies wholly below that.
+    /// </summary>
+    /// <param name="sunDirection">The way the light goes, downwards.</param>
+    /// <param name="pixels">The picture's size: the triangles are in its pixels.</param>
+    /// <returns>False, with nothing added, when the sweep reaches behind the eye or the sun is at the horizon.</returns>
+    public static bool Add(
+        in Bounds box,
+        Vector3 sunDirection,
+        float lowest,
+        in View view,
+        Vector2 pixels,
+        List<Vector2> triangles
+    )
+    {
+        var down = Vector3.Normalize(sunDirection);
+        if (down.Y > -1e-3f)
+            return false;
+        if (box.Max.Y < lowest)
+            return true;
+
+        var (sweep, toClip) = (down * ((box.Max.Y - lowest) / -down.Y), view.ToClip);
+        Span<Vector2> points = stackalloc Vector2[Corners * 2];
+        for (var i = 0; i < Corners; i++)
+        {
+            var corner = new Vector3(
+                (i & 1) == 0 ? box.Min.X : box.Max.X,
+                (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            if (!TryPlace(corner, out points[i]) || !TryPlace(corner + sweep, out points[Corners + i]))
+                return false;
+        }
+
+        Span<Vector2> hull = stackalloc Vector2[points.Length * 2];
+        var count = Hull(points, hull);
+        for (var i = 1; i + 1 < count; i++)
+        {
+            triangles.Add(hull[0]);
+            triangles.Add(hull[i]);
+            triangles.Add(hull[i + 1]);
+        }
+        return true;
+
+        bool TryPlace(Vector3 point, out Vector2 pixel)
+        {
+            var clip = Vector4.Transform(point, toClip);
+            pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * pixels;
+            return clip.W > 1e-3f;
+        }
+    }
+
+    /// <summary>The convex hull of the points, anticlockwise, into <paramref name="hull"/>; it sorts them.</summary>
+    /// <returns>How many corners it has.</returns>
+    private static int Hull(Span<Vector2> points, Span<Vector2> hull)
+    {
+        points.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var count = 0;
+        // The lower chain, left to right, and then the upper, right to left.
+        for (var i = 0; i < points.Length; i++)
+            count = Push(hull, count, floor: 2, points[i]);
+        for (int i = points.Length - 2, floor = count + 1; i >= 0; i--)
+            count = Push(hull, count, floor, points[i]);
+        // The last is the first again.
+        return count - 1;
+    }
+
+    private static int Push(Span<Vector2> hull, int count, int floor, Vector2 point)
+    {
+        while (count >= floor && Cross(hull[count - 2], hull[count - 1], point) <= 0)
+            count--;
+        hull[count] = point;
+        return count + 1;
+    }
+
+    private static float Cross(Vector2 o, Vector2 a, Vector2 b) =>
+        (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+}
