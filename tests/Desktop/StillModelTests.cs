@@ -93,18 +93,25 @@ public sealed class StillModelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("on the near block", true)]
-    [InlineData("above all that is kept", false)]
-    public void Where_the_still_shadows_change_the_kept_picture_is_drawn_anew(string where, bool isNearRedrawn)
+    [InlineData("on the near block", "near")]
+    [InlineData("above all that is kept", "")]
+    [InlineData("beyond the picture's edge", "")]
+    public void Where_the_still_shadows_change_the_kept_picture_is_drawn_anew(string where, string redrawn)
     {
-        var (far, near) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
-        (far.LocalPosition, near.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0));
+        var (far, near, edge) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
+        (far.LocalPosition, near.LocalPosition, edge.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0), new(19.8f, 0, 0));
+        (far.Name, near.Name, edge.Name) = ("far", "near", "edge");
         Pictures(60, () => { });
 
         // The shadow map here is the world itself, so its change falls straight down through the heights kept.
-        _shadowsChanged = where == "on the near block" ? new(new(7, -1), new(9, 1)) : new(new(7, 2), new(9, 3));
+        _shadowsChanged = where switch
+        {
+            "on the near block" => new(new(7, -1), new(9, 1)),
+            "above all that is kept" => new(new(7, 2), new(9, 3)),
+            _ => new(new(30, -1), new(32, 1)),
+        };
         Assert.Equal(Keeping.Redraw, Pictures(1, () => { })[0]);
-        Assert.Equal(isNearRedrawn ? [near.Renderer] : [], _models.Redrawn.Select(model => model.Renderer));
+        Assert.Equal(redrawn, string.Join(' ', _models.Redrawn.Select(model => model.Renderer.Owner.Name)));
         _shadowsChanged = null;
         Assert.Equal(Keeping.Lay, Pictures(1, () => { })[0]);
     }
@@ -181,7 +188,8 @@ public sealed class StillModelTests : IDisposable
                         Matrix4x4.Identity,
                         0.1f,
                         540,
-                        960
+                        960,
+                        Color.White
                     );
                     return _models.Sort(_inView.Sorted(), _view, setting, _shadowsChanged);
                 }),

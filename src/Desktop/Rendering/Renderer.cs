@@ -246,10 +246,10 @@ public sealed class Renderer
     /// <summary>
     /// Gives the models in view that are to be drawn. A software renderer lays a picture of the still ones into the
     /// scene, when it has one that holds, and draws only the rest. It draws the still ones into that picture first
-    /// when they have changed, and copies their depth and clear stencil into the scene, which is then cleared of colour
-    /// alone.
+    /// when they have changed, and copies it into the scene, with its depth and clear stencil, in place of clearing the
+    /// scene; what moving shadows may fall on is shadowed anew once the rest is drawn.
     /// </summary>
-    /// <param name="laid">The picture to lay in, if any.</param>
+    /// <param name="laid">The picture to shadow anew, if any.</param>
     private ReadOnlySpan<DrawList.Item> KeepStill(RenderTarget scene, in Lighting lighting, out StillPicture? laid)
     {
         laid = null;
@@ -264,18 +264,22 @@ public sealed class Renderer
             toShadow,
             shadowTexel,
             scene.Area.Width,
-            scene.Area.Height
+            scene.Area.Height,
+            SkyOf(Atmosphere.Current)
         );
         var keeping = still.Sort(_visible.Sorted(), _view, setting, _shadows.StillChanged);
         if (keeping == Keeping.None)
             return _visible.Sorted();
+        picture.Sky = setting.Sky;
         if (keeping == Keeping.Redraw)
             picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, still.Part, _view, lighting);
         picture.FindMovingShadows(_shadows, lighting.SunDirection, still.Lowest, _view);
-        picture.CopyDepthTo(scene);
+        picture.CopyTo(scene);
         laid = picture;
         return CollectionsMarshal.AsSpan(still.Live);
     }
+
+    private static Color SkyOf(Atmosphere atmosphere) => atmosphere.Sky.Tint.WithAlpha(1);
 
     private RenderTarget SceneOf(PixelRect area)
     {
@@ -300,16 +304,16 @@ public sealed class Renderer
         bool isOverlaid
     )
     {
-        var atmosphere = Atmosphere.Current;
-        var sky = atmosphere.Sky.Tint.WithAlpha(1);
-        scene.Clear(sky, still is null ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit);
+        // The still models' picture is copied in instead.
+        if (still is null)
+            scene.Clear(SkyOf(Atmosphere.Current));
+        else
+            scene.Bind();
         if (camera is null)
             return;
 
         if (isOverlaid)
             _smoother?.Hide(scene.Area, _uiQuads.Covered);
-        if (still is not null)
-            still.Sky = sky;
         _painter.DrawLit(models, _view, lighting, still);
         _particleQuads.Draw(scene.Area);
     }

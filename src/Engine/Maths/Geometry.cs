@@ -36,6 +36,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>One of the eight corners, by the bits of <paramref name="index"/>: the first for x, then y, then z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The axis-aligned box around this one once it is transformed.</summary>
     public Bounds Transform(in Matrix4x4 matrix)
     {

@@ -50,6 +50,7 @@ internal static unsafe class Gl
     public const int Keep = 0x1E00;
     public const int Replace = 0x1E01;
     public const int Increment = 0x1E02;
+    public const int Color = 0x1800;
     public const int PolygonOffsetFill = 0x8037;
     public const int Less = 0x0201;
     public const int LessOrEqual = 0x0203;
@@ -90,6 +91,11 @@ internal static unsafe class Gl
         int,
         int*,
         void>)Find("glDrawBuffers");
+    public static readonly delegate* unmanaged<int, int, float*, void> ClearBufferfv = (delegate* unmanaged<
+        int,
+        int,
+        float*,
+        void>)Find("glClearBufferfv");
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
         "glReadBuffer"
     );

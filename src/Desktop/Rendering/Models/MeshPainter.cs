@@ -21,8 +21,8 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
 
     /// <summary>Leaves depth tested but not written, as whatever is blended next needs it.</summary>
     /// <param name="still">
-    /// A picture of still models to lay in after the solid ones, where they don't cover it. It is laid last, so that
-    /// a software renderer fills none of it that is covered.
+    /// A picture of still models, copied in before, to shadow anew where moving shadows may fall on it and the solid
+    /// models don't cover it. That is done after them, so that a software renderer fills none of it that is covered.
     /// </param>
     public void DrawLit(
         ReadOnlySpan<DrawList.Item> models,
@@ -48,10 +48,9 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
             DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting);
         if (still is not null)
         {
-            still.Lay(lighting);
+            stats.Count(still.Lay(lighting));
             Gl.Disable(Gl.StencilTest);
             _shader = null;
-            stats.Count(1);
         }
 
         Rlgl.EnableColorBlend();

@@ -13,11 +13,14 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 {
     private const int TallWindow = 1300;
 
+    /// <summary>How far a point looked up in the map is lifted off its surface, in texels, so as not to shade itself.</summary>
+    private const float Lift = 1.2f;
+
     /// <summary>
-    /// How far from a caster, in texels, its shadow may be read: the blur's reach and the lift of the point looked up
-    /// off its surface, with a texel to spare.
+    /// How far from a caster, in texels, its shadow may be read: the lift, and the blur of shadow.glsl, whose looks
+    /// reach 0.6 texels and filter a texel more, with a texel to spare.
     /// </summary>
-    private const int Reach = 4;
+    private const float Reach = Lift + 1.6f + 1;
 
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
@@ -85,7 +88,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         var toTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
         shader.Set("uToShadow", _frame.View.ToClip * toTexture);
         shader.Set("uShadowTexel", 1f / _all!.Area.Width);
-        shader.Set("uShadowLift", _frame.TexelWidth * 1.2f);
+        shader.Set("uShadowLift", _frame.TexelWidth * Lift);
         Rlgl.EnableTexture((ofStillCasters ? _still! : _all).Texture);
     }
 
@@ -118,7 +121,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         if (part.IsEmpty)
             return;
         // And what is read from it.
-        StillChanged = PixelRect.Within(changed, size, size, margin: 2 + Reach).InClip(size, size);
+        StillChanged = PixelRect.Within(changed, size, size, margin: 2 + (int)MathF.Ceiling(Reach)).InClip(size, size);
 
         List(_casters.Still, part.InClip(size, size));
         foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])

@@ -27,18 +27,16 @@ internal static class ShadowReach
         if (box.Max.Y < lowest)
             return true;
 
-        var (sweep, toClip) = (down * ((box.Max.Y - lowest) / -down.Y), view.ToClip);
+        var sweep = down * ((box.Max.Y - lowest) / -down.Y);
         Span<Vector2> points = stackalloc Vector2[Corners * 2];
         for (var i = 0; i < Corners; i++)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? box.Min.X : box.Max.X,
-                (i & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (i & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
-            if (!TryPlace(corner, out points[i]) || !TryPlace(corner + sweep, out points[Corners + i]))
+            var corner = box.Corner(i);
+            if (!view.TryPlace(corner, out points[i]) || !view.TryPlace(corner + sweep, out points[Corners + i]))
                 return false;
         }
+        foreach (ref var point in points)
+            point = (point + Vector2.One) / 2 * pixels;
 
         Span<Vector2> hull = stackalloc Vector2[points.Length * 2];
         var count = Hull(points, hull);
@@ -49,13 +47,6 @@ internal static class ShadowReach
             triangles.Add(hull[i + 1]);
         }
         return true;
-
-        bool TryPlace(Vector3 point, out Vector2 pixel)
-        {
-            var clip = Vector4.Transform(point, toClip);
-            pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * pixels;
-            return clip.W > 1e-3f;
-        }
     }
 
     /// <summary>The convex hull of the points, anticlockwise, into <paramref name="hull"/>; it sorts them.</summary>

@@ -15,6 +15,8 @@ internal sealed class StillModels
     /// <summary>Beyond this share of the picture, a change is drawn as if the whole had changed.</summary>
     private const float MostOfThePicture = 0.5f;
 
+    private static readonly Rect Picture = new(-Vector2.One, Vector2.One);
+
     // What the kept picture holds: each still model's mesh and place when it was drawn.
     private readonly Dictionary<MeshRenderer, (Mesh Mesh, Bounds Bounds)> _keptPlaces = [];
     private (float Lowest, float Highest) _keptHeights;
@@ -170,15 +172,17 @@ internal sealed class StillModels
         if (shadowsChanged is { } shadows && Shadowed(shadows, toShadow) is { } shadowed && !Take(shadowed))
             return null;
         // Only what lies in the picture counts.
-        (low, high) = (Vector2.Clamp(low, -Vector2.One, Vector2.One), Vector2.Clamp(high, -Vector2.One, Vector2.One));
+        (low, high) = (Vector2.Clamp(low, Picture.Min, Picture.Max), Vector2.Clamp(high, Picture.Min, Picture.Max));
         var size = Vector2.Max(high - low, Vector2.Zero) / 2;
         return size.X * size.Y > MostOfThePicture ? null : new(low, high);
 
+        // What lies wholly beyond the picture changes nothing in it.
         bool Take(in Bounds place)
         {
             if (view.OnScreen(place) is not { } across)
                 return false;
-            (low, high) = (Vector2.Min(low, across.Min), Vector2.Max(high, across.Max));
+            if (across.Overlaps(Picture))
+                (low, high) = (Vector2.Min(low, across.Min), Vector2.Max(high, across.Max));
             return true;
         }
     }
@@ -235,8 +239,8 @@ internal sealed class StillModels
     }
 
     /// <summary>
-    /// What a picture of the still models depends on besides them: the view, the light, the shadows' frame and the
-    /// picture's size.
+    /// What a picture of the still models depends on besides them: the view, the light, the shadows' frame, the
+    /// picture's size and the sky behind them.
     /// </summary>
     public readonly record struct Setting(
         Matrix4x4 ToClip,
@@ -246,7 +250,8 @@ internal sealed class StillModels
         Matrix4x4 ToShadow,
         float ShadowLift,
         int Width,
-        int Height
+        int Height,
+        Color Sky
     );
 
     private readonly record struct Looks(Mesh Mesh, Matrix4x4 Matrix, Color Tint, float Glow, float Gloss);

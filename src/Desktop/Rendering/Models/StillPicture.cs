@@ -1,17 +1,20 @@
 namespace Millrace.Desktop;
 
 /// <summary>
-/// What a software renderer drew of the still models (<see cref="StillModels"/>): for each pixel, their light in the
-/// shade and what the sun adds, where they lie in the shadow map, and their depth; and their colour in the shadows of
-/// the still casters alone. Laid into a picture, it is shadowed anew where a moving caster's shadow may fall, and laid
-/// as it is elsewhere. It costs one pass over the pixels instead of placing all their triangles again, which is most
-/// of what that renderer does on the game's thread.
+/// What a software renderer drew of the still models (<see cref="StillModels"/>): their colour in the shadows of the
+/// still casters alone, with the sky where there are none, and their depth; and for each pixel, their light in the
+/// shade and what the sun adds, and where they lie in the shadow map. It is copied into a picture, and shadowed anew
+/// only where a moving caster's shadow may fall. That costs a copy and a pass over part of the pixels instead of
+/// placing all their triangles again, which is most of what that renderer does on the game's thread.
 /// </summary>
 internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
 {
     private const int FirstSlot = 1;
     private const int AllPlanes = Gl.ColorBit | Gl.DepthBit | Gl.StencilBit;
-    private static readonly string[] Samplers = ["uShadeAndAcross", "uSunlightAndUp", "uDepthAndSoftness", "uFinished"];
+
+    // The finished colour is the first, which a copy reads.
+    private const int Finished = 0;
+    private static readonly string[] Samplers = ["uShadeAndAcross", "uSunlightAndUp", "uDepthAndSoftness"];
 
     private readonly ShaderProgram _broad = new(
         SurfaceShaders.Source("plain.vert"),
@@ -22,13 +25,21 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 1.0", "SUN_SHARE sharpShadow")
     );
     private readonly ShaderProgram _shadowed = new(Embedded.Text("cover.vert"), SurfaceShaders.Source("still.frag"));
-    private readonly ShaderProgram _finished = new(
-        Embedded.Text("screen.vert"),
-        SurfaceShaders.Source("still.frag", "AS_FINISHED")
-    );
-    private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly ScreenTriangles _moving = new();
     private RenderTarget? _kept;
+
+    /// <summary>What is kept where nothing still is: the colour that the scene would be cleared to.</summary>
+    public Color Sky { get; set; } = Color.Clear;
+
+    // As the scene would be cleared to it, to the same bytes.
+    private Vector4 SkyAsCleared
+    {
+        get
+        {
+            var bytes = Rgba.From(Sky);
+            return new Vector4(bytes.R, bytes.G, bytes.B, bytes.A) / byte.MaxValue;
+        }
+    }
 
     /// <summary>Draws the still models anew, in a picture of the size of <paramref name="area"/>.</summary>
     /// <param name="part">Of the picture, the part that they are drawn in anew, or none for the whole.</param>
@@ -43,32 +54,40 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         if (_kept?.Area.Size != area.Size)
         {
             _kept?.Dispose();
-            _kept = RenderTarget.Kept(area.Width, area.Height, Gl.Rgba32F, Gl.Rgba32F, Gl.Rg32F, Gl.Rgba8);
+            _kept = RenderTarget.Kept(area.Width, area.Height, Gl.Rgba8, Gl.Rgba32F, Gl.Rgba32F, Gl.Rg32F);
         }
         var stillShadows = lighting with { OfStillCasters = true };
         if (part is not { } some)
         {
             _kept.Clear(Color.Clear, AllPlanes);
+            ClearSky();
             painter.DrawPlain(still, view, stillShadows, _broad, _narrow);
         }
         else if (!some.IsEmpty)
         {
             _kept.BeginPart(some, Color.Clear, AllPlanes);
+            ClearSky();
             painter.DrawPlain(still, view, stillShadows, _broad, _narrow);
             RenderTarget.EndPart();
         }
     }
 
-    /// <summary>The still models' depth, into a target of the kept picture's size, before anything is drawn in it.</summary>
-    /// <remarks>
-    /// Its stencil, which is clear, goes with it, and is what clears the target's stencil for the picture: the target
-    /// is then cleared of colour alone. A software renderer copies depth and stencil that are kept together as they
-    /// are, but depth alone only by drawing it, which waits for the scene and may round it.
-    /// </remarks>
-    public void CopyDepthTo(RenderTarget target) => Kept.CopyTo(target, 0, 0, Gl.DepthBit | Gl.StencilBit);
+    /// <summary>The finished colour, where the rest is cleared to nothing.</summary>
+    private void ClearSky()
+    {
+        var sky = SkyAsCleared;
+        Gl.ClearBufferfv(Gl.Color, Finished, (float*)&sky);
+    }
 
-    /// <summary>What is laid where nothing still is: the colour that the scene is cleared to.</summary>
-    public Color Sky { get; set; } = Color.Clear;
+    /// <summary>
+    /// The still models' picture, finished, with their depth, into a target of its size, in place of clearing it
+    /// before anything is drawn in it.
+    /// </summary>
+    /// <remarks>
+    /// Its stencil, which is clear, goes with it. A software renderer copies a picture, and depth and stencil that
+    /// are kept together, as they are, but depth alone only by drawing it, which waits for the scene and may round it.
+    /// </remarks>
+    public void CopyTo(RenderTarget target) => Kept.CopyTo(target, 0, 0, AllPlanes);
 
     /// <summary>
     /// Finds where in the picture the shadows of the moving casters may fall on what it keeps, for <see cref="Lay"/>
@@ -99,19 +118,23 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
     }
 
     /// <summary>
-    /// Into the bound target, after <see cref="CopyDepthTo"/>: every pixel but those nearer than all else, where the
-    /// UI hides the scene, and those that the stencil marks, if its test is on; and where nothing still is, the sky.
+    /// Into the bound target, after <see cref="CopyTo"/>, shadows anew where <see cref="FindMovingShadows"/> found that
+    /// a moving caster's shadow may fall: every pixel there but those nearer than all else, where the UI hides the
+    /// scene, and those that the stencil marks. Each is shadowed once, however many shadows reach it. The stencil test
+    /// is left on.
     /// </summary>
-    public void Lay(in Lighting lighting)
+    /// <returns>How many triangles that took.</returns>
+    public int Lay(in Lighting lighting)
     {
         var kept = Kept;
-        // As the scene is cleared to it, to the same bytes.
-        var bytes = Rgba.From(Sky);
-        var sky = new Vector4(bytes.R, bytes.G, bytes.B, bytes.A) / byte.MaxValue;
+        _shadowed.Use();
+        _shadowed.Set("uSky", SkyAsCleared);
+        lighting.Shadows?.ApplyTo(_shadowed);
         for (var i = 0; i < Samplers.Length; i++)
         {
+            _shadowed.Set(Samplers[i], FirstSlot + i);
             Rlgl.ActiveTextureSlot(FirstSlot + i);
-            Rlgl.EnableTexture(kept.Textures[i]);
+            Rlgl.EnableTexture(kept.Textures[Finished + 1 + i]);
         }
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableDepthTest();
@@ -119,24 +142,16 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.DepthFunc(Gl.Less);
-
-        // Where a moving shadow may fall, once for each pixel however many reach it, marking it as laid.
-        Use(_shadowed, lighting, sky);
+        Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Equal, 0, byte.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
         _moving.Draw(_shadowed, kept.Area.Size);
-
-        // And the rest as it was finished.
-        Use(_finished, lighting, sky);
-        _finished.Set("uClipDepth", -1f);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
-        Rlgl.EnableVertexArray(_layout);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-
         Gl.DepthFunc(Gl.LessOrEqual);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.EnableDepthMask();
+
         // Left bound, they would be drawn into while they are read from.
         for (var i = 0; i < Samplers.Length; i++)
         {
@@ -144,15 +159,7 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
             Rlgl.DisableTexture();
         }
         Rlgl.ActiveTextureSlot(0);
-    }
-
-    private static void Use(ShaderProgram shader, in Lighting lighting, Vector4 sky)
-    {
-        shader.Use();
-        shader.Set("uSky", sky);
-        lighting.Shadows?.ApplyTo(shader);
-        for (var i = 0; i < Samplers.Length; i++)
-            shader.Set(Samplers[i], FirstSlot + i);
+        return _moving.Corners.Count / 3;
     }
 
     /// <summary>The mesh's bounds with its stand-ins', which a shadow map may draw instead.</summary>

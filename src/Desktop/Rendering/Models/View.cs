@@ -90,18 +90,19 @@ internal readonly struct View(Vector3 eye, Quaternion rotation, Matrix4x4 projec
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? box.Min.X : box.Max.X,
-                (i & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (i & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
-            var clip = Vector4.Transform(corner, ToClip);
-            if (clip.W <= 1e-3f)
+            if (!TryPlace(box.Corner(i), out var across))
                 return null;
-            var across = clip.AsVector2() / clip.W;
             (low, high) = (Vector2.Min(low, across), Vector2.Max(high, across));
         }
         return new(low, high);
+    }
+
+    /// <summary>Where the point lies across the picture, in clip space from -1 to 1; false when it is behind the eye.</summary>
+    public bool TryPlace(Vector3 point, out Vector2 across)
+    {
+        var clip = Vector4.Transform(point, ToClip);
+        across = clip.AsVector2() / clip.W;
+        return clip.W > 1e-3f;
     }
 
     /// <summary>About how many pixels the box spans, in a picture <paramref name="pixelsHigh"/> high.</summary>

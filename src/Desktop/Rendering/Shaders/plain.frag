@@ -5,13 +5,13 @@ in vec3 vSunlight;
 in vec3 vInShadowMap;
 
 #ifdef KEPT_SOFTNESS
-// Kept for still.frag to finish, with the shadows of a later moment. The softness is kept one more, so that where
-// nothing is kept it is 0. It is kept finished too, in the shadows of the still casters alone: where no other
-// shadow can fall, that is laid as it is.
-layout(location = 0) out vec4 shadeAndAcross;
-layout(location = 1) out vec4 sunlightAndUp;
-layout(location = 2) out vec2 depthAndSoftness;
-layout(location = 3) out vec4 finished;
+// Kept finished, in the shadows of the still casters alone, which is laid as it is where no other shadow can fall;
+// and for still.frag to finish where one can, with the shadows of a later moment. The softness is kept one more, so
+// that where nothing is kept it is 0.
+layout(location = 0) out vec4 finished;
+layout(location = 1) out vec4 shadeAndAcross;
+layout(location = 2) out vec4 sunlightAndUp;
+layout(location = 3) out vec2 depthAndSoftness;
 
 void main()
 {
