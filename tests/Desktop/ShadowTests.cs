@@ -48,36 +48,52 @@ public sealed class ShadowTests : IDisposable
         // Seen from the front, in a picture 400 pixels square, with the sun going down to the right.
         var view = View.Box(Vector3.Zero, Quaternion.Identity, new(10));
         var (block, sun, pixels) = (new Bounds(new(-0.5f), new(0.5f)), new Vector3(1, -1, 0), new Vector2(400));
-        List<Vector2> reach = [];
-        Assert.True(ShadowReach.Add(block, sun, lowest: -3, view, pixels, reach));
+        var outline = new Vector2[ShadowReach.MostCorners];
+        var corners = ShadowReach.Outline(block, sun, lowest: -3, view, pixels, outline);
+        Assert.NotNull(corners);
 
-        bool Reaches(float x, float y) =>
-            Enumerable
-                .Range(0, reach.Count / 3)
-                .Any(i =>
-                    Inside(
-                        reach[i * 3],
-                        reach[i * 3 + 1],
-                        reach[i * 3 + 2],
-                        (new Vector2(x, y) / 10 + Vector2.One) / 2 * pixels
-                    )
-                );
+        // Anticlockwise, a point within is on the left of every side.
+        bool Reaches(float x, float y)
+        {
+            var point = (new Vector2(x, y) / 10 + Vector2.One) / 2 * pixels;
+            return Enumerable
+                .Range(0, corners.Value)
+                .All(i =>
+                {
+                    var (from, to) = (outline[i], outline[(i + 1) % corners.Value]);
+                    return (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X) >= 0;
+                });
+        }
         Assert.True(Reaches(0, 0) && Reaches(3.4f, -2.9f) && Reaches(1.5f, -1));
         Assert.False(Reaches(-1.5f, -1) || Reaches(4.5f, -2.9f) || Reaches(0, 1.5f) || Reaches(1, -3));
 
         // Nothing below it is reached, and a sun at the horizon reaches everywhere.
-        reach.Clear();
-        Assert.True(ShadowReach.Add(block, sun, lowest: 1, view, pixels, reach) && reach.Count == 0);
-        Assert.False(ShadowReach.Add(block, Vector3.UnitX, lowest: -3, view, pixels, reach));
+        Assert.Equal(0, ShadowReach.Outline(block, sun, lowest: 1, view, pixels, outline));
+        Assert.Null(ShadowReach.Outline(block, Vector3.UnitX, lowest: -3, view, pixels, outline));
+    }
 
-        static bool Inside(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
+    [Fact]
+    public void Overlapping_shapes_are_covered_by_tiles_that_reach_each_pixel_once()
+    {
+        var cover = new TileCover();
+        cover.Begin(new(100, 60));
+        cover.Add([new(10, 10), new(50, 10), new(30, 40)]);
+        cover.Add([new(20, 20), new(45, 20), new(45, 30), new(20, 30)]);
+        cover.Add([new(200, 10), new(300, 10), new(250, 40)]);
+        var runs = new List<Rect>();
+        cover.AddTo(runs);
+
+        var counts = new int[100, 60];
+        foreach (var run in runs)
         {
-            var sides = (Side(a, b), Side(b, c), Side(c, a));
-            return sides is (>= 0, >= 0, >= 0) or (<= 0, <= 0, <= 0);
-
-            float Side(Vector2 from, Vector2 to) =>
-                (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+            for (var x = (int)run.Min.X; x < run.Max.X; x++)
+            for (var y = (int)run.Min.Y; y < run.Max.Y; y++)
+                counts[x, y]++;
         }
+        Assert.All(counts.Cast<int>(), count => Assert.InRange(count, 0, 1));
+        // Every pixel of either shape, and none far from both.
+        Assert.Equal((1, 1, 1, 1), (counts[30, 11], counts[30, 38], counts[44, 29], counts[11, 10]));
+        Assert.Equal((0, 0, 0), (counts[90, 50], counts[5, 50], counts[60, 15]));
     }
 
     [Theory]

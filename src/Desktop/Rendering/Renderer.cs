@@ -102,7 +102,7 @@ public sealed class Renderer
         var (camera, area) = (_camera, _area);
         var scene = SceneOf(area);
         StillPicture? still = null;
-        // Before the overlay, which a software renderer would fill before it copied the still models' depth.
+        // Before the overlay, which a software renderer would fill before it copied the still models' picture.
         var lighting = camera is null ? default : Lighting.Of(Atmosphere.Current, camera, _shadows);
         var models = camera is null ? default : KeepStill(scene, lighting, out still);
         // After the shadows, as a software renderer copies their map only once all that came before is drawn.
@@ -154,8 +154,8 @@ public sealed class Renderer
     /// Draws a model unseen, between two pictures, in each way that it may be drawn later. Drivers finish compiling
     /// a shader only at its first use, and that is better not in the middle of play. It draws into the scene, so a
     /// picture still drawn from that is completed first. A software renderer draws a solid model once more as it
-    /// would among still ones, with their picture laid after it, and a plain one into that picture too, which is then
-    /// drawn whole anew.
+    /// would among still ones, over their picture, which is then shadowed anew, and a plain one into that picture too,
+    /// which is then drawn whole anew.
     /// </summary>
     internal void Rehearse(MeshRenderer model)
     {
@@ -173,13 +173,14 @@ public sealed class Renderer
             _painter.DrawLit(_visible, view, lighting);
         var shadowed = lighting with { Shadows = _shadows };
         _painter.DrawLit(_visible, view, shadowed);
-        // One with a surface of its own is never still, and the picture takes none of it, but while a picture is laid
-        // it is drawn with the stencil test on too.
+        // One with a surface of its own is never still, and the picture takes none of it, but while a picture is in
+        // use it is drawn with the stencil test on too.
         if (_still is var (still, picture) && !model.Material.IsTransparent)
         {
             still.Forget();
             picture.Redraw(_visible.Sorted(), _scene.Area, part: null, view, shadowed);
             picture.ShadowEverywhere();
+            picture.CopyTo(_scene);
             _scene.Bind();
             _painter.DrawLit(_visible.Sorted(), view, shadowed, picture);
         }

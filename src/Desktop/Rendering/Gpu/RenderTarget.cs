@@ -61,7 +61,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     /// <summary>
     /// Colour textures that keep what a shader worked out, as numbers that need not lie between 0 and 1 or as colours,
-    /// and a depth and stencil texture, whose depth is copied into a <see cref="Sharp"/> target.
+    /// and a depth and stencil texture. The first colour, with depth and stencil, is what a copy into a
+    /// <see cref="Sharp"/> target takes, which only colours of bytes match.
     /// </summary>
     /// <param name="colors">The formats: floats with four channels or two, or bytes with four.</param>
     public static RenderTarget Kept(int width, int height, params ReadOnlySpan<int> colors)

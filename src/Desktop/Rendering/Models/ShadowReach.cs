@@ -6,26 +6,29 @@ internal static class ShadowReach
     private const int Corners = 8;
 
     /// <summary>
-    /// Adds triangles that cover the box and all that lies down-sun of it as low as <paramref name="lowest"/>: the
-    /// box swept along the sunlight, as the view sees it. Nothing is added when the box lies wholly below that.
+    /// The outline on screen of the box and all that lies down-sun of it as low as <paramref name="lowest"/>: the box
+    /// swept along the sunlight, as the view sees it. Empty when the box lies wholly below that.
     /// </summary>
     /// <param name="sunDirection">The way the light goes, downwards.</param>
-    /// <param name="pixels">The picture's size: the triangles are in its pixels.</param>
-    /// <returns>False, with nothing added, when the sweep reaches behind the eye or the sun is at the horizon.</returns>
-    public static bool Add(
+    /// <param name="pixels">The picture's size: the outline is in its pixels.</param>
+    /// <param name="outline">Room for <see cref="MostCorners"/>; it is filled anticlockwise.</param>
+    /// <returns>
+    /// How many corners the outline has; or none, when the sweep reaches behind the eye or the sun is at the horizon.
+    /// </returns>
+    public static int? Outline(
         in Bounds box,
         Vector3 sunDirection,
         float lowest,
         in View view,
         Vector2 pixels,
-        List<Vector2> triangles
+        Span<Vector2> outline
     )
     {
         var down = Vector3.Normalize(sunDirection);
         if (down.Y > -1e-3f)
-            return false;
+            return null;
         if (box.Max.Y < lowest)
-            return true;
+            return 0;
 
         var sweep = down * ((box.Max.Y - lowest) / -down.Y);
         Span<Vector2> points = stackalloc Vector2[Corners * 2];
@@ -33,21 +36,15 @@ internal static class ShadowReach
         {
             var corner = box.Corner(i);
             if (!view.TryPlace(corner, out points[i]) || !view.TryPlace(corner + sweep, out points[Corners + i]))
-                return false;
+                return null;
         }
         foreach (ref var point in points)
             point = (point + Vector2.One) / 2 * pixels;
-
-        Span<Vector2> hull = stackalloc Vector2[points.Length * 2];
-        var count = Hull(points, hull);
-        for (var i = 1; i + 1 < count; i++)
-        {
-            triangles.Add(hull[0]);
-            triangles.Add(hull[i]);
-            triangles.Add(hull[i + 1]);
-        }
-        return true;
+        return Hull(points, outline);
     }
+
+    /// <summary>The room that an outline needs.</summary>
+    public const int MostCorners = Corners * 4;
 
     /// <summary>The convex hull of the points, anticlockwise, into <paramref name="hull"/>; it sorts them.</summary>
     /// <returns>How many corners it has.</returns>

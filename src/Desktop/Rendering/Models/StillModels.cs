@@ -4,9 +4,9 @@ namespace Millrace.Desktop;
 
 /// <summary>
 /// Watches the solid, plainly lit models in view from picture to picture, and keeps apart those that have come to
-/// rest. A software renderer keeps what it drew of those, unshadowed (<see cref="StillPicture"/>), and lays it into
-/// each picture, with the shadows of the moment, while the view, the light and the still models stay as they were.
-/// Once all that holds, it draws only the rest.
+/// rest. A software renderer keeps what it drew of those (<see cref="StillPicture"/>), finished in the shadows of the
+/// still casters, and copies it into each picture, shadowing it anew only where moving shadows may fall, while the
+/// view, the light, the sky and the still models stay as they were. Once all that holds, it draws only the rest.
 /// </summary>
 internal sealed class StillModels
 {
@@ -78,10 +78,14 @@ internal sealed class StillModels
         Part = Changed is { } changed ? PixelRect.Within(changed, setting.Width, setting.Height, margin: 1) : null;
         var cleared = Part?.InClip(setting.Width, setting.Height);
         Redrawn.Clear();
-        foreach (var model in Still)
+        // A change that lies wholly beyond the picture redraws nothing.
+        if (Part is not { IsEmpty: true })
         {
-            if (cleared is not { } part || view.OnScreen(PlaceOf(model)) is not { } across || across.Overlaps(part))
-                Redrawn.Add(model);
+            foreach (var model in Still)
+            {
+                if (cleared is not { } part || view.OnScreen(PlaceOf(model)) is not { } across || across.Overlaps(part))
+                    Redrawn.Add(model);
+            }
         }
 
         _keptSetting = setting;

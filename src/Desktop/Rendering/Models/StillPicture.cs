@@ -25,6 +25,8 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 1.0", "SUN_SHARE sharpShadow")
     );
     private readonly ShaderProgram _shadowed = new(Embedded.Text("cover.vert"), SurfaceShaders.Source("still.frag"));
+    private readonly TileCover _cover = new();
+    private readonly List<Rect> _runs = [];
     private readonly ScreenTriangles _moving = new();
     private RenderTarget? _kept;
 
@@ -56,20 +58,16 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
             _kept?.Dispose();
             _kept = RenderTarget.Kept(area.Width, area.Height, Gl.Rgba8, Gl.Rgba32F, Gl.Rgba32F, Gl.Rg32F);
         }
-        var stillShadows = lighting with { OfStillCasters = true };
-        if (part is not { } some)
-        {
-            _kept.Clear(Color.Clear, AllPlanes);
-            ClearSky();
-            painter.DrawPlain(still, view, stillShadows, _broad, _narrow);
-        }
-        else if (!some.IsEmpty)
-        {
+        if (part is { IsEmpty: true })
+            return;
+        if (part is { } some)
             _kept.BeginPart(some, Color.Clear, AllPlanes);
-            ClearSky();
-            painter.DrawPlain(still, view, stillShadows, _broad, _narrow);
+        else
+            _kept.Clear(Color.Clear, AllPlanes);
+        ClearSky();
+        painter.DrawPlain(still, view, lighting with { OfStillCasters = true }, _broad, _narrow);
+        if (part is not null)
             RenderTarget.EndPart();
-        }
     }
 
     /// <summary>The finished colour, where the rest is cleared to nothing.</summary>
@@ -96,18 +94,25 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
     /// <param name="lowest">The height of the lowest point of the still models.</param>
     public void FindMovingShadows(ShadowMap shadows, Vector3 sunDirection, float lowest, in View view)
     {
-        _moving.Clear();
         var (pixels, spread) = (Kept.Area.Size, new Vector3(shadows.Spread));
+        Span<Vector2> outline = stackalloc Vector2[ShadowReach.MostCorners];
+        _cover.Begin(pixels);
         foreach (var caster in shadows.Moving)
         {
             var bounds = ReachOf(caster.Mesh).Transform(caster.Owner.WorldMatrix);
             bounds = new(bounds.Min - spread, bounds.Max + spread);
-            if (!ShadowReach.Add(bounds, sunDirection, lowest, view, pixels, _moving.Corners))
+            if (ShadowReach.Outline(bounds, sunDirection, lowest, view, pixels, outline) is not { } corners)
             {
-                ShadowEverywhere();
-                return;
+                _cover.AddAll();
+                break;
             }
+            _cover.Add(outline[..corners]);
         }
+        _runs.Clear();
+        _cover.AddTo(_runs);
+        _moving.Clear();
+        foreach (var run in _runs)
+            _moving.Add(run);
     }
 
     /// <summary>Has <see cref="Lay"/> shadow the whole picture anew.</summary>
@@ -120,8 +125,7 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
     /// <summary>
     /// Into the bound target, after <see cref="CopyTo"/>, shadows anew where <see cref="FindMovingShadows"/> found that
     /// a moving caster's shadow may fall: every pixel there but those nearer than all else, where the UI hides the
-    /// scene, and those that the stencil marks. Each is shadowed once, however many shadows reach it. The stencil test
-    /// is left on.
+    /// scene, and those that the stencil marks, whose test must be on.
     /// </summary>
     /// <returns>How many triangles that took.</returns>
     public int Lay(in Lighting lighting)
@@ -142,7 +146,6 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Gl.DepthFunc(Gl.Less);
-        Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Equal, 0, byte.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
         _moving.Draw(_shadowed, kept.Area.Size);
