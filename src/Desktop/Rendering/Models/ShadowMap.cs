@@ -25,6 +25,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
     private readonly DrawList _list = new(coarseBelow, isBlurred: true);
+    private readonly DrawList _moving = new(coarseBelow, isBlurred: true);
     private RenderTarget? _still;
     private RenderTarget? _all;
     private RenderTarget? _spare;
@@ -35,8 +36,8 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     /// </summary>
     public Rect? StillChanged { get; private set; }
 
-    /// <summary>The casters that <see cref="DrawMoving"/> adds to the still ones.</summary>
-    public IReadOnlyList<MeshRenderer> Moving => _casters.Moving;
+    /// <summary>The casters that <see cref="DrawMoving"/> added to the still ones, each with the mesh it drew.</summary>
+    public ReadOnlySpan<DrawList.Item> Moving => _moving.Sorted();
 
     /// <summary>How far beyond a caster its shadow may be read, in the world's units.</summary>
     public float Spread => _frame.TexelWidth * Reach;
@@ -67,7 +68,8 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     {
         Rlgl.DisableTexture();
         _all!.Bind();
-        Draw(_casters.Moving);
+        List(_moving, _casters.Moving);
+        painter.DrawDepth(_moving, _frame.View);
     }
 
     /// <summary>Draws into the map that the next <see cref="Update"/> overwrites.</summary>
@@ -123,7 +125,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
         // And what is read from it.
         StillChanged = PixelRect.Within(changed, size, size, margin: 2 + (int)MathF.Ceiling(Reach)).InClip(size, size);
 
-        List(_casters.Still, part.InClip(size, size));
+        List(_list, _casters.Still, part.InClip(size, size));
         foreach (var map in (ReadOnlySpan<RenderTarget>)[_still, _all!])
         {
             map.BeginPart(part, Color.White, Gl.DepthBit);
@@ -134,21 +136,21 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
 
     private void Draw(List<MeshRenderer> casters)
     {
-        List(casters);
+        List(_list, casters);
         painter.DrawDepth(_list, _frame.View);
     }
 
-    private void List(List<MeshRenderer> casters, Rect? within = null)
+    private void List(DrawList list, List<MeshRenderer> casters, Rect? within = null)
     {
-        _list.Clear();
-        _list.PixelsHigh = _all!.Area.Height;
+        list.Clear();
+        list.PixelsHigh = _all!.Area.Height;
         foreach (var caster in casters)
         {
             if (
                 within is not { } part
                 || _frame.View.Across(caster.Mesh.Bounds.Transform(caster.Owner.WorldMatrix)).Overlaps(part)
             )
-                _list.AddIfSeen(caster, _frame.View);
+                list.AddIfSeen(caster, _frame.View);
         }
     }
 }

@@ -99,7 +99,7 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         _cover.Begin(pixels);
         foreach (var caster in shadows.Moving)
         {
-            var bounds = ReachOf(caster.Mesh).Transform(caster.Owner.WorldMatrix);
+            var bounds = caster.Mesh.Bounds.Transform(caster.Renderer.Owner.WorldMatrix);
             bounds = new(bounds.Min - spread, bounds.Max + spread);
             if (ShadowReach.Outline(bounds, sunDirection, lowest, view, pixels, outline) is not { } corners)
             {
@@ -163,15 +163,6 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
         }
         Rlgl.ActiveTextureSlot(0);
         return _moving.Corners.Count / 3;
-    }
-
-    /// <summary>The mesh's bounds with its stand-ins', which a shadow map may draw instead.</summary>
-    private static Bounds ReachOf(Mesh mesh)
-    {
-        var bounds = mesh.Bounds;
-        for (var coarse = mesh.Coarse; coarse is not null; coarse = coarse.Coarse)
-            bounds = bounds.Union(coarse.Bounds);
-        return bounds;
     }
 
     private RenderTarget Kept => _kept ?? throw new InvalidOperationException("Nothing has been kept to lay in.");
