@@ -12,6 +12,7 @@ public sealed class StillModelTests : IDisposable
     private readonly DrawList _inView = new();
     private View _view = View.Box(Vector3.Zero, Quaternion.Identity, new(20));
     private Rect? _shadowsChanged;
+    private Matrix4x4 _toShadow = Matrix4x4.Identity;
 
     public void Dispose() => _game.Dispose();
 
@@ -117,6 +118,26 @@ public sealed class StillModelTests : IDisposable
     }
 
     [Fact]
+    public void A_change_in_the_still_shadows_reaches_down_the_sunlight_only_as_far_as_the_models_there_stand_high()
+    {
+        // The sun slants across: a point lies in the shadow map x + y across, z up, and y a tenth as deep.
+        _toShadow = new(1, 0, 0, 0, 1, 0, 0.1f, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+        var (near, low, tower) = (
+            Scene.Add(new Model(Block)),
+            Scene.Add(new Model(Block)),
+            Scene.Add(new Model(Block))
+        );
+        (near.LocalPosition, low.LocalPosition, tower.LocalPosition) = (new(8, 0, 0), new(4, 0, 0), new(-8, 0, 0));
+        (near.Name, low.Name, tower.LocalScale) = ("near", "low", new(1, 10, 1));
+        Pictures(60, () => { });
+
+        // As high as the tower, the change would reach the low block too; only the near one stands where it falls.
+        _shadowsChanged = new(new(7.5f, -1), new(8.5f, 1));
+        Assert.Equal(Keeping.Redraw, Pictures(1, () => { })[0]);
+        Assert.Equal(["near"], _models.Redrawn.Select(model => model.Renderer.Owner.Name));
+    }
+
+    [Fact]
     public void A_model_gone_from_view_is_forgotten_however_many_others_there_are()
     {
         var block = Scene.Add(new Model(Block));
@@ -185,7 +206,7 @@ public sealed class StillModelTests : IDisposable
                         _view.Eye,
                         _view.Forward,
                         Lighting.Studio(Quaternion.Identity),
-                        Matrix4x4.Identity,
+                        _toShadow,
                         0.1f,
                         540,
                         960,

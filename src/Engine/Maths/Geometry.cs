@@ -36,6 +36,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>True when the boxes share a point, if only on their faces.</summary>
+    public bool Overlaps(Bounds other) =>
+        Min.X <= other.Max.X
+        && other.Min.X <= Max.X
+        && Min.Y <= other.Max.Y
+        && other.Min.Y <= Max.Y
+        && Min.Z <= other.Max.Z
+        && other.Min.Z <= Max.Z;
+
     /// <summary>One of the eight corners, by the bits of <paramref name="index"/>: the first for x, then y, then z.</summary>
     public Vector3 Corner(int index) =>
         new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);

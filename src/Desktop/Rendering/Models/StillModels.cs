@@ -154,6 +154,8 @@ internal sealed class StillModels
     private Rect? PartChanged(View view, in Matrix4x4 toShadow, Rect? shadowsChanged)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        // Before what is kept is sorted from what has gone.
+        var shadowed = shadowsChanged is { } shadows ? Shadowed(shadows, toShadow) : null;
         var gone = _keptPlaces.Count;
         foreach (var model in Still)
         {
@@ -173,7 +175,7 @@ internal sealed class StillModels
                     return null;
             }
         }
-        if (shadowsChanged is { } shadows && Shadowed(shadows, toShadow) is { } shadowed && !Take(shadowed))
+        if (shadowed is { } block && !Take(block))
             return null;
         // Only what lies in the picture counts.
         (low, high) = (Vector2.Clamp(low, Picture.Min, Picture.Max), Vector2.Clamp(high, Picture.Min, Picture.Max));
@@ -192,13 +194,26 @@ internal sealed class StillModels
     }
 
     /// <summary>
-    /// A box around the points within the kept picture's heights whose shadows lie in that part of the shadow map;
-    /// none when there are none. They fill a slanting block, along the sunlight, which the heights cut.
+    /// A box around the points of the kept models whose shadows lie in that part of the shadow map; none when there
+    /// are none. Those between the heights of the kept models fill a slanting block, along the sunlight; and only the
+    /// kept models that reach that block bound it more closely.
     /// </summary>
     private Bounds? Shadowed(Rect part, in Matrix4x4 toShadow)
     {
-        if (!Matrix4x4.Invert(toShadow, out var fromShadow))
+        if (!Matrix4x4.Invert(toShadow, out var fromShadow) || Block(part, fromShadow, _keptHeights) is not { } block)
             return null;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var (_, kept) in _keptPlaces)
+        {
+            if (kept.Bounds.Overlaps(block))
+                (lowest, highest) = (Math.Min(lowest, kept.Bounds.Min.Y), Math.Max(highest, kept.Bounds.Max.Y));
+        }
+        return lowest > highest ? null : Block(part, fromShadow, (lowest, highest));
+    }
+
+    /// <summary>A box around the points between the heights whose shadows lie in that part of the shadow map.</summary>
+    private static Bounds? Block(Rect part, in Matrix4x4 fromShadow, (float Lowest, float Highest) heights)
+    {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
         {
@@ -220,7 +235,7 @@ internal sealed class StillModels
 
         (Vector3, Vector3)? Within(Vector3 from, Vector3 to)
         {
-            var (lowest, highest) = _keptHeights;
+            var (lowest, highest) = heights;
             var rise = to.Y - from.Y;
             if (Math.Abs(rise) < 1e-6f)
                 return from.Y >= lowest && from.Y <= highest ? (from, to) : null;
