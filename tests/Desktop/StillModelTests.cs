@@ -95,6 +95,7 @@ public sealed class StillModelTests : IDisposable
 
     [Theory]
     [InlineData("on the near block", "near")]
+    [InlineData("on the near block as another leaves", "near")]
     [InlineData("above all that is kept", "")]
     [InlineData("beyond the picture's edge", "")]
     public void Where_the_still_shadows_change_the_kept_picture_is_drawn_anew(string where, string redrawn)
@@ -102,12 +103,15 @@ public sealed class StillModelTests : IDisposable
         var (far, near, edge) = (Scene.Add(new Model(Block)), Scene.Add(new Model(Block)), Scene.Add(new Model(Block)));
         (far.LocalPosition, near.LocalPosition, edge.LocalPosition) = (new(-8, 0, 0), new(8, 0, 0), new(19.8f, 0, 0));
         (far.Name, near.Name, edge.Name) = ("far", "near", "edge");
+        // In the middle, clear of the others.
+        var leaving = Scene.Add(new Model(Block));
         Pictures(60, () => { });
+        leaving.IsActive = where != "on the near block as another leaves";
 
         // The shadow map here is the world itself, so its change falls straight down through the heights kept.
         _shadowsChanged = where switch
         {
-            "on the near block" => new(new(7, -1), new(9, 1)),
+            "on the near block" or "on the near block as another leaves" => new(new(7, -1), new(9, 1)),
             "above all that is kept" => new(new(7, 2), new(9, 3)),
             _ => new(new(30, -1), new(32, 1)),
         };
