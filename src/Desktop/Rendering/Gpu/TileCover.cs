@@ -33,9 +33,9 @@ internal sealed class TileCover
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in outline)
             (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
-        var (first, last) = (Math.Max((int)(low.Y / Tile), 0), Math.Min((int)(high.Y / Tile), _size.Rows - 1));
         if (high.X < 0 || low.X > _pixels.X)
             return;
+        var (first, last) = (Math.Max((int)(low.Y / Tile), 0), Math.Min((int)(high.Y / Tile), _size.Rows - 1));
         for (var row = first; row <= last; row++)
         {
             var (bottom, top) = (row * Tile, (row + 1) * Tile);

@@ -267,7 +267,7 @@ internal sealed class StillModels
         Vector3 Forward,
         Lighting Lighting,
         Matrix4x4 ToShadow,
-        float ShadowLift,
+        float ShadowTexelWidth,
         int Width,
         int Height,
         Color Sky
