@@ -61,9 +61,10 @@ public sealed class Renderer
     /// <summary>
     /// The first part of a picture: the UI's and the particles' quads, the models in view, and the shadow map. A
     /// software renderer may still be filling the picture before, which this doesn't draw into. What
-    /// <see cref="Finish"/> left of that picture is drawn here, or dropped if the window has changed size since.
+    /// <see cref="Finish"/> left of that picture is drawn here, or dropped.
     /// </summary>
-    internal void Begin(Run run, int windowWidth, int windowHeight)
+    /// <param name="isHeldShown">Whether that picture is to be shown; not once the window has changed size since.</param>
+    internal void Begin(Run run, int windowWidth, int windowHeight, bool isHeldShown)
     {
         run.MakeCurrent();
         if (run != _run)
@@ -85,7 +86,7 @@ public sealed class Renderer
         }
 
         // After the still shadows are copied, as a software renderer would wait for this before copying them.
-        if (_held?.Window == _window)
+        if (isHeldShown)
             Complete();
         _held = null;
         if (_camera is not null)
@@ -105,7 +106,6 @@ public sealed class Renderer
         // Before the overlay, which a software renderer would fill before it copied the still models' picture.
         var lighting = camera is null ? default : Lighting.Of(Atmosphere.Current, camera, _shadows);
         var models = camera is null ? default : KeepStill(scene, lighting, out still);
-        // After the shadows, as a software renderer copies their map only once all that came before is drawn.
         var overlay = _smoother is null ? null : DrawOverlay(area);
         DrawScene(camera, scene, models, lighting, still, isOverlaid: overlay is not null);
 

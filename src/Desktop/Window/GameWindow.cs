@@ -73,9 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Show(Run run)
     {
-        var heldSize = _drawnSize;
-        Begin(run);
-        if (_drawnSize == heldSize)
+        if (Begin(run))
             ShowHeld();
         _renderer.Finish();
         _isHolding = true;
@@ -203,10 +201,13 @@ public sealed unsafe class GameWindow : IDisposable
         (ShownAt, _isHolding) = (Stopwatch.GetTimestamp(), false);
     }
 
-    private void Begin(Run run)
+    /// <returns>Whether the picture held, if any, is still to be shown: the window has kept its size since.</returns>
+    private bool Begin(Run run)
     {
         X11Events.WasUncovered = false;
+        var isHeldShown = PixelSize == _drawnSize;
         _drawnSize = PixelSize;
-        _renderer.Begin(run, _drawnSize.Width, _drawnSize.Height);
+        _renderer.Begin(run, _drawnSize.Width, _drawnSize.Height, isHeldShown);
+        return isHeldShown;
     }
 }

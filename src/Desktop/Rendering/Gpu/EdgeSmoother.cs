@@ -7,6 +7,12 @@ namespace Millrace.Desktop;
 /// </summary>
 internal sealed unsafe class EdgeSmoother
 {
+    /// <summary>How many pixels along an edge the smoothing may blend across at most, half of them each way.</summary>
+    private const float Reach = 6;
+
+    /// <summary>How far from a pixel the smoothing reads, in pixels: half the reach each way, and the filtering.</summary>
+    public const float PixelsRead = Reach / 2 + 1;
+
     private const int OverlaySlot = 1;
 
     private readonly ShaderProgram _shader = new(Embedded.Text("screen.vert"), Embedded.Text("smooth.frag"));
@@ -74,6 +80,7 @@ internal sealed unsafe class EdgeSmoother
         _shader.Use();
         _shader.Set("uTexel", Vector2.One / new Vector2(picture.Area.Width, picture.Area.Height));
         _shader.Set("uOverlay", OverlaySlot);
+        _shader.Set("uReach", Reach);
         Rlgl.EnableVertexArray(_layout);
         BindOverlay(overlay);
         Rlgl.EnableTexture(picture.Texture);

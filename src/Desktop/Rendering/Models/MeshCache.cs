@@ -25,9 +25,9 @@ internal sealed class MeshCache
 
         foreach (var renderer in Running<MeshRenderer>.All)
         {
-            _inUse.Add(renderer.Mesh);
-            if (renderer.Mesh.Coarse is { } coarse)
-                _inUse.Add(coarse);
+            // With its stand-ins, and theirs, which a shadow map draws.
+            for (var mesh = renderer.Mesh; mesh is not null; mesh = mesh.Coarse)
+                _inUse.Add(mesh);
         }
         foreach (var (mesh, copy) in _copies)
         {

@@ -16,11 +16,14 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     /// <summary>How far a point looked up in the map is lifted off its surface, in texels, so as not to shade itself.</summary>
     private const float Lift = 1.2f;
 
+    /// <summary>How far from the point a soft shadow looks in the map, in texels, each way (shadow.glsl).</summary>
+    public const float Look = 0.6f;
+
     /// <summary>
-    /// How far from a caster, in texels, its shadow may be read: the lift, and the blur of shadow.glsl, whose looks
-    /// reach 0.6 texels and filter a texel more, with a texel to spare.
+    /// How far from a caster, in texels, its shadow may be read: the lift, and the blur of the looks, which filter a
+    /// texel more, with a texel to spare.
     /// </summary>
-    private const float Reach = Lift + 1.6f + 1;
+    private const float Reach = Lift + Look + 1 + 1;
 
     private readonly StillCasters _casters = new();
     private readonly ShadowFrame _frame = new();
@@ -118,7 +121,7 @@ internal sealed unsafe class ShadowMap(MeshPainter painter, float coarseBelow)
     private void Redraw(Rect changed)
     {
         var size = _still!.Area.Width;
-        // Two texels more each way, for the shadow's blur and for depth that rounds across the edge.
+        // Two texels more each way, for depth that rounds across the edge.
         var part = PixelRect.Within(changed, size, size, margin: 2);
         if (part.IsEmpty)
             return;

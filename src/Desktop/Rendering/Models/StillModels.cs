@@ -32,7 +32,8 @@ internal sealed class StillModels
 
     /// <summary>
     /// After a <see cref="Keeping.Redraw"/>, the part of the picture that differs from what was kept, in clip space;
-    /// none when the whole is drawn anew. Where a still model has left or changed, and where one has come to rest.
+    /// none when the whole is drawn anew. Where a still model has left or changed, where one has come to rest, and where
+    /// the still shadows have changed on what is kept.
     /// </summary>
     public Rect? Changed { get; private set; }
 

@@ -16,14 +16,8 @@ internal sealed unsafe class StillPicture(MeshPainter painter) : IDisposable
     private const int Finished = 0;
     private static readonly string[] Samplers = ["uShadeAndAcross", "uSunlightAndUp", "uDepthAndSoftness"];
 
-    private readonly ShaderProgram _broad = new(
-        SurfaceShaders.Source("plain.vert"),
-        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 2.0", "SUN_SHARE softShadow")
-    );
-    private readonly ShaderProgram _narrow = new(
-        SurfaceShaders.Source("plain.vert"),
-        SurfaceShaders.Source("plain.frag", "KEPT_SOFTNESS 1.0", "SUN_SHARE sharpShadow")
-    );
+    private readonly ShaderProgram _broad = SurfaceShaders.Plain(Faces.Broad, isKept: true);
+    private readonly ShaderProgram _narrow = SurfaceShaders.Plain(Faces.Narrow, isKept: true);
     private readonly ShaderProgram _shadowed = new(Embedded.Text("cover.vert"), SurfaceShaders.Source("still.frag"));
     private readonly TileCover _cover = new();
     private readonly List<Rect> _runs = [];

@@ -7,16 +7,29 @@ internal sealed class SurfaceShaders
     public const double TimeLoop = 3600;
 
     private static readonly string[] SharedParts = ["instance", "light", "shadow"];
+    private static readonly string ShadowLook = FormattableString.Invariant($"SHADOW_LOOK {ShadowMap.Look:0.0###}");
 
     // Keyed by code, so that a surface that is made anew for every scene is still compiled only once.
     private readonly Dictionary<(string? Code, bool IsTransparent, bool HasShadows), ShaderProgram> _programs = [];
 
     public ShaderProgram DepthOnly { get; } = new(Source("depth.vert"), Source("depth.frag"));
 
-    // Solid models with no surface shader are lit at their vertices.
-    public ShaderProgram NarrowFaces { get; } =
-        new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE sharpShadow"));
-    public ShaderProgram BroadFaces { get; } = new(Source("plain.vert"), Source("plain.frag", "SUN_SHARE softShadow"));
+    public ShaderProgram NarrowFaces { get; } = Plain(Faces.Narrow);
+    public ShaderProgram BroadFaces { get; } = Plain(Faces.Broad);
+
+    /// <summary>
+    /// Lights solid models with no surface shader at their vertices. Narrow faces have sharp shadows, which take a
+    /// single look; broad ones soft.
+    /// </summary>
+    /// <param name="isKept">For the kept picture of still models, which keeps what it needs to shadow them anew too.</param>
+    public static ShaderProgram Plain(Faces faces, bool isKept = false)
+    {
+        var softness = $"SOFTNESS {(faces == Faces.Narrow ? "0.0" : "1.0")}";
+        return new(
+            Source("plain.vert"),
+            isKept ? Source("plain.frag", softness, "KEPT") : Source("plain.frag", softness)
+        );
+    }
 
     public static void SetProperties(ShaderProgram shader, Material material)
     {
@@ -60,9 +73,10 @@ internal sealed class SurfaceShaders
         return new(Source("surface.vert"), fragment);
     }
 
+    /// <summary>The shader of that name, after the version and the definitions, with the shared parts it asks for.</summary>
     public static string Source(string name, params string[] definitions) =>
         SharedParts.Aggregate(
-            $"#version 330\n{string.Concat(definitions.Select(text => $"#define {text}\n"))}{Embedded.Text(name)}",
+            $"#version 330\n{string.Concat(definitions.Prepend(ShadowLook).Select(text => $"#define {text}\n"))}{Embedded.Text(name)}",
             (code, part) => code.Replace($"#pragma {part}", Embedded.Text($"{part}.glsl"), StringComparison.Ordinal)
         );
 }

@@ -7,9 +7,9 @@ internal sealed unsafe class QuadBatch
 
     /// <summary>
     /// How many pixels inside a panel's opaque part the picture under it may go undrawn: more than the edge smoothing
-    /// reaches for, so that it never brings what isn't there into what shows.
+    /// reads, so that it never brings what isn't there into what shows.
     /// </summary>
-    private const float CoverInset = 5;
+    private const float CoverInset = EdgeSmoother.PixelsRead + 1;
 
     /// <summary>A unit square's corners, taken round in order.</summary>
     internal static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];

@@ -4,7 +4,13 @@ in vec3 vShade;
 in vec3 vSunlight;
 in vec3 vInShadowMap;
 
-#ifdef KEPT_SOFTNESS
+// SOFTNESS is the faces' own, known as the program is built: with none, the shadow takes one look.
+float sunShare(vec3 at)
+{
+    return SOFTNESS == 0.0 ? sharpShadow(at) : shadowOfSoftness(at, SOFTNESS);
+}
+
+#ifdef KEPT
 // Kept finished, in the shadows of the still casters alone, which is laid as it is where no other shadow can fall;
 // and for still.frag to finish where one can, with the shadows of a later moment. The softness is kept one more, so
 // that where nothing is kept it is 0.
@@ -17,14 +23,14 @@ void main()
 {
     shadeAndAcross = vec4(vShade, vInShadowMap.x);
     sunlightAndUp = vec4(vSunlight, vInShadowMap.y);
-    depthAndSoftness = vec2(vInShadowMap.z, KEPT_SOFTNESS);
-    finished = vec4(vShade + vSunlight * SUN_SHARE(vInShadowMap), 1.0);
+    depthAndSoftness = vec2(vInShadowMap.z, SOFTNESS + 1.0);
+    finished = vec4(vShade + vSunlight * sunShare(vInShadowMap), 1.0);
 }
 #else
 out vec4 fragment;
 
 void main()
 {
-    fragment = vec4(vShade + vSunlight * SUN_SHARE(vInShadowMap), 1.0);
+    fragment = vec4(vShade + vSunlight * sunShare(vInShadowMap), 1.0);
 }
 #endif

@@ -11,12 +11,12 @@ float sharpShadow(vec3 at)
     return texture(uShadowMap, at);
 }
 
-// Four blended comparisons, which together weigh three texels each way. Where the first two agree there is no edge
-// and the others are spared. It is a loop because a software renderer runs both sides of any other branch.
-// With no softness it is one comparison, made twice.
+// Four blended comparisons, SHADOW_LOOK texels away at a softness of 1, which with the filtering weigh three texels
+// each way. Where the first two agree there is no edge and the others are spared. It is a loop because a software
+// renderer runs both sides of any other branch. With no softness it is one comparison, made twice, as sharpShadow.
 float shadowOfSoftness(vec3 at, float softness)
 {
-    vec3 reach = vec3(0.6, 0.6, 0.0) * uShadowTexel * softness;
+    vec3 reach = vec3(SHADOW_LOOK, SHADOW_LOOK, 0.0) * uShadowTexel * softness;
     float sum = 0.0;
     float looks = 0.0;
     do

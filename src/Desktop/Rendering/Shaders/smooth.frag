@@ -8,10 +8,11 @@ in vec2 vPlace;
 uniform sampler2D uPicture;
 uniform sampler2D uOverlay;
 uniform vec2 uTexel;
+// How many pixels along the edge the blend may span.
+uniform float uReach;
 
 out vec4 fragment;
 
-const float Reach = 6.0;
 const float LeastSpread = 1.0 / 128.0;
 const float SpreadShare = 1.0 / 8.0;
 const float FlatSpread = 1.0 / 32.0;
@@ -51,7 +52,7 @@ void main()
     // Along the edge, which is across the slope of brightness.
     vec2 along = vec2(southWest + southEast - northWest - northEast, northWest + southWest - northEast - southEast);
     float spread = max((northWest + northEast + southWest + southEast) * 0.25 * SpreadShare, LeastSpread);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + spread), -Reach, Reach);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + spread), -uReach, uReach);
 
     vec3 near = 0.5 * (at(along * (1.0 / 3.0 - 0.5)) + at(along * (2.0 / 3.0 - 0.5)));
     vec3 far = near * 0.5 + 0.25 * (at(along * -0.5) + at(along * 0.5));
