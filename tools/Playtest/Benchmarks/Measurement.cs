@@ -8,6 +8,8 @@ namespace Millrace.Playtest;
 /// <param name="CpuMs">Likewise, on all threads together. Other programs disturb it less than they do the clock.</param>
 /// <param name="GameThreadMs">Likewise, on the game's own thread alone.</param>
 /// <param name="Cars">How many were out, on average.</param>
+/// <param name="DrawCalls">In the picture that had the most, and <paramref name="Triangles"/> likewise.</param>
+/// <param name="Median">The draw calls and triangles of the median picture, each taken alone.</param>
 public sealed record Measurement(
     Timings Times,
     double AllocatedKb,
@@ -15,7 +17,8 @@ public sealed record Measurement(
     double GameThreadMs,
     double Cars,
     int DrawCalls,
-    int Triangles
+    int Triangles,
+    (int DrawCalls, int Triangles) Median
 )
 {
     /// <summary>An empty picture's cost, timed beside these frames.</summary>
@@ -44,7 +47,8 @@ public sealed record Measurement(
     public static Measurement Take(LateGame late, int frames, GameWindow? window = null)
     {
         var times = new double[frames];
-        var (bytes, cars, drawCalls, triangles) = (0L, 0.0, 0, 0);
+        var (bytes, cars) = (0L, 0.0);
+        var (drawCalls, triangles) = (new int[frames], new int[frames]);
         var (cpuBefore, threadBefore, shownBefore) = (Environment.CpuUsage.TotalTime, ThreadClock.Now, 0L);
         for (var frame = window is null ? 0 : -2; frame < frames; frame++)
         {
@@ -63,8 +67,7 @@ public sealed record Measurement(
                 continue;
             }
             (bytes, cars) = (bytes + GC.GetAllocatedBytesForCurrentThread() - bytesBefore, cars + late.Cars);
-            drawCalls = Math.Max(drawCalls, window?.Stats.DrawCalls ?? 0);
-            triangles = Math.Max(triangles, window?.Stats.Triangles ?? 0);
+            (drawCalls[frame], triangles[frame]) = (window?.Stats.DrawCalls ?? 0, window?.Stats.Triangles ?? 0);
             times[frame] = window is null
                 ? Stopwatch.GetElapsedTime(start).TotalMilliseconds
                 : Stopwatch.GetElapsedTime(shownBefore, window.ShownAt).TotalMilliseconds;
@@ -77,8 +80,11 @@ public sealed record Measurement(
             cpu.TotalMilliseconds / frames,
             (ThreadClock.Now - threadBefore) / frames,
             cars / frames,
-            drawCalls,
-            triangles
+            drawCalls.Max(),
+            triangles.Max(),
+            (MedianOf(drawCalls), MedianOf(triangles))
         );
     }
+
+    private static int MedianOf(int[] counts) => counts.Order().ElementAt(counts.Length / 2);
 }

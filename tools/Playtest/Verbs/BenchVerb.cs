@@ -71,7 +71,7 @@ public static class BenchVerb
         var floor = Measurement.TakeEmpty(frames, window);
         var cost = Measurement.Take(late, frames, window);
         Console.WriteLine(
-            $"  {frames} frames: {Describe(cost, decimals: 1)}; up to {cost.DrawCalls} draws and {cost.Triangles} triangles"
+            $"  {frames} frames: {Describe(cost, decimals: 1)}; up to {cost.DrawCalls} draws and {cost.Triangles} triangles, {cost.Median.DrawCalls} and {cost.Median.Triangles} at the median"
         );
         Console.WriteLine(
             Invariant(

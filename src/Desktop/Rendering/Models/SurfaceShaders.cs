@@ -7,7 +7,7 @@ internal sealed class SurfaceShaders
     public const double TimeLoop = 3600;
 
     private static readonly string[] SharedParts = ["instance", "light", "shadow"];
-    private static readonly string ShadowLook = FormattableString.Invariant($"SHADOW_LOOK {ShadowMap.Look:0.0###}");
+    private static readonly string ShadowLook = FormattableString.Invariant($"SHADOW_LOOK {ShadowMap.Look:0.0#######}");
 
     // Keyed by code, so that a surface that is made anew for every scene is still compiled only once.
     private readonly Dictionary<(string? Code, bool IsTransparent, bool HasShadows), ShaderProgram> _programs = [];
@@ -24,7 +24,16 @@ internal sealed class SurfaceShaders
     /// <param name="isKept">For the kept picture of still models, which keeps what it needs to shadow them anew too.</param>
     public static ShaderProgram Plain(Faces faces, bool isKept = false)
     {
-        var softness = $"SOFTNESS {(faces == Faces.Narrow ? "0.0" : "1.0")}";
+        var softness = faces switch
+        {
+            Faces.Narrow => "SOFTNESS 0.0",
+            Faces.Broad => "SOFTNESS 1.0",
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(faces),
+                faces,
+                "Only narrow and broad faces are drawn plain."
+            ),
+        };
         return new(
             Source("plain.vert"),
             isKept ? Source("plain.frag", softness, "KEPT") : Source("plain.frag", softness)

@@ -11,9 +11,10 @@ float sharpShadow(vec3 at)
     return texture(uShadowMap, at);
 }
 
-// Four blended comparisons, SHADOW_LOOK texels away at a softness of 1, which with the filtering weigh three texels
-// each way. Where the first two agree there is no edge and the others are spared. It is a loop because a software
-// renderer runs both sides of any other branch. With no softness it is one comparison, made twice, as sharpShadow.
+// Four blended comparisons, SHADOW_LOOK texels to each side at a softness of 1, which with the filtering weigh about
+// three texels across. Where the first two agree there is no edge and the others are spared. It is a loop because a
+// software renderer runs both sides of any other branch. With no softness it is one comparison, made twice, as
+// sharpShadow.
 float shadowOfSoftness(vec3 at, float softness)
 {
     vec3 reach = vec3(SHADOW_LOOK, SHADOW_LOOK, 0.0) * uShadowTexel * softness;
