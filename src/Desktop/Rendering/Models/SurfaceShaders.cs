@@ -34,10 +34,7 @@ internal sealed class SurfaceShaders
                 "Only narrow and broad faces are drawn plain."
             ),
         };
-        return new(
-            Source("plain.vert"),
-            isKept ? Source("plain.frag", softness, "KEPT") : Source("plain.frag", softness)
-        );
+        return new(Source("plain.vert"), Source("plain.frag", isKept ? [softness, "KEPT"] : [softness]));
     }
 
     public static void SetProperties(ShaderProgram shader, Material material)
