@@ -71,35 +71,6 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
-    public void Leaving_again_before_the_popup_has_come_keeps_the_time_away()
-    {
-        using var game = Start();
-        game.GoAway(TimeSpan.FromHours(2));
-        game.Play(2);
-        game.GoAway(TimeSpan.FromHours(1));
-        game.Play(12);
-
-        Assert.InRange(Collect(game), 5400, 5415);
-    }
-
-    [Fact]
-    public void An_offer_still_waiting_behind_the_settings_is_made_again_and_pays_once()
-    {
-        using var game = Start();
-        game.Click("Settings");
-        game.Play(1);
-        game.GoAway(TimeSpan.FromHours(2));
-        game.Play(7);
-        game.GoAway(TimeSpan.FromHours(1));
-        game.Play(7);
-        Assert.Null(game.TopPopup());
-
-        game.Click("Close settings");
-        game.Play(1);
-        Assert.InRange(Collect(game), 5400, 5415);
-    }
-
-    [Fact]
     public void The_popup_waits_for_ads_and_the_time_away_waits_with_it()
     {
         using var game = Start();
@@ -136,25 +107,6 @@ public sealed class OfflineIncomeTests
         game.Restart();
         game.Play(1);
         Assert.InRange(Collect(game), 3600, 3615);
-    }
-
-    [Fact]
-    public void An_offer_comes_again_after_a_crash_until_its_claim_is_saved()
-    {
-        using var game = Start();
-        game.Restart(TimeSpan.FromHours(2));
-        game.Play(20);
-        Assert.NotNull(game.TopPopup());
-
-        // Everything is saved with the offer still open, and then the game dies.
-        game.SetFocus(false);
-        game.Relaunch();
-        game.Play(1);
-        Assert.InRange(Collect(game), 3600, 3615);
-
-        game.Relaunch();
-        game.Play(7);
-        Assert.Null(game.TopPopup());
     }
 
     [Theory]

@@ -18,16 +18,23 @@ public sealed class OfflineIncomeManager : Component
     /// <summary>The pay for an hour, by upgrade level.</summary>
     public required NewCostList relevantCostList;
 
+    /// <summary>The seconds that the offer covers: the time away, capped.</summary>
     private double _diffSInSeconds;
 
-    /// <summary>Time away that has been measured but not yet paid: the popup waits for ads, or for its claim.</summary>
-    private double _unofferedSeconds;
+    /// <summary>
+    /// Time away that has been measured and not yet paid, the open offer's included. The stored date is kept this far
+    /// behind now, so that a quit or a crash brings it back, and a claim takes off only the seconds that it covered.
+    /// </summary>
+    private double _unpaidSeconds;
     private decimal _offlineMoneyOfferValue;
     private bool _hasOfflineMoney;
     private bool _isInitialized;
     private Routine? _dateTimeSaverRoutine;
+    private Routine? _adWaitRoutine;
     private Tween? _returnDelayTween;
     private Tween? _fillTween;
+
+    /// <summary>The offer open or waiting its turn, until it is claimed or made again.</summary>
     private PopupOffer? _offer;
 
     public int MaxTimeLimitInHours => MergeRemoteKeys.MaxOfflineIncomeHours.Value;
@@ -53,22 +60,26 @@ public sealed class OfflineIncomeManager : Component
 
     public void InitOffline()
     {
+        // An offer left open from an earlier return, or still waiting its turn, is made again for all of the time away.
+        if (_offer is { IsOpen: true } or { IsWaiting: true })
+            _offer.ClosePopup();
+        _offer = null;
+
         SetDiffInSeconds();
         GetUpgrades();
-        _unofferedSeconds = 0;
         GetIncome();
+
+        // Beyond the cap, or short of the minimum, time away is done with once it has been looked at.
+        _unpaidSeconds = _offer is null ? 0 : _diffSInSeconds;
         SetGameDateEverySecond();
         StopWaiting();
     }
 
-    public void SetDiffInSeconds()
-    {
-        var away = Device.Now - SavedDateTime ?? TimeSpan.Zero;
-        _diffSInSeconds = Math.Min(away.TotalSeconds, MaxTimeLimitInHours * 3600d);
-    }
+    public void SetDiffInSeconds() => _diffSInSeconds = Math.Min(_unpaidSeconds, MaxTimeLimitInHours * 3600d);
 
     public void GetUpgrades()
     {
+        _hasOfflineMoney = false;
         if (Singleton.Get<UpgradeManager>()?.GetUpgradeData(relatedUpgradeData.upgradeName) is not { } upgrade)
             return;
 
@@ -88,11 +99,7 @@ public sealed class OfflineIncomeManager : Component
         if (offlineOffer.OpenPopup() is not { } popup)
             return;
 
-        // Until it is claimed, the offer stays time away: a crash meanwhile brings it back.
         _offer = popup;
-        _unofferedSeconds = Math.Max(_diffSInSeconds, 0);
-        WriteDate();
-
         var plain = _offlineMoneyOfferValue;
         var multiplied = ScoreManager.Times(plain, Multiplier);
         popup.SetRewardedButton(MoneyText(multiplied));
@@ -100,8 +107,23 @@ public sealed class OfflineIncomeManager : Component
         popup.SetAdditionalTextField(Multiplier.ToString(Device.Culture) + "X", 1);
         popup.SetAdditionalTextField(MoneyText(plain), 3);
         ShowTimeAway(popup);
-        popup.AddCloseButtonAction(() => IncreaseScore(plain));
-        popup.OnRewardedClaimedAction += () => IncreaseScore(multiplied);
+
+        var seconds = _diffSInSeconds;
+        var isClaimed = false;
+        popup.AddCloseButtonAction(() => Claim(plain));
+        popup.OnRewardedClaimedAction += () => Claim(multiplied);
+
+        // A claim pays at once, whatever came since the offer was made, and only for the seconds that it covers.
+        void Claim(decimal amount)
+        {
+            if (isClaimed)
+                return;
+            isClaimed = true;
+            _unpaidSeconds = Math.Max(_unpaidSeconds - seconds, 0);
+            if (_offer == popup)
+                _offer = null;
+            IncreaseScore(amount);
+        }
     }
 
     public void IncreaseScore(decimal scoreToIncrease)
@@ -110,7 +132,6 @@ public sealed class OfflineIncomeManager : Component
             return;
 
         score.IncreaseScore(scoreToIncrease, false);
-        _unofferedSeconds = 0;
         WriteDate();
         Singleton.Get<GameManager>()?.SaveCore();
         PublisherEvents.TolvikTransactionEvent(
@@ -129,6 +150,9 @@ public sealed class OfflineIncomeManager : Component
 
     protected override void WhenStarted()
     {
+        // The player came back when the game was launched, not when its first scenes had loaded.
+        MeasureTimeAway(Device.Now - TimeSpan.FromSeconds(Time.RealNow));
+        SetGameDateEverySecond();
         InitOfflineOnceAdsAreReady();
         _isInitialized = true;
     }
@@ -137,10 +161,20 @@ public sealed class OfflineIncomeManager : Component
     {
         StopWaiting();
         if (!hasFocus)
-            NoteDeparture();
+        {
+            _dateTimeSaverRoutine?.Stop();
+            WriteDate();
+        }
         else if (_isInitialized)
+        {
+            // Measured at once: the seconds played before the popup comes are no time away.
+            MeasureTimeAway(Device.Now);
+            SetGameDateEverySecond();
             _returnDelayTween = Tween.AfterRealTime(ReturnDelay, InitOfflineOnceAdsAreReady);
+        }
     }
+
+    protected override void WhenQuitting() => WriteDate();
 
     protected override void WhenDisabled()
     {
@@ -150,9 +184,9 @@ public sealed class OfflineIncomeManager : Component
 
     private static string MoneyText(decimal amount) => MoneyUnitConverter.GetMoneyText(amount, "", true, false);
 
-    /// <summary>Dates the departure back by the time not yet offered, so that it is offered later and only once.</summary>
+    /// <summary>Dates the departure back by the time not yet paid, so that it is offered later and only once.</summary>
     private void WriteDate() =>
-        Record?.DateTime = (Device.Now - TimeSpan.FromSeconds(_unofferedSeconds)).ToString(
+        Record?.DateTime = (Device.Now - TimeSpan.FromSeconds(_unpaidSeconds)).ToString(
             DateFormat,
             CultureInfo.InvariantCulture
         );
@@ -167,48 +201,54 @@ public sealed class OfflineIncomeManager : Component
     }
 
     /// <summary>
-    /// The time away is measured and the date kept from now on, even when the popup has to wait for ads: the minutes
-    /// played meanwhile are no time away.
+    /// The stored date stands for the time not yet paid and the time away since. A clock turned back adds nothing, and
+    /// takes nothing from what was owed.
+    /// </summary>
+    /// <remarks>
+    /// To the millisecond: the launch is dated by the frames played since, which keep time a little apart from the
+    /// wall clock, and two hours must not read as 1.59h.
+    /// </remarks>
+    private void MeasureTimeAway(DateTime back)
+    {
+        if (back - SavedDateTime is { } sinceSaved)
+            _unpaidSeconds = Math.Max(_unpaidSeconds, Math.Round(sinceSaved.TotalSeconds, 3));
+    }
+
+    /// <summary>
+    /// The offer is made again once the ad of the open one is over, so that the ad pays what it was watched for and
+    /// the new offer covers only the rest; and once a rewarded ad can be offered at all.
     /// </summary>
     private void InitOfflineOnceAdsAreReady()
     {
-        // An offer left open from an earlier return, or still waiting its turn, is made again for all of the time away.
-        if (_offer is { IsOpen: true } or { IsWaiting: true })
-            _offer.ClosePopup();
-
-        if (AdsManager.Instance is not { IsRewardedAdsReady: false } ads)
+        if (IsAdOfTheOfferShowing)
         {
-            InitOffline();
+            _adWaitRoutine = StartRoutine(AfterTheAd());
             return;
         }
 
-        SetDiffInSeconds();
-        GetUpgrades();
-        _unofferedSeconds = Math.Max(_diffSInSeconds, 0);
-        SetGameDateEverySecond();
-        ads.OnRewardedAdsInitAction += OfferWhenAdsAreReady;
+        if (AdsManager.Instance is { IsRewardedAdsReady: false } ads)
+            ads.OnRewardedAdsInitAction += InitOffline;
+        else
+            InitOffline();
     }
 
-    private void OfferWhenAdsAreReady()
+    private bool IsAdOfTheOfferShowing =>
+        _offer is not null
+        && AdsManager.Instance is { IsRewardedAdShowing: true, CurrentAdReward: OfferAdReward reward }
+        && reward.View == _offer;
+
+    private IEnumerable<Wait> AfterTheAd()
     {
-        StopWaiting();
-        _unofferedSeconds = 0;
-        WriteDate();
-        GetIncome();
+        while (IsAdOfTheOfferShowing)
+            yield return Wait.NextFrame;
+        InitOfflineOnceAdsAreReady();
     }
 
     private void StopWaiting()
     {
         _returnDelayTween?.Kill();
-        AdsManager.Instance?.OnRewardedAdsInitAction -= OfferWhenAdsAreReady;
-    }
-
-    private void NoteDeparture()
-    {
-        // While the writer isn't running, the stored date still stands for time away that hasn't been offered.
-        if (_dateTimeSaverRoutine is { IsRunning: true } || SavedDateTime is null)
-            WriteDate();
-        _dateTimeSaverRoutine?.Stop();
+        _adWaitRoutine?.Stop();
+        AdsManager.Instance?.OnRewardedAdsInitAction -= InitOffline;
     }
 
     private void ShowTimeAway(PopupOffer popup)

@@ -58,6 +58,9 @@ public sealed class WorldAdReward(WorldAdRewardHolder holder) : IAdReward
 
 public sealed class OfferAdReward(PopupOffer view, PopupDataOffer offer) : IAdReward
 {
+    /// <summary>The offer that the ad claims.</summary>
+    public PopupOffer View => view;
+
     public void OnReward()
     {
         view.IsAdWatchedOnce = true;

@@ -26,6 +26,9 @@ public sealed partial class AdsManager
     /// <summary>A rewarded ad has been available at least once.</summary>
     public bool IsRewardedAdsReady { get; private set; }
 
+    /// <summary>A rewarded ad is on screen, and its reward hears how it went when it is over.</summary>
+    public bool IsRewardedAdShowing { get; private set; }
+
     /// <summary>When no ad can be shown, the reward hears nothing at all; <see cref="OnRewardedRefused"/> is raised.</summary>
     public void PlayRewardedAd(IAdReward reward)
     {
@@ -44,6 +47,7 @@ public sealed partial class AdsManager
 
         if (_source is { IsRewardedAvailable: true })
         {
+            IsRewardedAdShowing = true;
             _source.ShowRewarded();
             CheckRewardedCount(reward);
         }
@@ -65,6 +69,7 @@ public sealed partial class AdsManager
 
     private void RewardedAdResultCallback(AdResult result)
     {
+        IsRewardedAdShowing = false;
         switch (result)
         {
             case AdResult.Finished:
