@@ -210,7 +210,7 @@ public sealed partial class CommitTests
         {
             foreach (var file in Directory.GetFiles(folder))
                 File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
-            new DataFolder(copy) { FlushesToDisk = false }.Recover();
+            new DataFolder(copy, SavePathHelper.All) { FlushesToDisk = false }.Recover();
             Assert.Empty(SidePieces(copy));
             return Snapshot(copy);
         }

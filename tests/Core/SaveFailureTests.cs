@@ -70,17 +70,18 @@ public sealed class SaveFailureTests
     {
         using var game = GameHost.Empty();
         var folder = game.Run.Folder;
-        File.WriteAllText(folder.PathOf("a"), "old a");
-        File.WriteAllText(folder.PathOf("b"), "old b");
-        File.WriteAllText(folder.PathOf("b.new"), "new b");
-        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), "millrace commit\na\nb\nend\n");
+        var (a, b) = (ZonePath2.TrimStart('/'), RemotePath2.TrimStart('/'));
+        File.WriteAllText(folder.PathOf(a), "old a");
+        File.WriteAllText(folder.PathOf(b), "old b");
+        File.WriteAllText(folder.PathOf(b + ".new"), "new b");
+        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), $"millrace commit\n{a}\n{b}\nend\n");
         game.BeginRelaunch();
-        Assert.Equal(["old a", "new b"], [File.ReadAllText(folder.PathOf("a")), File.ReadAllText(folder.PathOf("b"))]);
+        Assert.Equal(["old a", "new b"], [File.ReadAllText(folder.PathOf(a)), File.ReadAllText(folder.PathOf(b))]);
 
-        File.WriteAllText(folder.PathOf("a.new"), "newer a");
-        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), "millrace commit\na\nb\ne");
+        File.WriteAllText(folder.PathOf(a + ".new"), "newer a");
+        File.WriteAllText(folder.PathOf(DataFolder.CommitFileName), $"millrace commit\n{a}\n{b}\ne");
         game.BeginRelaunch();
-        Assert.Equal("old a", File.ReadAllText(folder.PathOf("a")));
+        Assert.Equal("old a", File.ReadAllText(folder.PathOf(a)));
         Assert.Empty(Directory.GetFiles(game.Folder, "*.new"));
         Assert.False(File.Exists(folder.PathOf(DataFolder.CommitFileName)));
     }
@@ -92,12 +93,16 @@ public sealed class SaveFailureTests
         var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
         try
         {
-            var data = new DataFolder(folder) { FlushesToDisk = true, Files = new FaultyFiles(stopsAt: 8, failsAt: 5) };
+            var data = new DataFolder(folder, ["a", "b"])
+            {
+                FlushesToDisk = true,
+                Files = new FaultyFiles(stopsAt: 8, failsAt: 5),
+            };
             File.WriteAllText(data.PathOf("a"), "old a");
             File.WriteAllText(data.PathOf("b"), "old b");
             Assert.ThrowsAny<IOException>(() => data.Commit([("a", "new a"u8.ToArray()), ("b", "new b"u8.ToArray())]));
 
-            new DataFolder(folder) { FlushesToDisk = false }.Recover();
+            new DataFolder(folder, ["a", "b"]) { FlushesToDisk = false }.Recover();
             Assert.Contains(
                 (File.ReadAllText(data.PathOf("a")), File.ReadAllText(data.PathOf("b"))),
                 new[] { ("old a", "old b"), ("new a", "new b") }
@@ -120,7 +125,11 @@ public sealed class SaveFailureTests
             File.WriteAllText(Path.Join(folder, "b"), "old b");
             File.WriteAllText(Path.Join(folder, "b.new"), "new b");
             File.WriteAllText(Path.Join(folder, DataFolder.CommitFileName), "millrace commit\na\nb\nend\n");
-            var data = new DataFolder(folder) { FlushesToDisk = false, Files = new FaultyFiles(failsAt: 5) };
+            var data = new DataFolder(folder, ["a", "b"])
+            {
+                FlushesToDisk = false,
+                Files = new FaultyFiles(failsAt: 5),
+            };
             using var game = GameHost.Empty();
             data.Recover();
 

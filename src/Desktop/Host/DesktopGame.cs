@@ -34,6 +34,7 @@ internal sealed class DesktopGame
                 DataFolder = folder,
                 Scenes = GameScenes.All,
                 Log = log.Write,
+                SaveFiles = TolvikCore.Saves.SavePathHelper.All,
                 Version = version,
                 IsDebugBuild = IsDebugBuild,
             }

@@ -11,14 +11,13 @@ public sealed class RemoteConfigFile : IRemoteValues
 
     public RemoteConfigFile(DataFolder folder)
     {
-        var path = folder.PathOf(FileName);
-        if (!File.Exists(path))
+        if (!folder.Exists(FileName))
             return;
 
         try
         {
             _values =
-                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(folder.ReadAllText(FileName))
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFault(exception))

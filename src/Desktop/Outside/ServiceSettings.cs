@@ -21,7 +21,7 @@ public sealed partial class ServiceSettings
     private readonly JsonElement? _root;
 
     public ServiceSettings(DataFolder folder, Func<string, string?> environment) =>
-        (_environment, _root) = (environment, Read(folder.PathOf(FileName)));
+        (_environment, _root) = (environment, Read(folder));
 
     /// <summary>Null when it is not set, or is empty.</summary>
     public string? Text(string section, string name)
@@ -49,15 +49,15 @@ public sealed partial class ServiceSettings
     [GeneratedRegex("(?=[A-Z])")]
     private static partial Regex WordStart();
 
-    private static JsonElement? Read(string path)
+    private static JsonElement? Read(DataFolder folder)
     {
-        if (!File.Exists(path))
+        if (!folder.Exists(FileName))
             return null;
 
         string trouble;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            using var document = JsonDocument.Parse(folder.ReadAllText(FileName), Lenient);
             if (document.RootElement.ValueKind == JsonValueKind.Object)
                 return document.RootElement.Clone();
             trouble = "holds no object";

@@ -19,7 +19,7 @@ public sealed class Run
     {
         Options = options;
         MakeCurrent();
-        Folder = new DataFolder(options.DataFolder);
+        Folder = new DataFolder(options.DataFolder, options.SaveFiles);
         Folder.Recover();
         Saves = new SaveQueue(Folder);
         Preferences = new PreferenceStore(Folder, Saves);

@@ -12,6 +12,9 @@ public sealed record RunOptions
 
     public required Action<LogEntry> Log { get; init; }
 
+    /// <summary>The game's own files in the data folder, besides the preferences: the only ones a commit touches.</summary>
+    public IReadOnlyList<string> SaveFiles { get; init; } = [];
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public int Seed { get; init; } = Environment.TickCount;

@@ -12,8 +12,11 @@ namespace Millrace.Engine;
 /// counts as made: the side files are renamed into place, the folder is flushed, the commit file is deleted, and
 /// the folder is flushed once more. At launch, <see cref="Recover"/>
 /// finishes the renames of a commit file that is found, and removes side files that no commit file names.
+/// Only the game's own files are ever renamed or removed: a commit file that names any other is not obeyed there.
+/// Reads take the same lock as the renames, so a read never finds the file it chose moved away under it.
 /// </remarks>
-public sealed class DataFolder(string root)
+/// <param name="ownFiles">The names of the game's files besides the preferences, with or without a leading "/".</param>
+public sealed class DataFolder(string root, IEnumerable<string>? ownFiles = null)
 {
     public const string CommitFileName = "saves.commit";
     public const string SideSuffix = ".new";
@@ -24,6 +27,14 @@ public sealed class DataFolder(string root)
     /// <summary>The names of a step that was made but whose renames failed, as a launch on a folder that refuses
     /// them may find; the game must read the files as the step left them.</summary>
     private string[] _unfinished = [];
+
+    private readonly HashSet<string> _ownFiles =
+    [
+        PreferenceStore.FileName,
+        .. (ownFiles ?? []).Select(name => name.TrimStart('/')),
+    ];
+
+    private readonly Lock _renames = new();
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
@@ -37,14 +48,29 @@ public sealed class DataFolder(string root)
 
     public string PathOf(string name) => Path.Join(Root, name);
 
-    public bool Exists(string name) => Files.Exists(ReadPathOf(name));
+    /// <summary>Whether anything stands under the name, a folder or a pipe included: reading it then says what.</summary>
+    public bool Exists(string name)
+    {
+        lock (_renames)
+        {
+            var path = ReadPathOf(name);
+            return Files.Exists(path) || Directory.Exists(path);
+        }
+    }
 
-    public string ReadAllText(string name) => Files.ReadAllText(ReadPathOf(name));
+    /// <summary>Throws an <see cref="UnusableFileException"/> for what is not a regular file, or is far too large.</summary>
+    public string ReadAllText(string name)
+    {
+        lock (_renames)
+            return Files.ReadAllText(ReadPathOf(name));
+    }
 
     /// <summary>Replaces the named files as one step. A fault is thrown, and leaves no side file behind when it
     /// comes before the step was made; after it, the next commit or launch finishes the step.</summary>
     public void Commit(IReadOnlyList<(string Name, byte[] Contents)> files)
     {
+        if (files.FirstOrDefault(file => !IsOwn(file.Name)) is { Name: { } stranger })
+            throw new ArgumentException($"{stranger} is not one of the game's files.", nameof(files));
         FinishCommit();
         var written = new List<string>();
         try
@@ -74,9 +100,8 @@ public sealed class DataFolder(string root)
     {
         try
         {
-            FinishCommit();
-            foreach (var side in Files.List(Root, "*" + SideSuffix))
-                Files.Delete(side);
+            FinishCommit(isLaunch: true);
+            DeleteOwnSideFiles();
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -84,24 +109,42 @@ public sealed class DataFolder(string root)
         }
     }
 
-    /// <summary>Renames a file that can't be used, so that nothing overwrites it, and tells the player why.</summary>
+    /// <summary>Renames a file that can't be used, so that nothing overwrites it, and tells the player why. It is
+    /// the file that a read would read now: while a step is unfinished, its side file.</summary>
     public bool TrySetAside(string name, string reason)
     {
-        var path = PathOf(name);
-        var trouble = $"{Path.GetFileName(path)} could not be read ({reason})";
+        lock (_renames)
+            return SetAside(ReadPathOf(name), $"could not be read ({reason})", "unreadable");
+    }
+
+    /// <summary>Renames a readable file that is about to be replaced by a fresh one, so that its bytes are kept.</summary>
+    public bool TryKeepBeforeReplacing(string name, string reason)
+    {
+        lock (_renames)
+            return SetAside(ReadPathOf(name), $"is replaced by a fresh one ({reason})", "replaced");
+    }
+
+    public bool IsOwn(string name) => _ownFiles.Contains(name.TrimStart('/'));
+
+    private bool SetAside(string path, string trouble, string keptAs)
+    {
+        trouble = $"{Path.GetFileName(path)} {trouble}";
         var keptPath = Enumerable
             .Range(1, int.MaxValue)
-            .Select(n => $"{path}.unreadable{n}")
-            .First(p => !Files.Exists(p));
+            .Select(n => $"{path}.{keptAs}{n}")
+            .First(p => !Files.Exists(p) && !Directory.Exists(p));
         try
         {
-            Files.Move(path, keptPath);
+            if (Directory.Exists(path))
+                Directory.Move(path, keptPath);
+            else
+                Files.Move(path, keptPath);
             Log.PlayerWarning($"{trouble}. It is kept as {Path.GetFileName(keptPath)}.");
             return true;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            Log.PlayerWarning($"{trouble}, nor set aside: {exception.Message}");
+            Log.PlayerWarning($"{trouble}, and could not be set aside: {exception.Message}");
             return false;
         }
     }
@@ -118,34 +161,75 @@ public sealed class DataFolder(string root)
         _unfinished.Contains(name.TrimStart('/')) && Files.Exists(SidePathOf(name)) ? SidePathOf(name) : PathOf(name);
 
     /// <summary>Moves into place the side files that a commit file names. A commit file cut short by a crash
-    /// was never complete, so its step was never made: it goes, and so do its side files.</summary>
-    private void FinishCommit()
+    /// was never complete, so its step was never made: it goes, and so do its side files. A name that is not
+    /// one of the game's files is no part of any step: at launch the player is told of it, and it is ignored.</summary>
+    private void FinishCommit(bool isLaunch = false)
     {
         var commitPath = PathOf(CommitFileName);
         if (!Files.Exists(commitPath))
-            return;
-
-        var lines = Files.ReadAllText(commitPath).Split('\n');
-        var isWhole = lines is [CommitHeader, .., CommitEnd, ""];
-        _unfinished = isWhole ? lines[1..^2] : [];
-        foreach (var name in _unfinished)
         {
-            if (Files.Exists(SidePathOf(name)))
-                Files.Move(SidePathOf(name), PathOf(name));
+            // Nor could any commit be written.
+            if (isLaunch && Directory.Exists(commitPath))
+                SetAside(commitPath, "is a folder", "unreadable");
+            return;
         }
-        _unfinished = [];
+
+        string[] lines;
+        try
+        {
+            lines = Files.ReadAllText(commitPath).Split('\n');
+        }
+        catch (UnusableFileException fault) when (isLaunch)
+        {
+            // The game never wrote this, so it names no step that was made. It isn't the game's to delete.
+            if (SetAside(commitPath, $"could not be read ({fault.Message})", "unreadable"))
+                DeleteOwnSideFiles();
+            return;
+        }
+        var isWhole = lines is [CommitHeader, .., CommitEnd, ""];
+        var named = isWhole ? lines[1..^2] : [];
+        if (isLaunch)
+        {
+            foreach (var stranger in named.Where(name => !IsOwn(name)).Distinct())
+                Log.PlayerWarning(
+                    $"{CommitFileName} names \"{Printable(stranger)}\", which is none of the game's files, so that line is ignored."
+                );
+        }
+        lock (_renames)
+        {
+            _unfinished = [.. named.Where(IsOwn).Select(name => name.TrimStart('/'))];
+            foreach (var name in _unfinished)
+            {
+                if (!Files.Exists(SidePathOf(name)))
+                    continue;
+                if (isLaunch && Directory.Exists(PathOf(name)))
+                    SetAside(PathOf(name), "is a folder", "unreadable");
+                Files.Move(SidePathOf(name), PathOf(name));
+            }
+            _unfinished = [];
+        }
         if (isWhole)
             FlushFolder();
         Files.Delete(commitPath);
         if (!isWhole)
-        {
-            foreach (var side in Files.List(Root, "*" + SideSuffix))
-                Files.Delete(side);
-        }
+            DeleteOwnSideFiles();
 
         // Were the deletion lost, this commit file would name the side files of the next commit.
         FlushFolder();
     }
+
+    /// <summary>Side files of the game's files alone: a player's own "notes.new" is none of the game's business.</summary>
+    private void DeleteOwnSideFiles()
+    {
+        foreach (var side in Files.List(Root, "*" + SideSuffix))
+        {
+            if (IsOwn(Path.GetFileName(side)[..^SideSuffix.Length]))
+                Files.Delete(side);
+        }
+    }
+
+    private static string Printable(string name) =>
+        string.Concat(name.Take(80).Select(letter => char.IsControl(letter) ? '?' : letter));
 
     private void FlushFolder()
     {

@@ -10,7 +10,8 @@ public class FileSystem
 {
     public virtual bool Exists(string path) => File.Exists(path);
 
-    public virtual string ReadAllText(string path) => File.ReadAllText(path);
+    /// <summary>Reads regular files alone, and none far larger than a save (see <see cref="RegularFiles"/>).</summary>
+    public virtual string ReadAllText(string path) => RegularFiles.ReadAllText(path);
 
     public virtual IEnumerable<string> List(string folder, string pattern) => Directory.EnumerateFiles(folder, pattern);
 

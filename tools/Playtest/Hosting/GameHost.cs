@@ -190,6 +190,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
                 DataFolder = Folder,
                 Scenes = _setup.Scenes ?? GameScenes.All,
                 Log = Record,
+                SaveFiles = SavePathHelper.All,
                 Clock = Clock,
                 Culture = _setup.Culture,
                 Seed = _setup.Seed + _launches,

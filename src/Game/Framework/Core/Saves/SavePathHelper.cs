@@ -20,4 +20,27 @@ public static class SavePathHelper
     public const string MergePath2 = "/MergeSaveFileV4.tolvik";
     public const string MultiplierPinPath2 = "/MultiplierSaveFileV4.tolvik";
     public const string TutorialSavePath2 = "/TutorialSaveFileV4.tolvik";
+
+    /// <summary>Every file of both layouts and the product record: the data folder's own files, besides the
+    /// preferences.</summary>
+    public static readonly IReadOnlyList<string> All =
+    [
+        TolvikEssential.IAPProducts.IAPProductSaver.RemotePath,
+        CorePath,
+        UpgradePath,
+        StorePath,
+        ZonePath,
+        RemotePath,
+        MergePath,
+        MultiplierPinPath,
+        TutorialSavePath,
+        CorePath2,
+        UpgradePath2,
+        StorePath2,
+        ZonePath2,
+        RemotePath2,
+        MergePath2,
+        MultiplierPinPath2,
+        TutorialSavePath2,
+    ];
 }
