@@ -142,6 +142,39 @@ public sealed class SaveFailureTests
         }
     }
 
+    [Fact]
+    public void A_record_that_can_be_neither_read_nor_set_aside_counts_as_unsaved()
+    {
+        using var game = GameHost.Start(
+            new() { Files = { [MergePath2] = "{" }, BeforeLaunch = () => Device.Folder.Files = new HeldOpen() }
+        );
+        game.Manager().MergeSaveData.buyButtonLevel = 4;
+        game.Manager().SaveMerge();
+        game.Step();
+
+        Assert.Superset(
+            new HashSet<string> { SaveNotice.Heading, SaveNotice.Refused },
+            game.VisibleTexts().ToHashSet()
+        );
+        game.Quit();
+        Assert.True(game.Run.HasLostProgress);
+        Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
+        Assert.Equal("{", game.Read(MergePath2));
+    }
+
     private static int SavedLevel(GameHost game) =>
         new LocalDiskSaveManager(MergePath2).Load<MergeSaveData>()?.buyButtonLevel ?? 0;
+
+    /// <summary>A file held open by another program, as a sync or a virus scanner may: it can't be renamed.</summary>
+    private sealed class HeldOpen : FileSystem
+    {
+        public override void Move(string from, string to)
+        {
+            if (to.Contains(".unreadable", StringComparison.Ordinal))
+                throw new IOException(
+                    "The process cannot access the file because it is being used by another process."
+                );
+            base.Move(from, to);
+        }
+    }
 }

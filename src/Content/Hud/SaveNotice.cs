@@ -7,6 +7,7 @@ public sealed class SaveNotice : Component
     public const string Heading = "Progress is not being saved";
     public const string DiskFull = "The disk is full";
     public const string NotWritable = "The game's folder can't be written to";
+    public const string Refused = "A save file can't be written over";
 
     private readonly Label _reason = new Caption(fontSize: Caption.Small)
     {
@@ -45,7 +46,12 @@ public sealed class SaveNotice : Component
     protected override void LateFrame()
     {
         var trouble = Device.Saves.Trouble;
-        _pill.IsActive = trouble != SaveTrouble.None;
-        _reason.Text = trouble == SaveTrouble.DiskFull ? DiskFull : NotWritable;
+        _pill.IsActive = trouble != SaveTrouble.None || Device.Saves.Refused.Count > 0;
+        _reason.Text = trouble switch
+        {
+            SaveTrouble.DiskFull => DiskFull,
+            SaveTrouble.NotWritable => NotWritable,
+            _ => Refused,
+        };
     }
 }

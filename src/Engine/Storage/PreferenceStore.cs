@@ -8,7 +8,11 @@ public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        AllowDuplicateProperties = false,
+    };
 
     private readonly SaveQueue _saves;
     private readonly Dictionary<string, JsonNode?> _values = [];
@@ -23,13 +27,19 @@ public sealed class PreferenceStore
         try
         {
             _values =
-                JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(folder.ReadAllText(FileName))
+                JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(folder.ReadAllText(FileName), Format)
                 ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFault(exception))
+        catch (Exception exception) when (exception is JsonException or UnusableFileException)
         {
             WasLost = true;
             _mayWrite = folder.TrySetAside(FileName, exception.Message);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        {
+            WasLost = true;
+            _mayWrite = false;
+            Log.PlayerWarning($"{FileName} could not be read, so it is left as it is: {exception.Message}");
         }
     }
 
@@ -69,5 +79,7 @@ public sealed class PreferenceStore
     {
         if (_mayWrite)
             _saves.Put(FileName, () => JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        else
+            _saves.Refuse(FileName);
     }
 }

@@ -28,6 +28,7 @@ public sealed class SaveQueue(DataFolder folder)
     private const double LeastDelay = 1;
 
     private readonly Dictionary<string, Func<byte[]>> _marked = [];
+    private readonly SortedSet<string> _refused = new(StringComparer.Ordinal);
     private Task<Exception?>? _running;
     private Dictionary<string, Func<byte[]>> _runningFiles = [];
     private double _lastAttempt = double.NegativeInfinity;
@@ -42,16 +43,30 @@ public sealed class SaveQueue(DataFolder folder)
     /// <summary>Why the last commit failed; None once one succeeds.</summary>
     public SaveTrouble Trouble { get; private set; }
 
-    /// <summary>The names of the files not yet safely saved, marked or being written.</summary>
-    public IEnumerable<string> Unsaved => _marked.Keys.Union(_runningFiles.Keys).Order(StringComparer.Ordinal);
+    /// <summary>The names of the files not yet safely saved, marked or being written, or refused.</summary>
+    public IEnumerable<string> Unsaved =>
+        _marked.Keys.Union(_runningFiles.Keys).Union(_refused).Order(StringComparer.Ordinal);
 
-    public bool HasUnsaved => _marked.Count > 0 || _running is not null;
+    public bool HasUnsaved => _marked.Count > 0 || _running is not null || _refused.Count > 0;
 
-    /// <summary>Marks the file for the next commit; <paramref name="contents"/> is asked for them then.</summary>
+    /// <summary>The files that must not be written this run, as one that could be neither read nor set aside.</summary>
+    public IReadOnlyCollection<string> Refused => _refused;
+
+    /// <summary>Marks the file for the next commit; <paramref name="contents"/> is asked for them then. A refused
+    /// file stays as it is, whoever asks.</summary>
     public void Put(string name, Func<byte[]> contents)
     {
+        if (_refused.Contains(name))
+            return;
         _marked[name] = contents;
         _isMarkedSinceFailure = true;
+    }
+
+    /// <summary>Counts the file as unsaved until the run ends: whatever changes it is lost, and the player is told.</summary>
+    public void Refuse(string name)
+    {
+        if (_refused.Add(name))
+            Log.PlayerWarning($"{Path.GetFileName(name)} can't be written, so what changes in it will not be saved.");
     }
 
     /// <summary>Commits all that is marked, and waits for the disk. False when something is still unsaved.</summary>

@@ -10,7 +10,8 @@ public sealed class LocalDiskSaveManager(string path)
 
     public string GetInGameSaveDataPath() => Device.Folder.PathOf(path);
 
-    /// <summary>The stored record; null when there is no file, or an unreadable one that is now set aside.</summary>
+    /// <summary>The stored record; null when there is no file, or an unreadable one. What was read and can't be
+    /// used is set aside; a file that the disk would not let be read at all is left as it is, and not written.</summary>
     public T? Load<T>()
         where T : class, new()
     {
@@ -21,21 +22,37 @@ public sealed class LocalDiskSaveManager(string path)
         {
             return SaveFormat.Read<T>(Device.Folder.ReadAllText(path));
         }
-        catch (Exception exception) when (SaveFormat.IsFormatFault(exception) || DataFolder.IsFileFault(exception))
+        catch (Exception exception) when (SaveFormat.IsFormatFault(exception) || exception is UnusableFileException)
         {
             WasUnreadable = true;
             _mayWrite = Device.Folder.TrySetAside(path, exception.Message);
             return null;
         }
+        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        {
+            WasUnreadable = true;
+            _mayWrite = false;
+            Log.PlayerWarning(
+                $"{Path.GetFileName(path)} could not be read, so it is left as it is: {exception.Message}"
+            );
+            return null;
+        }
     }
 
     /// <summary>Marks the record for the frame's commit, which writes it as it is then. False when its file
-    /// must not be written.</summary>
+    /// must not be written: then the record counts as unsaved for the rest of the run.</summary>
     public bool Save<T>(T data)
         where T : class
     {
         if (_mayWrite)
             Device.Saves.Put(path, () => SaveFormat.Write(data));
+        else
+            Device.Saves.Refuse(path);
         return _mayWrite;
     }
+
+    /// <summary>Before a fresh record replaces a readable one whose worth is in doubt: false when its bytes could
+    /// not be kept, and then it must not be replaced.</summary>
+    public bool TryKeepBeforeReplacing(string reason) =>
+        !Device.Folder.Exists(path) || Device.Folder.TryKeepBeforeReplacing(path, reason);
 }
