@@ -67,6 +67,7 @@ public sealed class SaveTests
     [InlineData("""{"Score":"1e99"}""")]
     [InlineData("""{"TotalEarning":true}""")]
     [InlineData("""{"CurrentPerSecond":1e99}""")]
+    [InlineData("""{"LevelNumber":3,"LevelNumber":4}""")]
     public void An_unreadable_save_is_set_aside_and_costs_that_record_alone(string text)
     {
         using var game = CoreScene.Start(
@@ -77,6 +78,42 @@ public sealed class SaveTests
         Assert.Contains("CoreSaveFileV4.tolvik", Assert.Single(game.Warnings));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "*.unreadable*"))));
         Assert.Equal((0, 9), (game.Manager().CoreSaveData.LevelNumber, game.Manager().MergeSaveData.buyButtonLevel));
+    }
+
+    [Theory]
+    [InlineData(CorePath2, """{"Score":"-50"}""")]
+    [InlineData(CorePath2, """{"TotalEarning":"-7"}""")]
+    [InlineData(CorePath2, """{"LevelNumber":-2}""")]
+    [InlineData(MergePath2, """{"buyButtonLevel":-4}""")]
+    public void Negative_money_and_counts_in_a_file_are_brought_back_with_a_warning(string file, string text)
+    {
+        var setup = new GameSetup { Files = { [CorePath2] = """{"TutorialComplete":true}""" } };
+        setup.Files[file] = text;
+        using var game = CoreScene.Start(setup);
+
+        Assert.Contains("out of range", Assert.Single(game.Warnings));
+        var (core, merge) = (game.Manager().CoreSaveData, game.Manager().MergeSaveData);
+        Assert.Equal(
+            (0m, 0m, 0, 0),
+            (game.Money().GameScore.Value, game.Money().TotalEarning.Value, core.LevelNumber, merge.buyButtonLevel)
+        );
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.unreadable*"));
+    }
+
+    [Fact]
+    public void A_purchase_count_at_its_limit_stays_there_and_so_does_the_price()
+    {
+        var saves = SavedGame.PastTutorials(1e25m).WithAreas(2, 3).WithBoard("").WithPurchases(int.MaxValue - 1);
+        using var game = BoardFixture.Start(saves);
+        var screen = game.Find<MergeUIManager>();
+        var price = screen.CurrentBuyCost;
+
+        game.BuyProp();
+        game.Play(1);
+        game.BuyProp();
+        game.Play(1);
+
+        Assert.Equal((int.MaxValue, price), (game.Manager().MergeSaveData.buyButtonLevel, screen.CurrentBuyCost));
     }
 
     [Fact]

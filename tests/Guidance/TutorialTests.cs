@@ -160,6 +160,37 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData("deleted", 40)]
+    [InlineData("a folder", 40)]
+    [InlineData("deleted", 3)]
+    [InlineData("a folder", 3)]
+    public void A_lost_core_record_replaces_no_readable_record_unless_its_bytes_are_kept(string loss, int purchases)
+    {
+        var saves = SavedGame.PastTutorials().WithBoard("7 6").With(s => s.Merge.buyButtonLevel = purchases);
+        using var game = Newcomer.Start(saves: saves);
+        game.Commit();
+        var board = File.ReadAllText(Path.Join(game.Folder, SavePathHelper.MergePath2));
+        var core = Path.Join(game.Folder, SavePathHelper.CorePath2);
+        File.Delete(core);
+        if (loss == "a folder")
+            Directory.CreateDirectory(core);
+
+        game.Relaunch();
+
+        Assert.Contains(game.Warnings, warning => warning.Contains("CoreSaveFileV4.tolvik"));
+        var keptBoards = Directory
+            .GetFiles(game.Folder, Path.GetFileName(SavePathHelper.MergePath2) + "*")
+            .Select(File.ReadAllText);
+        Assert.Contains(board, keptBoards);
+        if (purchases > 5)
+            Assert.Equal("7 6 . .", game.DrawBoard());
+
+        game.Warnings.Clear();
+        game.Relaunch();
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("tidied"));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, true)]
     [InlineData(1, 1, 2, false)]
     [InlineData(1, 1, 99, false)]

@@ -47,7 +47,8 @@ public sealed partial class MergeUIManager
         if (!CanAfford || Score is not { } score || Game is not { } game)
             return;
 
-        _buyButtonLevel++;
+        // A count from a file may stand at the very top already.
+        _buyButtonLevel = int.CreateSaturating((long)_buyButtonLevel + 1);
         LiftLowerProps();
         PublisherEvents.TolvikEvent("new_piece_purchased_with_money");
         score.Spend(CurrentBuyCost, "Spend_BuyNewProp");

@@ -22,11 +22,5 @@ internal static class PinSaveRepair
         save.MultiplierPinLevelData = repaired;
     }
 
-    private static int Clamp(string what, int saved, int min, int max)
-    {
-        var clamped = Math.Clamp(saved, min, max);
-        if (clamped != saved)
-            Log.PlayerWarning($"The saved {what} is {saved}, which is out of range; {clamped} is used.");
-        return clamped;
-    }
+    private static int Clamp(string what, int saved, int min, int max) => SaveRepair.Clamp(what, saved, min, max);
 }

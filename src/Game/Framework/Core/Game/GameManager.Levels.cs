@@ -56,7 +56,10 @@ public sealed partial class GameManager
         CoreSaveData.LevelIndex = CoreSaveData.IsRandom ? levels.CurrentLevelIndex : levels.CurrentLevelIndex + 1;
     }
 
-    public void CalculateLevelNumberForSave() => CoreSaveData.LevelNumber++;
+    public void CalculateLevelNumberForSave() => CoreSaveData.LevelNumber = NextLevel(CoreSaveData.LevelNumber);
+
+    /// <summary>A level from a file may stand at the very top already.</summary>
+    private static int NextLevel(int level) => level < SaveRepair.MostLevelNumber ? level + 1 : level;
 
     public void IncreaseMergeIndex(int value)
     {

@@ -53,6 +53,17 @@ public sealed partial class GameManager
     /// <summary>Commits every marked record as one step and waits for the disk. False when something is unsaved.</summary>
     public static bool CommitNow() => Device.Saves.CommitNow();
 
+    /// <summary>Some record of this layout was read from its file.</summary>
+    private bool HasStoredRecords =>
+        _coreSaveManager.WasStored
+        || _upgradeSaveManager.WasStored
+        || _storeSaveManager.WasStored
+        || _zoneSaveManager.WasStored
+        || _remoteSaveManager.WasStored
+        || _mergeSaveManager.WasStored
+        || _multiplierPinSaveManager.WasStored
+        || _tutorialSaveManager.WasStored;
+
     public void LoadAllData()
     {
         LoadCoreSaveData();
@@ -63,6 +74,8 @@ public sealed partial class GameManager
         LoadMergeSaveData();
         LoadMultiplierPinSaveData();
         LoadTutorialSaveData();
+        ReportMissingRecords();
+        SaveRepair.Apply(CoreSaveData, MergeSaveData);
     }
 
     public void LoadCoreSaveData() => Load(_coreSaveManager);
@@ -175,6 +188,16 @@ public sealed partial class GameManager
             return;
         _lastBalanceCommit = Time.RealNow;
         SaveCore();
+    }
+
+    /// <summary>An unreadable record says so as it is set aside. A missing core record must say so too: it holds
+    /// the progress that the others are judged by.</summary>
+    private void ReportMissingRecords()
+    {
+        if (HasStoredRecords && _coreSaveManager is { WasStored: false, WasUnreadable: false, WasMigrated: false })
+            Log.PlayerWarning(
+                $"{Path.GetFileName(CorePath2)} is missing though other records are there: it starts afresh."
+            );
     }
 
     private void Load<T>(SaveSlot<T> slot)

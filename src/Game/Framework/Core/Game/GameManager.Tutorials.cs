@@ -25,32 +25,45 @@ public sealed partial class GameManager
         }
 
         RecoverLostCompletion();
+        // With a completion flag lost, "unfinished" is a guess: whatever it replaces is kept beside the fresh record.
+        var doubt = LostFlagFile() is { } lost
+            ? $"{Path.GetFileName(lost)} was lost, so a tutorial seemed unfinished"
+            : null;
         if (HasEnergySystem && !TutorialSaveData.IsTutorialComplete)
-            _multiplierPinSaveManager.Renew();
+            _multiplierPinSaveManager.Renew(doubt);
         if (CoreSaveData.TutorialComplete)
             return;
 
-        _mergeSaveManager.Renew();
+        _mergeSaveManager.Renew(doubt);
         if (HasEnergySystem)
             return;
-        _upgradeSaveManager.Renew();
-        _storeSaveManager.Renew();
-        _zoneSaveManager.Renew();
-        _remoteSaveManager.Renew();
-        _multiplierPinSaveManager.Renew();
+        _upgradeSaveManager.Renew(doubt);
+        _storeSaveManager.Renew(doubt);
+        _zoneSaveManager.Renew(doubt);
+        _remoteSaveManager.Renew(doubt);
+        _multiplierPinSaveManager.Renew(doubt);
 
         // What the tutorials granted stays with the player, and so does the note of it.
         var paidGrants = TutorialSaveData.CurrentTutorialStep;
-        _tutorialSaveManager.Renew();
+        _tutorialSaveManager.Renew(doubt);
         TutorialSaveData.CurrentTutorialStep = paidGrants;
     }
 
-    /// <summary>A flag lost with an unreadable file must not cost a seasoned player the board or the river too.</summary>
+    /// <summary>A flag lost with its file must not cost a seasoned player the board or the river too.</summary>
     private void RecoverLostCompletion()
     {
         CoreSaveData.TutorialComplete |=
-            _coreSaveManager.WasUnreadable && MergeSaveData.buyButtonLevel > MostTutorialPurchases;
+            IsLost(_coreSaveManager) && MergeSaveData.buyButtonLevel > MostTutorialPurchases;
         TutorialSaveData.IsTutorialComplete |=
-            _tutorialSaveManager.WasUnreadable && MultiplierPinSaveData.EnergyModeChargerOpenedLevel > 0;
+            IsLost(_tutorialSaveManager) && MultiplierPinSaveData.EnergyModeChargerOpenedLevel > 0;
     }
+
+    private string? LostFlagFile() =>
+        IsLost(_coreSaveManager) ? SavePathHelper.CorePath2
+        : IsLost(_tutorialSaveManager) ? SavePathHelper.TutorialSavePath2
+        : null;
+
+    /// <summary>Unreadable, or missing from a folder that holds other records: the player had progress in it.</summary>
+    private bool IsLost<T>(SaveSlot<T> slot)
+        where T : BaseSaveData, new() => !slot.WasStored && (slot.WasUnreadable || HasStoredRecords);
 }

@@ -16,6 +16,9 @@ internal static class SaveFormat
         Converters = { new StoredDecimal.Converter() },
     };
 
+    /// <summary>A member given twice has no one value to take.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static byte[] Write(object record) =>
         [.. Encoding.UTF8.Preamble, .. JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), Options)];
 
@@ -23,7 +26,7 @@ internal static class SaveFormat
     public static T Read<T>(string text)
         where T : new()
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, Strict);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It holds no object.");
 

@@ -15,10 +15,14 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
 
     public bool WasUnreadable => _file is { WasUnreadable: true };
 
+    /// <summary>The record in memory came from its file.</summary>
+    public bool WasStored { get; private set; }
+
     public void Load(Func<bool> hasOldProgress)
     {
         _file = new LocalDiskSaveManager(path);
         var stored = _file.Load<T>();
+        WasStored = stored is not null;
         Record = stored ?? new T();
         if (MigrateKeys.IsMigratedHasEnergySystem(migrationKey))
             return;
@@ -48,9 +52,12 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
         MigrateKeys.SetStatusMigratedHasEnergySystem(migrationKey, true);
     }
 
-    /// <summary>Starts over with a fresh record, in memory and in the file.</summary>
-    public void Renew()
+    /// <summary>Starts over with a fresh record, in memory and in the file. With a <paramref name="doubt"/>, the
+    /// stored record's bytes are kept first, and when they can't be the record stays as it is.</summary>
+    public void Renew(string? doubt = null)
     {
+        if (doubt is not null && WasStored && _file?.TryKeepBeforeReplacing(doubt) is false)
+            return;
         Record = new();
         Save();
     }
