@@ -47,6 +47,53 @@ public sealed class HintTests
     }
 
     [Theory]
+    [InlineData(Place, "3 . . . / . 1", "3", "", "4 . . . / . 1 . .")]
+    [InlineData(Merge, "1 1", "", "0", "2 2 . .")]
+    public void A_hint_ends_as_soon_as_a_wheel_it_points_at_goes_and_the_next_one_still_comes(
+        string hint,
+        string board,
+        string jetty,
+        string buyLevelCosts,
+        string after
+    )
+    {
+        using var game = Start(board, jetty, OnlyHint(hint, buyLevelCosts));
+        game.PlayUntil(() => game.Orders().Contains(hint), 70);
+        game.Play(1);
+
+        // The wheel in the jetty is merged into its twin elsewhere, or a purchase lifts the pair.
+        if (hint == Place)
+            game.Drag(game.JettyCell(0), game.Cell(0, 0));
+        else
+            game.BuyProp();
+        game.Play(0.4f);
+
+        Assert.Empty(game.Orders());
+        Assert.Null(game.ShownMove());
+        game.Play(1);
+        Assert.Equal(after, game.DrawBoard());
+        Assert.NotEmpty(Watch(game, 40));
+    }
+
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData(StoreFront.StoreName)]
+    [InlineData(MergeScreen.UpgradesName)]
+    public void Nothing_of_a_hint_whose_wheel_went_shows_under_a_window_opened_after(string window)
+    {
+        using var game = Start("3 . . . / . 1", "3", OnlyHint(Place, ""));
+        game.PlayUntil(() => game.Orders().Contains(Place), 70);
+        game.OnFrame += () => Assert.Null(FrontCheck.Fault());
+
+        game.Drag(game.JettyCell(0), game.Cell(0, 0));
+        game.Play(0.3f);
+        game.Click(window);
+        game.Play(4);
+
+        Assert.Empty(game.Shown<Hand>().FindAll(hand => hand.Opacity > 0 && hand.FindInParents<Canvas>()!.Opacity > 0));
+    }
+
+    [Theory]
     [InlineData("20 20 5 5", "20 20 . 6")]
     [InlineData("20 20 . .", "20 20 . .")]
     public void The_merge_hint_passes_over_props_at_the_top_of_their_chain(string board, string merged)
@@ -98,6 +145,23 @@ public sealed class HintTests
         using var game = Start("1 1", remote: new() { [key] = value });
 
         Assert.Equal(seconds, Watch(game, 40).Select(hint => hint.Second));
+    }
+
+    /// <summary>Passes over every other hint, and over the offers a merge may bring.</summary>
+    private static Dictionary<string, object> OnlyHint(string hint, string buyLevelCosts)
+    {
+        var remote = new Dictionary<string, object>
+        {
+            ["v2_merge_offer_ab_key"] = 0,
+            ["v1_gift_box_wait_time"] = 100_000,
+            ["v4_user_helper_max_help_level"] = hint == Merge ? 10 : -1,
+            ["v4_user_helper_click_max_help_level"] = -1,
+            ["v5_user_helper_button_max_help_level"] = -1,
+            ["v5_user_helper_inventory_max_help_level"] = hint == Place ? 10 : -1,
+        };
+        if (buyLevelCosts != "")
+            remote["v2_button_level_cost_values"] = buyLevelCosts;
+        return remote;
     }
 
     private static GameHost Start(string board, string jetty = "", Dictionary<string, object>? remote = null) =>

@@ -46,9 +46,15 @@ public sealed class DragHand : SceneObject
     private static Vector2 GripOn(SceneObject target) =>
         Camera.Main?.WorldToScreen(target.Position + Vector3.UnitY * GripHeight).AsVector2() ?? default;
 
-    /// <summary>A panel in front of either end of the stroke puts the whole move out of sight until it goes.</summary>
+    /// <summary>
+    /// A panel in front of either end of the stroke, or of the hand itself, puts the whole move out of sight until it
+    /// goes; and a move that has lost an end has nothing left to show.
+    /// </summary>
     public bool IsWaiting =>
-        Stroke is var (from, to) && (Marker.IsHidden(_sign, Around(from)) || Marker.IsHidden(_sign, Around(to)));
+        Stroke is not var (from, to)
+        || Marker.IsHidden(_sign, Around(from))
+        || Marker.IsHidden(_sign, Around(to))
+        || Marker.IsHidden(_sign, _hand.ScreenRect);
 
     private static Rect Around(Vector2 point) => new(point - new Vector2(GripSize), point + new Vector2(GripSize));
 
@@ -71,7 +77,17 @@ public sealed class DragHand : SceneObject
     /// <summary>Keeps the words of a move out of sight for as long as its hand is.</summary>
     public sealed class WaitsWith(DragHand hand) : Component
     {
-        protected override void LateFrame() => ((UiElement)Owner).Opacity = hand.IsWaiting ? 0 : 1;
+        protected override void LateFrame() => ((UiElement)Owner).Opacity = hand.IsWaiting || IsUnderAPanel() ? 0 : 1;
+
+        private bool IsUnderAPanel()
+        {
+            foreach (var part in Owner.Children)
+            {
+                if (part is UiElement { IsActive: true } words && Marker.IsHidden(Owner, words.ScreenRect))
+                    return true;
+            }
+            return false;
+        }
     }
 
     private sealed class Trail : UiElement

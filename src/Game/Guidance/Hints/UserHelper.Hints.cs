@@ -24,7 +24,7 @@ public sealed partial class UserHelper
         }
 
         ShowDrag(panel, first, first, second);
-        EndLater(MergeTutorialForceEnd);
+        EndLater(MergeTutorialForceEnd, isStanding: () => first.Exists() && second.Exists());
         _mergeScreen?.OnMergeBegin.Add(MergeTutorialEnd);
     }
 
@@ -73,13 +73,13 @@ public sealed partial class UserHelper
             return;
         }
 
-        ShowDrag(
-            inventoryPanel,
-            target.SnapPoint,
-            mergePoint.CurrentMergeable.GetMergeable().GetTransform(),
-            target.SnapPoint
+        var waiting = mergePoint.CurrentMergeable;
+        var wheel = waiting.GetMergeable().GetTransform();
+        ShowDrag(inventoryPanel, target.SnapPoint, wheel, target.SnapPoint);
+        EndLater(
+            () => ActivateInventoryPlacementTutorialForceEnd(target),
+            isStanding: () => wheel.Exists() && mergePoint.CurrentMergeable == waiting && IsFree(target)
         );
-        EndLater(() => ActivateInventoryPlacementTutorialForceEnd(target));
         target.OnSnapSuccess.Add(ActivateInventoryPlacementTutorialEnd);
     }
 
@@ -161,6 +161,20 @@ public sealed partial class UserHelper
     }
 
     private void EndLater(Action end) => _waitingTween = Tween.AfterRealTime(_helperTimeToBeSeen, end).BoundTo(this);
+
+    /// <param name="isStanding">False once what the hand points at has gone, which ends the hint at once.</param>
+    private void EndLater(Action end, Func<bool> isStanding)
+    {
+        EndLater(end);
+        _hintStands = (isStanding, end);
+    }
+
+    /// <summary>A hint whose prop was merged away, lifted by a purchase or taken elsewhere has nothing left to show.</summary>
+    private void EndHintThatLostItsProps()
+    {
+        if (_tutorialActive && _hintStands is var (isStanding, end) && !isStanding())
+            end();
+    }
 
     private void ShowDrag(SceneObject note, SceneObject notePlace, SceneObject from, SceneObject to)
     {

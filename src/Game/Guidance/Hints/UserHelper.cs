@@ -28,6 +28,7 @@ public sealed partial class UserHelper : ManagerBase
     private BoolVariable? _isClickBoostActive;
     private CameraAreaManager? _cameraAreaManager;
     private Tween? _waitingTween;
+    private (Func<bool> IsStanding, Action End)? _hintStands;
     private bool _useUserHelper;
     private bool _userHelperActive;
     private bool _tutorialActive;
@@ -95,6 +96,7 @@ public sealed partial class UserHelper : ManagerBase
     {
         _handLoop.Stop();
         _waitingTween?.Kill();
+        _hintStands = null;
         HideHandAndPanels();
         (_cycleCooldownTimer, _isCooldown, _tutorialActive) = (0, true, false);
     }
@@ -111,6 +113,7 @@ public sealed partial class UserHelper : ManagerBase
     {
         // Also when no hint will look at the list again, so that it lets go of merged props.
         _mergeableList.SyncList();
+        EndHintThatLostItsProps();
         if (
             !_useUserHelper
             || !_userHelperActive
