@@ -23,6 +23,33 @@ public sealed class GiftTests
         Assert.NotSame(box, game.AwaitGift());
     }
 
+    [Theory]
+    [InlineData(true, "1 . 2 .", false)]
+    [InlineData(false, "1 . . .", true)]
+    public void A_press_on_a_wheel_under_a_gift_drags_the_wheel_or_opens_the_gift_but_not_both(
+        bool drags,
+        string board,
+        bool opens
+    )
+    {
+        using var game = Start("1 . . .");
+        var box = game.AwaitGift();
+        var jetty = game.JettyCell(0);
+        game.Find<MergeUIManager>().GiveGift("2");
+        box.Owner.Position = jetty.SnapPoint.Position with { Y = box.Owner.Position.Y };
+        game.Step();
+
+        if (drags)
+            game.Drag(jetty, game.Cell(0, 2));
+        else
+            game.Click(game.ScreenPointOf(jetty));
+        game.Play(3);
+
+        Assert.Equal(board, game.DrawBoard());
+        Assert.Equal(opens, game.TopPopup() is not null);
+        Assert.Equal(opens, !box.meshRoot.IsActive);
+    }
+
     [Fact]
     public void A_sign_under_a_gift_leaves_it_the_view_and_the_tap_and_then_comes_back()
     {

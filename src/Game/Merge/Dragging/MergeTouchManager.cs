@@ -33,20 +33,30 @@ public sealed class MergeTouchManager : ManagerBase
         input.OnEndTouch.Add(EndTouch);
     }
 
+    /// <summary>Raised when a press on a touch target is let go without having moved: a tap, which drags nothing.</summary>
+    public event Action? OnTap;
+
+    /// <summary>Whether a press at this screen position, if it reaches the board, picks up a touch target.</summary>
+    public bool HasTouchableAt(Vector3 position) => TouchableAt(position) is not null;
+
     private void StartTouch(Vector3 position)
     {
+        if (TouchableAt(position) is var (touchable, ground))
+            (_currentTouchable, _firstTouchPos, _hasMove) = (touchable, ground, false);
+    }
+
+    private (ITouchable Touchable, Vector3 Ground)? TouchableAt(Vector3 position)
+    {
         if (GroundUnder(position) is not { } ground)
-            return;
+            return null;
 
         var count = Physics.SphereCast(RayThrough(position), sphereCastRadius, touchableLayer, _hitTouchableArray);
         foreach (var hit in _hitTouchableArray.AsSpan(0, count))
         {
             if (TolvikObjectHelper.TryToGetObj<ITouchable>(hit.Collider.Owner.Id, out var touchable))
-            {
-                (_currentTouchable, _firstTouchPos, _hasMove) = (touchable, ground, false);
-                return;
-            }
+                return (touchable, ground);
         }
+        return null;
     }
 
     private void PerformTouch(Vector3 position)
@@ -70,13 +80,21 @@ public sealed class MergeTouchManager : ManagerBase
     {
         // The finger may have travelled on since the last frame in which it was held.
         PerformTouch(position);
-        if (_currentTouchable is { } target && _hasMove)
+        var (pressed, hasMoved) = (_currentTouchable, _hasMove);
+        (_currentTouchable, _hasMove) = (null, false);
+        if (pressed is null)
+            return;
+
+        if (hasMoved)
         {
             PlayFx.MergeSelect();
-            OnEndTouch.Raise(target.InstanceID);
-            target.TouchEnd();
+            OnEndTouch.Raise(pressed.InstanceID);
+            pressed.TouchEnd();
         }
-        (_currentTouchable, _hasMove) = (null, false);
+        else
+        {
+            OnTap?.Invoke();
+        }
     }
 
     private Ray RayThrough(Vector3 position) => _mainCamera.ScreenToRay(position.AsVector2());

@@ -33,6 +33,8 @@ public sealed class GiftBoxController : ManagerBase
     private bool _canSpawn = true;
     private GiftBox? _currentGiftBox;
     private MergeablePointManager? pointManager;
+    private MergeTouchManager? _touchManager;
+    private GiftBox? _boxOverPressedWheel;
     private float findTimer;
 
     public float GiftBoxSpawnWaitMaxTime => WorldRemoteKeys.GiftBoxWaitTime.Value;
@@ -80,17 +82,21 @@ public sealed class GiftBoxController : ManagerBase
         _currentGiftBox.OnDeath += AllowSpawning;
     }
 
-    /// <summary>A box can be tapped behind the HUD, but not through a popup or an ad.</summary>
+    /// <summary>
+    /// A box can be tapped behind the HUD, but not through a popup or an ad. One press goes to one thing: over a wheel,
+    /// the box waits to see whether the press drags the wheel, and opens only if it was a tap.
+    /// </summary>
     public void StartTouch(Vector3 screenPosition)
     {
+        _boxOverPressedWheel = null;
         var point = screenPosition.AsVector2();
         if (GiftAb == NoGift || BoxAt(point) is not { } box || Ui.IsOverModal(point))
             return;
 
-        if (GiftAb == BonusGift)
-            box.OpenGiftBox2();
+        if (!Ui.IsOver(point) && _touchManager is { } touch && touch.HasTouchableAt(screenPosition))
+            _boxOverPressedWheel = box;
         else
-            box.OpenGiftBox();
+            Open(box);
     }
 
     public bool IsRaycastHittingUIObject(float x, float y) => Ui.IsOver(new(x, y));
@@ -103,9 +109,35 @@ public sealed class GiftBoxController : ManagerBase
             game.OnTutorialComplete += AllowSpawning;
         }
         pointManager = Singleton.Get<MergeablePointManager>();
+        _touchManager = Singleton.Get<MergeTouchManager>();
+        _touchManager?.OnStartedTouch.Add(ForgetPressedBox);
+        _touchManager?.OnTap += OpenPressedBox;
     }
 
     protected override void EveryFrame() => CheckGiftBox();
+
+    protected override void WhenDisabled()
+    {
+        _touchManager?.OnStartedTouch.Remove(ForgetPressedBox);
+        _touchManager?.OnTap -= OpenPressedBox;
+    }
+
+    private void Open(GiftBox box)
+    {
+        if (GiftAb == BonusGift)
+            box.OpenGiftBox2();
+        else
+            box.OpenGiftBox();
+    }
+
+    private void ForgetPressedBox(int touchedId) => _boxOverPressedWheel = null;
+
+    private void OpenPressedBox()
+    {
+        if (_boxOverPressedWheel.OrNull() is { } box)
+            Open(box);
+        _boxOverPressedWheel = null;
+    }
 
     private void AllowSpawning() => _canSpawn = true;
 
