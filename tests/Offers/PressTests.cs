@@ -17,20 +17,23 @@ public sealed class PressTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_rewarded_press_that_gives_way_to_an_ad_break_says_so_and_pays_when_made_again()
+    public void A_rewarded_press_that_gives_way_to_an_ad_break_says_what_comes_and_pays_when_made_again()
     {
         StartAdBreaks(secondsBefore: 0.7f);
         _game.Click(MergeScreen.RewardedName);
         _game.Play(0.2f);
 
-        Assert.Contains("An ad break comes first.", _game.VisibleTexts());
+        // The note must not say there is no ad when one is about to play.
+        Assert.Contains(NoAdNote.AdBreakHeading, _game.VisibleTexts());
+        Assert.Contains(NoAdNote.AdBreakReason, _game.VisibleTexts());
+        Assert.DoesNotContain(NoAdNote.Heading, _game.VisibleTexts());
         _game.PlayUntil(() => _game.Ads().IsShowing, 2);
-        Assert.Contains(NoAdNote.Heading, _game.VisibleTexts());
+        Assert.Contains(NoAdNote.AdBreakHeading, _game.VisibleTexts());
         _game.FinishAd();
 
         var props = Props();
         _game.ClickWhenReady(MergeScreen.RewardedName);
-        Assert.DoesNotContain(NoAdNote.Heading, _game.VisibleTexts());
+        Assert.DoesNotContain(NoAdNote.AdBreakHeading, _game.VisibleTexts());
         _game.FinishAd();
         _game.Play(1);
         Assert.Equal(props + 1, Props());

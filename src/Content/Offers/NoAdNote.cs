@@ -7,11 +7,14 @@ namespace Millrace.Content;
 public sealed class NoAdNote : Canvas
 {
     public const string Heading = "No ad right now";
+    public const string AdBreakHeading = "An ad break first";
+    public const string AdBreakReason = "Press again after it for your reward.";
 
     private const float Seconds = 2.6f;
     private const float TextWidth = 560;
     private const float TextX = 50;
 
+    private readonly Label _heading = Dialog.Text(44);
     private readonly Label _reason = Dialog.Text(32, opacity: 0.8f);
     private Tween? _stay;
 
@@ -19,8 +22,7 @@ public sealed class NoAdNote : Canvas
         : base(nameof(NoAdNote))
     {
         (Order, IsActive) = (CanvasOrder.Notice, false);
-        var heading = Dialog.Text(44, Heading);
-        (heading.Size, heading.Offset) = (new(TextWidth, 0), new(TextX, 30));
+        (_heading.Size, _heading.Offset) = (new(TextWidth, 0), new(TextX, 30));
         (_reason.Size, _reason.Offset) = (new(TextWidth, 0), new(TextX, -28));
         Children.Add(
             new Card(760, 170)
@@ -32,7 +34,7 @@ public sealed class NoAdNote : Canvas
                 Children =
                 {
                     new Picture(Icons.Ad, 84) { Offset = new(-300, 0), Color = Palette.Ad },
-                    heading,
+                    _heading,
                     _reason,
                 },
             }
@@ -41,10 +43,10 @@ public sealed class NoAdNote : Canvas
 
     public void Show(RewardedRefusal why)
     {
-        _reason.Text = why switch
+        (_heading.Text, _reason.Text) = why switch
         {
-            RewardedRefusal.AdBreakFirst => "An ad break comes first.",
-            _ => "None is ready yet. Try again soon.",
+            RewardedRefusal.AdBreakFirst => (AdBreakHeading, AdBreakReason),
+            _ => (Heading, "None is ready yet. Try again soon."),
         };
         IsActive = true;
         _stay?.Kill();
