@@ -47,7 +47,7 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(Place, "3 . . . / . 1", "3", "", "4 . . . / . 1 . .")]
+    [InlineData(Place, "3 . . . / . 1", "3 2", "", "4 . . . / . 1 . .")]
     [InlineData(Merge, "1 1", "", "0", "2 2 . .")]
     public void A_hint_ends_as_soon_as_a_wheel_it_points_at_goes_and_the_next_one_still_comes(
         string hint,
