@@ -40,6 +40,35 @@ public sealed class PressTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_break_over_a_popup_takes_no_press_for_a_moment_and_is_left_by_a_small_key_in_a_top_corner()
+    {
+        _game.GoAway(TimeSpan.FromHours(2));
+        _game.PlayUntil(() => _game.TopPopup() is not null, 7);
+        var welcome = (PopupOffer)_game.TopPopup()!;
+        var doubling = _game.ScreenPointOf(welcome.rewardedButton!.MyButton);
+        StartAdBreaks(secondsBefore: 0);
+        _game.PlayUntil(() => _game.Ads().IsShowing, 2);
+
+        // A press meant for the popup's main key, one in each top corner, and a few down the middle, where keys sit.
+        Vector2[] corners = [new(0, Screen.Height), Screen.Size];
+        var middle = Enumerable.Range(4, 8).Select(step => new Vector2(Screen.Width / 2, Screen.Height * step / 20f));
+        foreach (var point in middle.Prepend(doubling).Concat(corners))
+        {
+            _game.Click(point);
+            Assert.True(_game.Ads().IsShowing);
+        }
+
+        _game.Play(AdCard.DeafSeconds);
+        var leave = _game.FindClickable(AdCard.LeaveName)!.ScreenRect;
+        Assert.InRange(leave.Size.Y, 0, Screen.Height / 20);
+        Assert.InRange(Screen.Height - leave.Max.Y, 0, Screen.Height / 40);
+        Assert.True(leave.Min.X < Screen.Width / 40 || Screen.Width - leave.Max.X < Screen.Width / 40);
+        _game.Click(AdCard.LeaveName);
+        Assert.False(_game.Ads().IsShowing);
+        Assert.True(welcome.IsOpen);
+    }
+
+    [Fact]
     public void An_ad_break_waits_for_a_held_press_to_be_let_go_and_handled()
     {
         StartAdBreaks(secondsBefore: 0.5f);

@@ -22,7 +22,7 @@ public static class OffersDriver
         game.PlayUntil(() => !game.Ads().IsShowing, Patience);
     }
 
-    public static void SkipAd(this GameHost game) => game.Click(AdCard.LeaveName);
+    public static void SkipAd(this GameHost game) => game.ClickWhenReady(AdCard.LeaveName);
 
     /// <summary>The frontmost popup that covers the screen, if any.</summary>
     public static PopupBase? TopPopup(this GameHost game)
