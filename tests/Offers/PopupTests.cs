@@ -42,8 +42,9 @@ public sealed class PopupTests : IDisposable
         Game.Play(0.2f);
         Assert.Equal([view.closeButton!], Game.ClickableButtons());
 
+        // It wakes at 1.5 s of game time, and takes presses a quarter of a second later.
         Time.Scale = 1;
-        Game.Play(0.2f);
+        Game.Play(0.45f);
         Assert.Contains(view.rewardedButton!.MyButton, Game.ClickableButtons());
     }
 
@@ -82,6 +83,47 @@ public sealed class PopupTests : IDisposable
 
         Assert.False(Game.Ads().IsShowing);
         Assert.Equal(["RW_Offer_Failed Gift_Box", "RW_Offer_Claimed Gift_Box"], OfferEvents());
+    }
+
+    [Theory]
+    [InlineData("A reward for all that merging.")]
+    [InlineData("")]
+    public void A_free_wheel_without_words_keeps_no_empty_row_between_its_level_and_its_key(string words)
+    {
+        var view = Popups.MergeOffer.OpenPopup()!;
+        view.SetDescription(words);
+        Game.Play(2);
+
+        var tag = ((UiElement)view.additionalDescriptionTextFieldList[0].Parent!).ScreenRect;
+        var key = view.rewardedButton!.MyButton.ScreenRect;
+        var text = view.descriptionTextField!.ScreenRect;
+        var gap = tag.Min.Y - key.Max.Y;
+        if (words == "")
+            Assert.InRange(gap, 10, 60);
+        else
+            Assert.InRange(text.Centre.Y, key.Max.Y, tag.Min.Y);
+        Assert.InRange(view.midGroundRoot!.ScreenRect.Min.Y, key.Min.Y - 80, key.Min.Y - 20);
+    }
+
+    [Fact]
+    public void The_watch_key_takes_a_press_only_once_it_has_been_seen_awake_and_not_while_grey()
+    {
+        var view = Popups.MergeOffer.OpenPopup()!;
+        var key = view.rewardedButton!.MyButton;
+        Game.Play(0.6f);
+        var point = Game.ScreenPointOf(key);
+        Game.Click(point);
+        Assert.Equal(ButtonState.Disabled, key.State);
+        Assert.False(Game.Ads().IsShowing);
+
+        // The picture on screen runs a little behind: a press just as the key wakes is still a press on a grey key.
+        Game.PlayUntil(() => key.IsInteractable, 2);
+        Game.Click(point);
+        Assert.False(Game.Ads().IsShowing);
+
+        Game.Play(0.3f);
+        Game.Click(point);
+        Assert.True(Game.Ads().IsShowing);
     }
 
     [Fact]

@@ -9,14 +9,19 @@ public sealed class Dialog : Canvas
 
     private const float Width = 820;
 
+    /// <summary>How long a key that wakes from grey still takes no press.</summary>
+    private const float KeyWakeSeconds = 0.25f;
+
     private readonly Backdrop _backdrop = new() { Components = { new Cover(isWholeScreen: true) } };
     private readonly Card _card;
     private readonly Ribbon _ribbon;
+    private readonly float _height;
+    private readonly List<(UiElement Element, float Depth)> _rows = [];
 
     public Dialog(string name, Color color, float height)
         : base(name)
     {
-        (Order, IsModal) = (CanvasOrder.Popup, true);
+        (Order, IsModal, _height) = (CanvasOrder.Popup, true, height);
         _card = new Card(Width, height);
         _ribbon = _card.AddChild(new Ribbon("", color, 560));
         Children.Add([_backdrop, _card]);
@@ -42,14 +47,23 @@ public sealed class Dialog : Canvas
         where T : UiElement
     {
         (element.Anchor, element.Pivot, element.Offset) = (Anchors.Top, Anchors.Centre, new(0, -depth));
+        _rows.Add((element, depth));
         return _card.AddChild(element);
+    }
+
+    /// <summary>A row of words that, while it has none, gives its room to the rows below and the card shrinks.</summary>
+    /// <param name="room">How far the rows below move up.</param>
+    public Label WordsRow(float depth, Label words, float room)
+    {
+        Add(new ClosingUp(this, Row(depth, words), depth, room));
+        return words;
     }
 
     /// <summary>A key across the card, with an icon before its text if one is given.</summary>
     public PopupButton Key(float depth, string name, Color tint, Sprite? icon, string text)
     {
         var face = new IconText(icon ?? Icons.Check, text, 54, maxWidth: 480);
-        var key = Row(depth, new ToyButton(name, tint, 560, 140) { Content = { face } });
+        var key = Row(depth, new ToyButton(name, tint, 560, 140) { Content = { face }, WakeSeconds = KeyWakeSeconds });
         return key.Add(
             new PopupButton
             {
@@ -66,6 +80,26 @@ public sealed class Dialog : Canvas
         (cross.Anchor, cross.Pivot, cross.Offset) = (Anchors.TopRight, Anchors.Centre, new(-26, -22));
         cross.Add(new PopIn());
         return _card.AddChild(cross);
+    }
+
+    private sealed class ClosingUp(Dialog dialog, Label words, float depth, float room) : Component
+    {
+        private float _closedBy;
+
+        protected override void LateFrame()
+        {
+            var closedBy = string.IsNullOrWhiteSpace(words.Text) ? room : 0;
+            if (closedBy == _closedBy)
+                return;
+
+            _closedBy = closedBy;
+            foreach (var (element, rowDepth) in dialog._rows)
+            {
+                if (rowDepth > depth)
+                    element.Offset = element.Offset with { Y = closedBy - rowDepth };
+            }
+            dialog._card.Size = dialog._card.Size with { Y = dialog._height - closedBy };
+        }
     }
 
     /// <summary>Hands the frame's parts to the view and makes it this dialog's.</summary>

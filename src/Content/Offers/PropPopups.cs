@@ -70,7 +70,7 @@ public static class PropPopups
             {
                 offerImage = dialog.Row(StageDepth, new Showcase(stage, StageSize)).Prize,
                 additionalDescriptionTextFieldList = [LevelTag(dialog)],
-                descriptionTextField = dialog.Row(612, Dialog.Text(36, opacity: 0.8f)),
+                descriptionTextField = dialog.WordsRow(612, Dialog.Text(36, opacity: 0.8f), room: 64),
                 rewardedButton = dialog.Key(keyDepth, Dialog.WatchName, Palette.Ad, Icons.Ad, "Watch ad"),
                 closeButton = dialog.CornerCross(),
             }

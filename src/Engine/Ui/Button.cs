@@ -13,6 +13,7 @@ public class Button : Image
 {
     private bool _isHovered;
     private bool _isPressed;
+    private double _wokeAt = double.NegativeInfinity;
 
     public Button(string name = "Button")
         : base(name) => BlocksPointer = true;
@@ -30,15 +31,23 @@ public class Button : Image
         get;
         set
         {
+            if (value && !field)
+                _wokeAt = Time.RealNow;
             field = value;
             RefreshState();
         }
     } = true;
 
+    /// <summary>
+    /// How long, in real seconds, a button that stops being disabled still swallows presses: the picture on screen
+    /// runs a little behind the game, and a press must not land on a key that the player still sees greyed out.
+    /// </summary>
+    public float WakeSeconds { get; init; }
+
     /// <summary>When false it ignores the pointer without looking any different.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene;
+    public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene && Time.RealNow - _wokeAt >= WakeSeconds;
 
     internal void SetPointerState(bool isHovered, bool isPressed)
     {
