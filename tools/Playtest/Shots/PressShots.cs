@@ -1,6 +1,6 @@
 namespace Millrace.Playtest;
 
-/// <summary>A rewarded press made a moment before an ad break is due.</summary>
+/// <summary>A rewarded press made a moment before an ad break is due, and the break's card as it opens.</summary>
 public sealed class PressShots : IShotScenario
 {
     public void Take(ShotCamera camera)
@@ -17,7 +17,9 @@ public sealed class PressShots : IShotScenario
         game.Click(MergeScreen.RewardedName);
         game.Play(0.3f);
         camera.Save(game, "rewarded-press-at-break");
-        game.Play(1.2f);
+        game.Play(0.6f);
+        camera.Save(game, "ad-card-opening");
+        game.Play(0.6f);
         camera.Save(game, "rewarded-press-after-break");
     }
 }
