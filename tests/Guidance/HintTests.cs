@@ -81,7 +81,7 @@ public sealed class HintTests
     [InlineData(MergeScreen.UpgradesName)]
     public void Nothing_of_a_hint_whose_wheel_went_shows_under_a_window_opened_after(string window)
     {
-        using var game = Start("3 . . . / . 1", "3", OnlyHint(Place, ""));
+        using var game = Start("3 . . . / . 1", "3", OnlyHint(Place));
         game.PlayUntil(() => game.Orders().Contains(Place), 70);
         game.OnFrame += () => Assert.Null(FrontCheck.Fault());
 
@@ -91,6 +91,29 @@ public sealed class HintTests
         game.Play(4);
 
         Assert.Empty(game.Shown<Hand>().FindAll(hand => hand.Opacity > 0 && hand.FindInParents<Canvas>()!.Opacity > 0));
+    }
+
+    [Theory]
+    [InlineData(Merge, "popup")]
+    [InlineData(Buy, "popup")]
+    [InlineData(Tap, "popup")]
+    [InlineData(Place, "popup")]
+    [InlineData(Buy, "Settings")]
+    [InlineData(Tap, StoreFront.StoreName)]
+    public void Nothing_of_a_hint_shows_under_a_popup_or_a_window(string hint, string cover)
+    {
+        using var game = Start("1 2 . . / . 2", jetty: "3", OnlyHint(hint));
+        game.PlayUntil(() => game.Orders().Contains(hint), 70);
+        Assert.NotEmpty(SeenCues(game));
+
+        if (cover == "popup")
+            Popups.Current.NewLevelEnergy.OpenPopup();
+        else
+            game.Click(cover);
+        game.Play(0.8f);
+
+        Assert.Contains(hint, game.Orders());
+        Assert.Empty(SeenCues(game));
     }
 
     [Theory]
@@ -148,20 +171,33 @@ public sealed class HintTests
     }
 
     /// <summary>Passes over every other hint, and over the offers a merge may bring.</summary>
-    private static Dictionary<string, object> OnlyHint(string hint, string buyLevelCosts)
+    private static Dictionary<string, object> OnlyHint(string hint, string buyLevelCosts = "")
     {
         var remote = new Dictionary<string, object>
         {
             ["v2_merge_offer_ab_key"] = 0,
             ["v1_gift_box_wait_time"] = 100_000,
             ["v4_user_helper_max_help_level"] = hint == Merge ? 10 : -1,
-            ["v4_user_helper_click_max_help_level"] = -1,
-            ["v5_user_helper_button_max_help_level"] = -1,
+            ["v4_user_helper_click_max_help_level"] = hint == Tap ? 10 : -1,
+            ["v5_user_helper_button_max_help_level"] = hint == Buy ? 10 : -1,
             ["v5_user_helper_inventory_max_help_level"] = hint == Place ? 10 : -1,
         };
         if (buyLevelCosts != "")
             remote["v2_button_level_cost_values"] = buyLevelCosts;
         return remote;
+    }
+
+    /// <summary>The hands and notes that can be seen, however dimly.</summary>
+    private static List<string> SeenCues(GameHost game)
+    {
+        game.Run.MakeCurrent();
+        return
+        [
+            .. Ui.Layout()
+                .ToArray()
+                .Where(cue => cue is { Element: Slip or Hand, Opacity: > 0 })
+                .Select(cue => cue.Element.Name),
+        ];
     }
 
     private static GameHost Start(string board, string jetty = "", Dictionary<string, object>? remote = null) =>

@@ -48,4 +48,14 @@ public class Marker : UiElement
     /// <summary>Whether a cover over the canvas of <paramref name="cue"/> hides this part of the screen.</summary>
     public static bool IsHidden(SceneObject cue, Rect target) =>
         Cover.Shown.Count > 0 && Cover.Hides(target, cue.FindInParents<Canvas>()?.Order ?? int.MaxValue);
+
+    /// <summary>On a hint's note: out of sight while a panel or popup that the player has in front lies over it.</summary>
+    public sealed class HidesUnderPanels : Component
+    {
+        protected override void LateFrame()
+        {
+            var note = (UiElement)Owner;
+            note.Opacity = IsHidden(note, note.ScreenRect) ? 0 : 1;
+        }
+    }
 }

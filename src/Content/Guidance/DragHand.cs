@@ -77,17 +77,7 @@ public sealed class DragHand : SceneObject
     /// <summary>Keeps the words of a move out of sight for as long as its hand is.</summary>
     public sealed class WaitsWith(DragHand hand) : Component
     {
-        protected override void LateFrame() => ((UiElement)Owner).Opacity = hand.IsWaiting || IsUnderAPanel() ? 0 : 1;
-
-        private bool IsUnderAPanel()
-        {
-            foreach (var part in Owner.Children)
-            {
-                if (part is UiElement { IsActive: true } words && Marker.IsHidden(Owner, words.ScreenRect))
-                    return true;
-            }
-            return false;
-        }
+        protected override void LateFrame() => ((UiElement)Owner).Opacity = hand.IsWaiting ? 0 : 1;
     }
 
     private sealed class Trail : UiElement

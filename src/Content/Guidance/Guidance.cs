@@ -34,12 +34,12 @@ public static class Guidance
     {
         cues.Add(
             CueIndex.TapHint,
-            Slip.Aside(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster."),
+            HintNote(Icons.Bolt, "Keep clicking the river!", "Quick clicks spin your wheels faster."),
             Pointing.ClickQuickly(UncoveredWater)
         );
         var buying = cues.Add(
             CueIndex.BuyHint,
-            Slip.Aside(Icons.Plus, "Click to buy a wheel", "You can afford another one."),
+            HintNote(Icons.Plus, "Click to buy a wheel", "You can afford another one."),
             Pointing.ClickFromAbove(() => Aims.Of(screen.Manager.buyNewPieceButton))
         );
 
@@ -79,10 +79,18 @@ public static class Guidance
                 {
                     Order = CanvasOrder.TutorialCue,
                     Components = { new DragHand.WaitsWith(hand) },
-                    Children = { Slip.Aside(icon, order, reason) },
+                    Children = { HintNote(icon, order, reason) },
                 },
             },
         };
+
+    /// <summary>Nothing of a hint shows under a panel or popup.</summary>
+    private static Slip HintNote(Sprite icon, string order, string reason)
+    {
+        var note = Slip.Aside(icon, order, reason);
+        note.Add(new Marker.HidesUnderPanels());
+        return note;
+    }
 
     /// <summary>A call for the end of a tutorial, which shows the note for a moment if that was the last one.</summary>
     private static Action Farewell(SceneAssembly scene, Slip note)
