@@ -28,6 +28,7 @@ public sealed class Renderer
     private readonly DrawList _visible;
     private readonly EdgeSmoother? _smoother;
     private readonly (StillModels Models, StillPicture Picture)? _still;
+    private readonly StillCheck? _stillCheck;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -50,6 +51,7 @@ public sealed class Renderer
         _painter = new(_meshes, Stats);
         _shadows = new(_painter, coarseBelow);
         _still = isSoftware ? (new(), new(_painter)) : null;
+        _stillCheck = isSoftware ? StillCheck.FromEnvironment() : null;
         _sprites = new(_atlas, new ModelPhotographer(_painter));
         (_particleQuads, _uiQuads) = (new(_atlas, Stats), new(_atlas, Stats));
         _particles = new(_particleQuads, _sprites);
@@ -57,6 +59,12 @@ public sealed class Renderer
     }
 
     public DrawStats Stats { get; } = new();
+
+    /// <summary>
+    /// With the kept picture's check on, how many pictures it has checked, how many of those differed, and in how
+    /// many pixels at most; none with it off.
+    /// </summary>
+    internal (int Checked, int Differing, int MostPixels)? StillChecked => _stillCheck?.Count;
 
     /// <summary>
     /// The first part of a picture: the UI's and the particles' quads, the models in view, and the shadow map. A
@@ -102,12 +110,14 @@ public sealed class Renderer
     {
         var (camera, area) = (_camera, _area);
         var scene = SceneOf(area);
-        StillPicture? still = null;
+        (StillPicture? still, var keeping) = (null, Keeping.None);
         // Before the overlay, which a software renderer would fill before it copied the still models' picture.
         var lighting = camera is null ? default : Lighting.Of(Atmosphere.Current, camera, _shadows);
-        var models = camera is null ? default : KeepStill(scene, lighting, out still);
+        var models = camera is null ? default : KeepStill(scene, lighting, out still, out keeping);
         var overlay = _smoother is null ? null : DrawOverlay(area);
         DrawScene(camera, scene, models, lighting, still, isOverlaid: overlay is not null);
+        if (_stillCheck is not null && still is not null)
+            CheckStill(_stillCheck, camera, scene, lighting, keeping, isOverlaid: overlay is not null);
 
         if (_smoother is not null && overlay is not null)
         {
@@ -251,9 +261,15 @@ public sealed class Renderer
     /// scene; what moving shadows may fall on is shadowed anew once the rest is drawn.
     /// </summary>
     /// <param name="laid">The picture to shadow anew, if any.</param>
-    private ReadOnlySpan<DrawList.Item> KeepStill(RenderTarget scene, in Lighting lighting, out StillPicture? laid)
+    /// <param name="keeping">What became of the kept picture.</param>
+    private ReadOnlySpan<DrawList.Item> KeepStill(
+        RenderTarget scene,
+        in Lighting lighting,
+        out StillPicture? laid,
+        out Keeping keeping
+    )
     {
-        laid = null;
+        (laid, keeping) = (null, Keeping.None);
         if (_still is not var (still, picture))
             return _visible.Sorted();
         var (toShadow, shadowTexel) = _shadows.Placement;
@@ -268,7 +284,7 @@ public sealed class Renderer
             scene.Area.Height,
             SkyOf(Atmosphere.Current)
         );
-        var keeping = still.Sort(_visible.Sorted(), _view, setting, _shadows.StillChanged);
+        keeping = still.Sort(_visible.Sorted(), _view, setting, _shadows.StillChanged);
         if (keeping == Keeping.None)
             return _visible.Sorted();
         picture.Sky = setting.Sky;
@@ -278,6 +294,25 @@ public sealed class Renderer
         picture.CopyTo(scene);
         laid = picture;
         return CollectionsMarshal.AsSpan(still.Live);
+    }
+
+    /// <summary>
+    /// Draws the picture again in full, as it would be drawn with nothing kept, and compares it with the scene that laid
+    /// the kept picture in. What was counted of the picture is left as it was.
+    /// </summary>
+    private void CheckStill(
+        StillCheck check,
+        Camera? camera,
+        RenderTarget scene,
+        in Lighting lighting,
+        Keeping keeping,
+        bool isOverlaid
+    )
+    {
+        var counted = Stats.Saved;
+        DrawScene(camera, check.Whole(scene.Area), _visible.Sorted(), lighting, still: null, isOverlaid);
+        check.Compare(scene, keeping);
+        Stats.Restore(counted);
     }
 
     private static Color SkyOf(Atmosphere atmosphere) => atmosphere.Sky.Tint.WithAlpha(1);

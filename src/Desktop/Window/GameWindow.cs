@@ -43,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public DrawStats Stats => _renderer.Stats;
 
+    /// <inheritdoc cref="Renderer.StillChecked"/>
+    public (int Checked, int Differing, int MostPixels)? StillChecked => _renderer.StillChecked;
+
     internal Mouse Mouse { get; } = new();
     internal bool IsClosing => Raylib.WindowShouldClose();
     internal bool WasSpacePressed => Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.Space);

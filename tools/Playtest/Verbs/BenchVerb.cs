@@ -35,6 +35,10 @@ public static class BenchVerb
         {
             using var window = new GameWindow(size);
             var seen = InBothViews(late, () => TimeFrames(late, frames, window));
+            if (window.StillChecked is var (checkedPictures, differing, most))
+                Console.WriteLine(
+                    $"kept picture: {checkedPictures} pictures checked, {differing} differed, in {most} pixels at most"
+                );
             pictures = Invariant(
                 $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} floor_ms={seen.Max(view => view.Floor!.Median):F1} draw_calls={seen.Max(view => view.DrawCalls)} triangles={seen.Max(view => view.Triangles)}"
             );

@@ -8,5 +8,9 @@ public sealed class DrawStats
 
     internal void Reset() => (DrawCalls, Triangles) = (0, 0);
 
+    internal (int DrawCalls, int Triangles) Saved => (DrawCalls, Triangles);
+
+    internal void Restore((int DrawCalls, int Triangles) saved) => (DrawCalls, Triangles) = saved;
+
     internal void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 }

@@ -99,6 +99,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
         "glReadBuffer"
     );
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
         float,
         float,

@@ -138,6 +138,16 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, x, y, x + Area.Width, y + Area.Height, planes, Gl.Nearest);
     }
 
+    /// <summary>The first colour's pixels, four bytes each, row by row from the bottom.</summary>
+    public void Read(Span<byte> pixels)
+    {
+        if (pixels.Length < Area.Width * Area.Height * 4)
+            throw new ArgumentException("Too few bytes for the picture.", nameof(pixels));
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);
+        fixed (byte* start = pixels)
+            Gl.ReadPixels(0, 0, Area.Width, Area.Height, Gl.Rgba, Gl.UnsignedByte, start);
+    }
+
     public void Dispose()
     {
         var id = _id;
