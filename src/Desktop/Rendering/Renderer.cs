@@ -113,9 +113,10 @@ public sealed class Renderer
         (StillPicture? still, var keeping) = (null, Keeping.None);
         // Before the overlay, which a software renderer would fill before it copied the still models' picture.
         var lighting = camera is null ? default : Lighting.Of(Atmosphere.Current, camera, _shadows);
-        var models = camera is null ? default : KeepStill(scene, lighting, out still, out keeping);
+        var stillFirst = 0;
+        var models = camera is null ? default : KeepStill(scene, lighting, out still, out keeping, out stillFirst);
         var overlay = _smoother is null ? null : DrawOverlay(area);
-        DrawScene(camera, scene, models, lighting, still, isOverlaid: overlay is not null);
+        DrawScene(camera, scene, models, stillFirst, lighting, still, isOverlaid: overlay is not null);
         if (_stillCheck is not null && still is not null)
             CheckStill(_stillCheck, camera, scene, lighting, keeping, isOverlaid: overlay is not null);
 
@@ -262,14 +263,16 @@ public sealed class Renderer
     /// </summary>
     /// <param name="laid">The picture to shadow anew, if any.</param>
     /// <param name="keeping">What became of the kept picture.</param>
+    /// <param name="stillFirst">How many of the models given come first as the still ones.</param>
     private ReadOnlySpan<DrawList.Item> KeepStill(
         RenderTarget scene,
         in Lighting lighting,
         out StillPicture? laid,
-        out Keeping keeping
+        out Keeping keeping,
+        out int stillFirst
     )
     {
-        (laid, keeping) = (null, Keeping.None);
+        (laid, keeping, stillFirst) = (null, Keeping.None, 0);
         if (_still is not var (still, picture))
             return _visible.Sorted();
         var (toShadow, shadowTexel) = _shadows.Placement;
@@ -286,7 +289,10 @@ public sealed class Renderer
         );
         keeping = still.Sort(_visible.Sorted(), _view, setting, _shadows.StillChanged);
         if (keeping == Keeping.None)
-            return _visible.Sorted();
+        {
+            stillFirst = still.Still.Count;
+            return CollectionsMarshal.AsSpan(still.InOrder);
+        }
         picture.Sky = setting.Sky;
         if (keeping == Keeping.Redraw)
             picture.Redraw(CollectionsMarshal.AsSpan(still.Redrawn), scene.Area, still.Part, _view, lighting);
@@ -309,8 +315,9 @@ public sealed class Renderer
         bool isOverlaid
     )
     {
-        var counted = Stats.Saved;
-        DrawScene(camera, check.Whole(scene.Area), _visible.Sorted(), lighting, still: null, isOverlaid);
+        var (counted, models) = (Stats.Saved, _still!.Value.Models);
+        var all = CollectionsMarshal.AsSpan(models.InOrder);
+        DrawScene(camera, check.Whole(scene.Area), all, models.Still.Count, lighting, still: null, isOverlaid);
         check.Compare(scene, keeping);
         Stats.Restore(counted);
     }
@@ -330,11 +337,15 @@ public sealed class Renderer
     }
 
     /// <param name="isOverlaid">Whether the UI is laid over the scene later; the scene is not drawn where it is opaque.</param>
-    /// <param name="models">What <see cref="KeepStill"/> gave, and <paramref name="still"/> what it laid.</param>
+    /// <param name="models">
+    /// What <see cref="KeepStill"/> gave, of which the first <paramref name="stillFirst"/> are still, and
+    /// <paramref name="still"/> what it laid.
+    /// </param>
     private void DrawScene(
         Camera? camera,
         RenderTarget scene,
         ReadOnlySpan<DrawList.Item> models,
+        int stillFirst,
         in Lighting lighting,
         StillPicture? still,
         bool isOverlaid
@@ -350,7 +361,7 @@ public sealed class Renderer
 
         if (isOverlaid)
             _smoother?.Hide(scene.Area, _uiQuads.Covered);
-        _painter.DrawLit(models, _view, lighting, still);
+        _painter.DrawLit(models, _view, lighting, still, stillFirst);
         _particleQuads.Draw(scene.Area);
     }
 }

@@ -24,14 +24,19 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     /// A picture of still models, copied in before, to shadow anew where moving shadows may fall on it and the solid
     /// models don't cover it. That is done after them, so that a software renderer fills none of it that is covered.
     /// </param>
+    /// <param name="stillFirst">
+    /// How many of the models come first as the still ones, which are drawn plain before the rest, as they are when
+    /// their picture is kept: where one meets another model at the same depth, the picture is the same either way.
+    /// </param>
     public void DrawLit(
         ReadOnlySpan<DrawList.Item> models,
         in View view,
         in Lighting lighting,
-        StillPicture? still = null
+        StillPicture? still = null,
+        int stillFirst = 0
     )
     {
-        Begin(models, mindsSurfaces: true);
+        var firstMoving = Begin(models, mindsSurfaces: true, stillFirst);
         var hasShadows = lighting.Shadows is not null;
         if (still is not null)
         {
@@ -39,13 +44,21 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
             Gl.StencilFunc(Gl.Always, 1, byte.MaxValue);
             Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         }
+        // A surface drawn here gives way to a plain model at the same depth, as it is drawn before it, whether that
+        // model is drawn after it or was laid in before with the still models' picture.
         foreach (var batch in _batches)
         {
-            if (!batch.Material.IsTransparent && !(hasShadows && batch.IsPlain))
-                DrawSurface(batch, view, lighting);
+            if (batch.Material.IsTransparent || (hasShadows && batch.IsPlain))
+                continue;
+            Gl.DepthFunc(batch.IsPlain ? Gl.LessOrEqual : Gl.Less);
+            DrawSurface(batch, view, lighting);
         }
+        Gl.DepthFunc(Gl.LessOrEqual);
         if (hasShadows)
-            DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting);
+        {
+            DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting, ..firstMoving);
+            DrawPlain(_shaders.BroadFaces, _shaders.NarrowFaces, view, lighting, firstMoving..);
+        }
         if (still is not null)
         {
             stats.Count(still.Lay(lighting));
@@ -73,7 +86,7 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
     )
     {
         Begin(models, mindsSurfaces: true);
-        DrawPlain(broad, narrow, view, lighting);
+        DrawPlain(broad, narrow, view, lighting, ..);
         HandOver();
     }
 
@@ -89,8 +102,11 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    private void Begin(ReadOnlySpan<DrawList.Item> items, bool mindsSurfaces)
+    /// <param name="apart">Where a batch begins in any case.</param>
+    /// <returns>The first batch from <paramref name="apart"/> on.</returns>
+    private int Begin(ReadOnlySpan<DrawList.Item> items, bool mindsSurfaces, int apart = 0)
     {
+        var firstApart = 0;
         _instances.Items.Clear();
         _batches.Clear();
         for (var i = 0; i < items.Length; i++)
@@ -98,7 +114,14 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
             var (item, material) = (items[i], items[i].Renderer.Material);
             var rows = Matrix4x4.Transpose(item.Renderer.Owner.WorldMatrix);
             _instances.Items.Add(new(rows.X, rows.Y, rows.Z, material.Tint, material.Glow, material.Gloss));
-            if (i > 0 && item.SharesShapeWith(items[i - 1]) && (!mindsSurfaces || item.SharesSurfaceWith(items[i - 1])))
+            if (i == apart)
+                firstApart = _batches.Count;
+            if (
+                i > 0
+                && i != apart
+                && item.SharesShapeWith(items[i - 1])
+                && (!mindsSurfaces || item.SharesSurfaceWith(items[i - 1]))
+            )
                 _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
             else
                 _batches.Add(new(meshes.Get(item.Mesh), material, item.IsMirrored, i, 1));
@@ -110,23 +133,28 @@ internal sealed unsafe class MeshPainter(MeshCache meshes, DrawStats stats)
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
+        return apart < items.Length ? firstApart : _batches.Count;
     }
 
-    // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
-    private void DrawPlain(ShaderProgram broad, ShaderProgram narrow, in View view, in Lighting lighting)
+    /// <param name="batches">Which of the batches.</param>
+    private void DrawPlain(ShaderProgram broad, ShaderProgram narrow, in View view, in Lighting lighting, Range batches)
     {
-        DrawPlain(Faces.Broad, broad, view, lighting);
+        var (start, count) = batches.GetOffsetAndLength(_batches.Count);
+        if (count == 0)
+            return;
+        // Broad faces are quick to place and slow to fill, so they go first and are filled while the narrow are placed.
+        DrawPlain(Faces.Broad, broad, view, lighting, start, count);
         HandOver();
-        DrawPlain(Faces.Narrow, narrow, view, lighting);
+        DrawPlain(Faces.Narrow, narrow, view, lighting, start, count);
     }
 
-    private void DrawPlain(Faces faces, ShaderProgram shader, in View view, in Lighting lighting)
+    private void DrawPlain(Faces faces, ShaderProgram shader, in View view, in Lighting lighting, int start, int count)
     {
         Use(shader, view, lighting);
-        foreach (var batch in _batches)
+        for (var i = start; i < start + count; i++)
         {
-            if (batch.IsPlain)
-                Draw(batch, faces);
+            if (_batches[i].IsPlain)
+                Draw(_batches[i], faces);
         }
     }
 

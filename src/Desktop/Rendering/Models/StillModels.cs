@@ -31,6 +31,12 @@ internal sealed class StillModels
     public List<DrawList.Item> Live { get; } = [];
 
     /// <summary>
+    /// All the models in view, the <see cref="Still"/> ones first, as a picture drawn whole draws them: the kept picture
+    /// holds the still ones drawn before the rest.
+    /// </summary>
+    public List<DrawList.Item> InOrder { get; } = [];
+
+    /// <summary>
     /// After a <see cref="Keeping.Redraw"/>, the part of the picture that differs from what was kept, in clip space;
     /// none when the whole is drawn anew. Where a still model has left or changed, where one has come to rest, and where
     /// the still shadows have changed on what is kept.
@@ -59,6 +65,9 @@ internal sealed class StillModels
         Live.Clear();
         foreach (var model in models)
             (IsStill(model) ? Still : Live).Add(model);
+        InOrder.Clear();
+        InOrder.AddRange(Still);
+        InOrder.AddRange(Live);
         // Only solid, plainly lit models are watched; the rest of the view must not hide those gone.
         if (_watches.Count > _watched)
             ForgetTheGone();
