@@ -161,6 +161,23 @@ public sealed class EnergyFlowTests
         Assert.Equal(Economy.Current.PropIncome.GetCost(2), game.Find<EnergyIncreaseDoor>().EnergyToAdd);
     }
 
+    /// <summary>The figures grow to the left, towards the edge of the screen, and must stop short of it.</summary>
+    [Fact]
+    public void The_longest_figure_beside_each_line_keeps_a_margin_from_the_edge()
+    {
+        const float Margin = 24;
+        using var game = BoardDriver.StartAtBoard(SavedGame.LateGame());
+        game.Play(3);
+        // A door writes its figure only when its value changes, so this one stands.
+        foreach (var door in Scene.FindAll<EnergyIncreaseDoor>())
+            door.energyTextField.Text = "+888.88Qa";
+        game.Step();
+
+        var tags = Scene.FindAll<WorldCanvas>().Where(canvas => canvas.Name == "LineTag").ToList();
+        Assert.Equal(2 * Layout.Rows, tags.Count);
+        Assert.All(tags, tag => Assert.InRange(((UiElement)tag.Children[0]).ScreenRect.Min.X, Margin, Screen.Centre.X));
+    }
+
     [Fact]
     public void A_pieces_number_faces_the_camera_of_the_area_that_it_is_in()
     {

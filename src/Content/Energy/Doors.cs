@@ -39,7 +39,7 @@ public static class Doors
     public static SceneObject Build(int row, IReadOnlyList<MergePoint> cells)
     {
         var sign = new Caption("", Caption.Small);
-        var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth });
+        var tag = LineTag.Upper(row, new FigureSign(sign) { MaxWidth = LineTag.MaxWidth(row) });
         tag.LocalPosition = LineTag.FromBelt(row);
         var field = EnergyField.Build(PostX, Height, Color.White);
         var arch = new Model(Arch, "Arch")

@@ -6,8 +6,11 @@ namespace Millrace.Content;
 /// </summary>
 internal static class LineTag
 {
-    /// <summary>What the bank has room for beside the nearest row.</summary>
-    public const float MaxWidth = 122;
+    /// <summary>
+    /// What the bank has room for beside a row, with the margin from the edge of the screen that the buttons keep. The
+    /// bank widens away from the camera.
+    /// </summary>
+    public static float MaxWidth(int row) => 99 + 7 * row;
 
     /// <summary>From the middle of the belt, level with the line's door.</summary>
     public static Vector3 FromBelt(int row) => new(-1.5f - 0.035f * row, 0.6f, 0);
