@@ -37,18 +37,30 @@ public sealed class WashCarTests
         Assert.Equal(RoadPlan.MergeZ - RoadPlan.SpawnZ, car.splinePositioner.Distance, 0.5f);
     }
 
-    [Fact]
-    public void A_station_that_frees_up_takes_the_waiting_car_at_once()
+    /// <summary>A station that has just been bought is as free as one that has just finished a car.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_station_that_frees_up_or_opens_takes_the_waiting_car_at_once(bool opens)
     {
         using var game = WashDriver.StartAtWash(columns: 1);
-        game.BuyColumn();
         var station = game.Station(1);
-        station.SetCar(WashCars.Templates[0].Instantiate());
+        game.PanToColumn(1);
+        if (!opens)
+        {
+            game.BuyColumn();
+            station.SetCar(WashCars.Templates[0].Instantiate());
+        }
         var car = FirstWaiting(game);
-        station.CarAtStation!.Death();
-        game.Step();
 
-        station.StationDone();
+        if (opens)
+            game.Click(PinGrid.NewColumnButtonName);
+        else
+        {
+            station.CarAtStation!.Death();
+            game.Step();
+            station.StationDone();
+        }
 
         Assert.Same(car, station.CarAtStation);
         game.PlayUntil(station.IsServing, 2);

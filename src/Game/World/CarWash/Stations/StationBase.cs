@@ -100,6 +100,13 @@ public abstract class StationBase : Component
             .BoundTo(this);
     }
 
+    /// <summary>A station opens with its column, and a car may be waiting for it at the fork already.</summary>
+    protected override void WhenEnabled()
+    {
+        if (IsAvailable())
+            OnAvailable?.Invoke();
+    }
+
     protected override void WhenCreated()
     {
         charger.OnCharge += VisualizeUI;
