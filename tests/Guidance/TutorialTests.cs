@@ -1,3 +1,5 @@
+using Millrace.Desktop;
+
 namespace Millrace.Tests;
 
 public sealed class TutorialTests
@@ -237,6 +239,62 @@ public sealed class TutorialTests
         Assert.True(game.Find<TaskTutorial>().IsUnderWay);
         Assert.DoesNotContain("Click “To the car wash”", game.Orders());
         game.FinishTutorials();
+    }
+
+    /// <summary>The hand as drawn, pixel by pixel, against the box of the sign's words, through a whole click.</summary>
+    [Theory]
+    [InlineData("board-first", CameraAreas.ToCustomersName)]
+    [InlineData("board-first plain", "To the chargers")]
+    public void The_hand_on_the_way_down_leaves_the_words_of_the_sign_clear(string variant, string words)
+    {
+        using var game = Newcomer.Start(variant, saves: new() { Core = { TutorialComplete = true } });
+        game.Find<MergeTutorial>().ShowDownSide();
+        game.Play(0.5f);
+
+        var covered = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            covered.Add(HandOverWords(words));
+        }
+        Assert.All(covered, pixels => Assert.Equal(0, pixels));
+    }
+
+    /// <summary>How many logical pixels of the words on the area switch lie under the glove or its ripple.</summary>
+    private static int HandOverWords(string words)
+    {
+        const int Raster = 256;
+        var placed = Ui.Layout().ToArray();
+        var hand = placed.Where(shown => shown is { Element: Picture { Parent: ClickingHand }, Opacity: > 0.25f });
+        var sign = placed.Single(shown =>
+            shown.Element is Label { Text: var text } label
+            && text == words
+            && label.FindInParents<ToyButton>()?.Name == CameraAreas.ToCustomersName
+        );
+        var label = (Label)sign.Element;
+        var layout = new TextLayout(FontMetrics.AdvanceOf);
+        layout.Fit(label.Text, label.FontSize, sign.Size, label.Wraps);
+        // From the foot of the letters to the top of the tallest, as the words of an area switch have no descenders.
+        var half = new Vector2(layout.Lines.Max(line => line.Width), 0.8f) * layout.FontSize / 2;
+
+        var covered = 0;
+        foreach (var picture in hand)
+        {
+            var alpha = ((Icon)((Picture)picture.Element).Sprite!).Rasterize(Raster);
+            Assert.True(Matrix3x2.Invert(picture.ToScreen, out var toPicture));
+            bool IsDrawn(Vector2 screen)
+            {
+                var local = Vector2.Transform(screen, toPicture) / picture.Size + new Vector2(0.5f);
+                var (column, row) = ((int)(local.X * Raster), (int)((1 - local.Y) * Raster));
+                return column is >= 0 and < Raster
+                    && row is >= 0 and < Raster
+                    && alpha[4 * (row * Raster + column) + 3] > 128;
+            }
+            for (var x = -half.X; x <= half.X; x++)
+            for (var y = -half.Y; y <= half.Y; y++)
+                covered += IsDrawn(Vector2.Transform(new(x, y), sign.ToScreen)) ? 1 : 0;
+        }
+        return covered;
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public sealed class AreaLessons : Component
         _toCustomers = Remind(
             down,
             DownNote(),
-            cues.Add(CueIndex.ToCustomerArea, DownNote(), Pointing.ClickFromAbove(() => Aims.Of(down)))
+            cues.Add(CueIndex.ToCustomerArea, DownNote(), Pointing.ClickFromAboveRight(() => Aims.Of(down)))
         );
         this.AsObject().Children.Add([_arrivalPanel, _toProduction.Canvas, _toCustomers.Canvas]);
     }

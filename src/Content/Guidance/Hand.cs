@@ -70,12 +70,14 @@ public sealed class ClickingHand : Hand
     private const float PressShare = 0.3f;
 
     private readonly float _period;
-    private readonly Picture _ripple = new(Icons.Ring, 130);
+    private readonly Picture _ripple;
 
-    public ClickingHand(float angle, float period)
+    /// <param name="ripple">The width of the ring at the end of a click.</param>
+    public ClickingHand(float angle, float period, float ripple = 130)
         : base(angle)
     {
         _period = period;
+        _ripple = new(Icons.Ring, ripple);
         var glove = Children[0];
         Children.Add(_ripple);
         glove.MoveToFront();

@@ -9,6 +9,7 @@ public static class Pointing
     private const float FromTheRight = 80;
     private const float FromAbove = 170;
     private const float FromAboveLeft = 220;
+    private const float FromAboveRight = 140;
 
     /// <summary>A frame alone: look here.</summary>
     public static Marker Frame(Aim aim) => new(aim) { Children = { new Halo() } };
@@ -23,6 +24,13 @@ public static class Pointing
     /// <summary>For a target with no room under it.</summary>
     public static Marker ClickFromAbove(Aim aim) =>
         Framed(aim, new(FromAbove, ClickPeriod) { Anchor = new(0.93f, 0.6f) });
+
+    /// <summary>
+    /// For the end of a target whose words run up to it, with no room under it or beside it. The ripple is small enough
+    /// to stay clear of the words.
+    /// </summary>
+    public static Marker ClickFromAboveRight(Aim aim) =>
+        Framed(aim, new(FromAboveRight, ClickPeriod, ripple: 80) { Anchor = new(0.93f, 0.55f) });
 
     /// <summary>For a target with words to its right and under it.</summary>
     public static Marker ClickFromAboveLeft(Aim aim) =>

@@ -16,6 +16,7 @@ public sealed class TutorialShots : IShotScenario
             "tutorial-board-first",
             new() { ["v9_is_first_area_down"] = false, ["v10_is_active_car_washing_theme"] = false }
         );
+        EveryStep(camera, "tutorial-board-first-wash", new() { ["v9_is_first_area_down"] = false });
         Hints(camera);
     }
 
