@@ -72,16 +72,22 @@ public sealed class SaveQueue(DataFolder folder)
     /// <summary>Commits all that is marked, and waits for the disk. False when something is still unsaved.</summary>
     public bool CommitNow()
     {
-        if (_running is { } running)
-        {
-            running.Wait();
-            TakeResult();
-        }
+        AwaitRunning();
         if (_marked.Count > 0)
         {
             Finish(Write(TakeMarked()));
         }
         return !HasUnsaved;
+    }
+
+    /// <summary>Waits for a commit on another thread to end, and leaves what is marked for the next.</summary>
+    public void AwaitRunning()
+    {
+        if (_running is { } running)
+        {
+            running.Wait();
+            TakeResult();
+        }
     }
 
     internal void EndFrame()

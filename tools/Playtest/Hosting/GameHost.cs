@@ -176,8 +176,11 @@ public sealed partial class GameHost : IDisposable, ISpeakers
 
     public void Dispose()
     {
-        if (_setup.DataFolder is null)
-            Directory.Delete(Folder, recursive: true);
+        if (_setup.DataFolder is not null)
+            return;
+        // A commit in the background would go on writing into the folder while it is deleted.
+        Run.Saves.AwaitRunning();
+        Directory.Delete(Folder, recursive: true);
     }
 
     void ISpeakers.Play(Voice voice) => OnSound?.Invoke(voice);
