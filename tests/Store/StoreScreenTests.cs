@@ -108,11 +108,17 @@ public sealed class StoreScreenTests
         manager.PurchaseCostume(manager.GetSpecificCostumeData("Angler")!);
         manager.ChangeCurrentCostume("Angler");
         var angler = manager.GetCurrentCostumeData()!.CosmeticBlueprint!.Invoke().Owner.Find<MeshRenderer>()!.Mesh;
+        var colours = angler.Colors.ToArray();
+        var oilskin = colours.CountBy(colour => colour).MaxBy(count => count.Value).Key;
 
         game.Click(StoreScreen.AccessoriesName);
         game.SelectItem("Shades");
 
-        Assert.Contains(angler, PreviewMeshes(game));
+        // The bust leaves out what would hang out of the stump, and keeps the cloth.
+        Assert.Contains(
+            PreviewMeshes(game),
+            mesh => mesh.Colors.Contains(oilskin) && mesh.Colors.ToArray().All(colours.Contains)
+        );
     }
 
     [Fact]
@@ -187,6 +193,71 @@ public sealed class StoreScreenTests
 
         // The energy layout opens at the car wash, out of sight of the jetty.
         Assert.Equal(isShown && !hasEnergy, Scene.FindAll<Button>().Exists(key => key.Name == HourlyWheel.KeyName));
+    }
+
+    /// <summary>
+    /// The item turns on the stump, and an accessory is shown on a bust of Bram in the costume that he wears, sunk
+    /// into the stump. Whatever lies below the stump's top must then lie within it, or it shows beside the stump and
+    /// hangs under it, down to the panel that cuts it.
+    /// </summary>
+    [Theory]
+    [InlineData(StoreScreen.CostumesName)]
+    [InlineData(StoreScreen.AccessoriesName)]
+    public void Nothing_shows_beside_or_under_the_stump_in_any_costume(string tab)
+    {
+        const float Sliver = 0.1f;
+        // Past the level of the last costume, with money for all.
+        var saves = SavedGame.PastTutorials(10_000_000).WithBoard(".", jetty: "1").AtLevel(9);
+        using var game = GameHost.Start(new() { Saves = saves });
+        game.OpenStore();
+        var turntable = game.Find<StoreCosmeticController>().rotator!.Owner;
+        var stump = turntable.FindAll<MeshRenderer>()[0];
+        var radius = 0f;
+        foreach (var point in stump.Mesh.Positions)
+        {
+            if (point.Y > -0.01f)
+                radius = Math.Max(radius, new Vector2(point.X, point.Z).Length());
+        }
+        var costumes = Scene.FindAll<StoreItemButtonBase>().Select(tile => tile.Item!.CosmeticID).ToList();
+        Assert.True(costumes.Count > 4);
+
+        var faults = new List<string>();
+        foreach (var costume in costumes)
+        {
+            game.Click(StoreScreen.CostumesName);
+            game.SelectItem(costume);
+            foreach (var key in (string[])[StoreScreen.BuyName, StoreScreen.TakeName, StoreScreen.ClaimName])
+                if (ActionKeys(game).Contains(key))
+                    game.Click(key);
+            if (ActionKeys(game).Contains(StoreScreen.WearName))
+                game.Click(StoreScreen.WearName);
+            Assert.Equal(["Wearing"], ActionKeys(game));
+            if (tab == StoreScreen.AccessoriesName)
+            {
+                game.Click(tab);
+                game.SelectItem("Shades");
+            }
+            game.Play(1);
+            var most = turntable.FindAll<MeshRenderer>().Skip(1).Max(Outside);
+            if (most > 0)
+                faults.Add($"{costume} by {most:0.00}");
+        }
+        Assert.True(faults.Count == 0, $"Out of the stump: {string.Join(", ", faults)}");
+
+        // How far the model lies outside the stump below its top, in the turntable's measure. A paw may rest on the rim.
+        float Outside(MeshRenderer renderer)
+        {
+            Assert.True(Matrix4x4.Invert(turntable.WorldMatrix, out var toTurntable));
+            var toStump = renderer.Owner.WorldMatrix * toTurntable;
+            var most = 0f;
+            foreach (var point in renderer.Mesh.Positions)
+            {
+                var local = Vector3.Transform(point, toStump);
+                if (local.Y < -Sliver)
+                    most = Math.Max(most, new Vector2(local.X, local.Z).Length() - radius);
+            }
+            return most;
+        }
     }
 
     private static GameHost OpenStore(decimal balance, bool hasEnergy = true)

@@ -29,11 +29,12 @@ internal static class BeaverModels
             .Build();
 
     /// <summary>Everything below the neck but the clothes on the trunk.</summary>
-    public static MeshBuilder Body(Color sleeves, Color? boots = null, Color? gloves = null) =>
-        new MeshBuilder()
-            .Cloth(0, 2, Fur, layer: 0)
-            .At(new(0, 0.22f, 0.42f), new(-32, 0, 0), Tail)
-            .Mirrored(
+    public static MeshBuilder Body(Color sleeves, Color? boots = null, Color? gloves = null, bool hasTail = true)
+    {
+        var body = new MeshBuilder().Cloth(0, 2, Fur, layer: 0);
+        if (hasTail)
+            body.At(new(0, 0.22f, 0.42f), new(-32, 0, 0), Tail);
+        return body.Mirrored(
                 Axis.X,
                 leg =>
                     leg.At(
@@ -44,6 +45,7 @@ internal static class BeaverModels
             )
             .Arm(new(-0.5f, 1.26f, -0.04f), Paw, sleeves, gloves ?? DarkFur)
             .Arm(new(0.5f, 1.24f, -0.04f), new(1.08f, 1.56f, -0.26f), sleeves, gloves ?? DarkFur);
+    }
 
     private static MeshBuilder Arm(this MeshBuilder mesh, Vector3 shoulder, Vector3 paw, Color sleeve, Color glove) =>
         mesh.Sphere(shoulder, 0.2f, sleeve, Smooth)

@@ -41,6 +41,8 @@ internal static class Mascot
             (head.LocalPosition, head.LocalScale) = (BustHead, new(BustScale));
             return new("Bust") { Children = { Part(Shoulders), head } };
         }
+        if (costume is Model model)
+            model.Renderer.Mesh = CostumeModels.InBust(model.Renderer.Mesh);
         var figure = Figure(costume, accessory);
         (figure.LocalPosition, figure.LocalScale) = (BustHead - BustScale * BeaverModels.HeadCentre, new(BustScale));
         return new("Bust") { Children = { figure } };
