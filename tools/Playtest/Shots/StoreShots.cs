@@ -13,6 +13,10 @@ public sealed class StoreShots : IShotScenario
 
         game.OpenStore();
         Show("store-first-look");
+        game.Click(StoreScreen.AccessoriesName);
+        game.SelectItem("Shades");
+        Show("store-bust-miller");
+        game.Click(StoreScreen.CostumesName);
         Browse("Angler", "Mechanic", "Astronaut", "RiverKing", "Sailor");
         game.Click(StoreScreen.BuyName);
         game.Click(StoreScreen.AccessoriesName);

@@ -5,6 +5,7 @@ public sealed class WashShots : IShotScenario
     public void Take(ShotCamera camera)
     {
         FirstStation(camera);
+        OpeningWhileACarWaits(camera);
         EveryStation(camera);
         WidestRiver(camera);
         Lots(camera);
@@ -40,6 +41,19 @@ public sealed class WashShots : IShotScenario
         camera.Save(game, "wash-waiting");
         game.Play(1.6f);
         camera.Save(game, "wash-giving-up");
+    }
+
+    /// <summary>The car that waits at the fork for the column about to be bought.</summary>
+    private static void OpeningWhileACarWaits(ShotCamera camera)
+    {
+        using var game = Start(SavedGame.PastTutorials(50_000).WithBoard("5 4").AtLevel(4));
+        game.PanToColumn(1);
+        game.PlayUntil(() => game.WashCars().Any(car => car.IsWaiting()));
+        game.Play(0.3f);
+        camera.Save(game, "wash-waiting-for-a-new-column");
+        game.Click(PinGrid.NewColumnButtonName);
+        game.Play(1.6f);
+        camera.Save(game, "wash-new-column-takes-the-waiting-car");
     }
 
     private static void EveryStation(ShotCamera camera)
