@@ -44,6 +44,20 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 3600, 3615);
     }
 
+    [Fact]
+    public void An_offer_made_again_beside_one_at_the_cap_shows_both_absences_with_a_full_bar()
+    {
+        using var game = Start();
+        game.GoAway(TimeSpan.FromHours(12));
+        game.Play(6);
+        game.GoAway(TimeSpan.FromMinutes(150));
+        game.Play(7);
+
+        Assert.Contains("12h / 10h", game.VisibleTexts());
+        Assert.Equal(1, ((PopupOffer)game.TopPopup()!).GetAdditionalImage(0)!.Fill);
+        Assert.InRange(Collect(game), 22500, 22515);
+    }
+
     [Theory]
     [InlineData(50)]
     [InlineData(-7200)]

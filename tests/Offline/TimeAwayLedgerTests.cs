@@ -93,6 +93,24 @@ public sealed class TimeAwayLedgerTests
                 },
                 [(2, Ad), (2, Ad)]
             ),
+            ["offer open, quit while its ad plays"] = (
+                game =>
+                {
+                    OfferOpen(game).AcceptOffer();
+                    game.Restart(TimeSpan.FromHours(2));
+                    Claim(game, Plain);
+                },
+                [(2, Plain), (2, Plain)]
+            ),
+            ["away again while the popup is opening"] = (
+                game =>
+                {
+                    Return(game, 2, after: ReturnDelay + 0.1f);
+                    Assert.NotNull(game.TopPopup());
+                    Claim(ComeBack(game, 1), Plain);
+                },
+                [(2, Plain), (1, Plain)]
+            ),
             ["offer open, the game dies and is relaunched"] = (
                 game =>
                 {
@@ -111,6 +129,35 @@ public sealed class TimeAwayLedgerTests
                     Claim(game, Plain);
                 },
                 [(3, Plain)]
+            ),
+            ["offer open at the cap, away again"] = (
+                game => Claim(ComeBack(ComeBack(game, 12), 2), Plain),
+                [(10, Plain), (2, Plain)]
+            ),
+            ["offer open at the cap, quit and relaunched later"] = (
+                game =>
+                {
+                    ComeBack(game, 12).Restart(TimeSpan.FromHours(2));
+                    Claim(game, Plain);
+                },
+                [(10, Plain), (2, Plain)]
+            ),
+            ["offer open, quit, the clock turned back before the relaunch"] = (
+                game =>
+                {
+                    OfferOpen(game).Restart(TimeSpan.FromHours(-3));
+                    Claim(game, Plain);
+                },
+                [(2, Plain)]
+            ),
+            ["just over the minimum"] = (game => Claim(ComeBack(game, 2 / 60d), Plain), [(2 / 60d, Plain)]),
+            ["two absences each short of the minimum"] = (
+                game =>
+                {
+                    Return(game, 50 / 3600d, after: 2);
+                    Claim(ComeBack(game, 50 / 3600d), Plain);
+                },
+                []
             ),
             ["offer open, the clock turned back while away"] = (
                 game => Claim(ComeBack(OfferOpen(game), -1), Plain),
@@ -132,7 +179,7 @@ public sealed class TimeAwayLedgerTests
         play(game);
         Settle(game);
 
-        Assert.Equal(due.Sum(part => (decimal)part.Hours * HourlyPay * part.Multiplier), Paid(game));
+        Assert.Equal(Math.Round(due.Sum(part => (decimal)part.Hours * HourlyPay * part.Multiplier)), Paid(game));
     }
 
     /// <summary>An offer open for two hours away.</summary>

@@ -12,13 +12,19 @@ public sealed class OfflineIncomeManager : Component
     /// <summary>The same text whatever the device's language, so that a save moves between devices.</summary>
     private const string DateFormat = "o";
 
+    /// <summary>
+    /// The preference that holds how far the stored date was written behind its moment, so that a later launch tells
+    /// the time owed from the time away even when the clock has been turned back meanwhile.
+    /// </summary>
+    private const string UnpaidSecondsKey = "OfflineUnpaidSeconds";
+
     public required UpgradeData relatedUpgradeData;
     public required PopupDataOffer offlineOffer;
 
     /// <summary>The pay for an hour, by upgrade level.</summary>
     public required NewCostList relevantCostList;
 
-    /// <summary>The seconds that the offer covers: the time away, capped.</summary>
+    /// <summary>The seconds that the offer covers: each absence since the last claim, capped on its own.</summary>
     private double _diffSInSeconds;
 
     /// <summary>
@@ -69,13 +75,14 @@ public sealed class OfflineIncomeManager : Component
         GetUpgrades();
         GetIncome();
 
-        // Beyond the cap, or short of the minimum, time away is done with once it has been looked at.
-        _unpaidSeconds = _offer is null ? 0 : _diffSInSeconds;
+        // Time away that no offer covers is done with once it has been looked at.
+        Owe(_offer is null ? 0 : _diffSInSeconds);
         SetGameDateEverySecond();
         StopWaiting();
     }
 
-    public void SetDiffInSeconds() => _diffSInSeconds = Math.Min(_unpaidSeconds, MaxTimeLimitInHours * 3600d);
+    /// <summary>Each absence was capped as it was measured: one left beside an open offer is paid in full.</summary>
+    public void SetDiffInSeconds() => _diffSInSeconds = _unpaidSeconds;
 
     public void GetUpgrades()
     {
@@ -119,7 +126,7 @@ public sealed class OfflineIncomeManager : Component
             if (isClaimed)
                 return;
             isClaimed = true;
-            _unpaidSeconds = Math.Max(_unpaidSeconds - seconds, 0);
+            Owe(Math.Max(_unpaidSeconds - seconds, 0));
             if (_offer == popup)
                 _offer = null;
             IncreaseScore(amount);
@@ -150,6 +157,8 @@ public sealed class OfflineIncomeManager : Component
 
     protected override void WhenStarted()
     {
+        _unpaidSeconds = StoredUnpaidSeconds;
+
         // The player came back when the game was launched, not when its first scenes had loaded.
         MeasureTimeAway(Device.Now - TimeSpan.FromSeconds(Time.RealNow));
         SetGameDateEverySecond();
@@ -201,8 +210,25 @@ public sealed class OfflineIncomeManager : Component
     }
 
     /// <summary>
-    /// The stored date stands for the time not yet paid and the time away since. A clock turned back adds nothing, and
-    /// takes nothing from what was owed.
+    /// What was owed when the stored date was written; nothing for a save that has no date, or that was written before
+    /// the game kept this.
+    /// </summary>
+    private static double StoredUnpaidSeconds =>
+        SavedDateTime is not null
+        && double.TryParse(
+            Device.Preferences.GetString(UnpaidSecondsKey),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out var seconds
+        )
+        && double.IsFinite(seconds)
+            ? Math.Max(seconds, 0)
+            : 0;
+
+    /// <summary>
+    /// The stored date stands for the time not yet paid and the time away since. An absence counts on its own: not at
+    /// all short of the minimum, and at most the cap. A clock turned back adds nothing, and takes nothing from what was
+    /// owed.
     /// </summary>
     /// <remarks>
     /// To the millisecond: the launch is dated by the frames played since, which keep time a little apart from the
@@ -210,8 +236,18 @@ public sealed class OfflineIncomeManager : Component
     /// </remarks>
     private void MeasureTimeAway(DateTime back)
     {
-        if (back - SavedDateTime is { } sinceSaved)
-            _unpaidSeconds = Math.Max(_unpaidSeconds, Math.Round(sinceSaved.TotalSeconds, 3));
+        var away = back - SavedDateTime is { } sinceSaved ? Math.Round(sinceSaved.TotalSeconds - _unpaidSeconds, 3) : 0;
+        var counted = Math.Min(away, MaxTimeLimitInHours * 3600d);
+        Owe(_unpaidSeconds + (counted > 0 && away / 60 >= MinTimeLimitInMinutes ? counted : 0));
+    }
+
+    /// <summary>Keeps what is owed, and the date that stands for it, together on the disk.</summary>
+    private void Owe(double seconds)
+    {
+        _unpaidSeconds = seconds;
+        Device.Preferences.SetString(UnpaidSecondsKey, seconds.ToString("R", CultureInfo.InvariantCulture));
+        WriteDate();
+        Singleton.Get<GameManager>()?.SaveCore();
     }
 
     /// <summary>
@@ -255,12 +291,15 @@ public sealed class OfflineIncomeManager : Component
     {
         var limit = MaxTimeLimitInHours;
         var (hours, minutes) = Math.DivRem((int)(_diffSInSeconds / 60), 60);
+        if (hours >= limit)
+            minutes = 0;
         var fraction = minutes > 0 ? "." + minutes.ToString("00", CultureInfo.InvariantCulture) : "";
         popup.SetAdditionalTextField($"{hours}{fraction}h / {limit}h", 2);
 
         if (popup.GetAdditionalImage(0) is not { } bar)
             return;
         bar.Fill = 0;
-        _fillTween = Tween.Value(0, (hours * 60 + minutes) / (limit * 60f), FillSeconds, fill => bar.Fill = fill);
+        var full = Math.Clamp((hours * 60 + minutes) / (limit * 60f), 0, 1);
+        _fillTween = Tween.Value(0, full, FillSeconds, fill => bar.Fill = fill);
     }
 }
