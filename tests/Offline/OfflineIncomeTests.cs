@@ -58,6 +58,20 @@ public sealed class OfflineIncomeTests
         Assert.InRange(Collect(game), 22500, 22515);
     }
 
+    [Fact]
+    public void A_short_absence_leaves_an_open_offer_as_it_is()
+    {
+        using var game = Start();
+        game.GoAway(TimeSpan.FromHours(2));
+        game.Play(6);
+        var offer = game.TopPopup();
+
+        game.GoAway(TimeSpan.FromSeconds(30));
+        game.Play(7);
+        Assert.Same(offer, game.TopPopup());
+        Assert.InRange(Collect(game), 3600, 3615);
+    }
+
     [Theory]
     [InlineData(50)]
     [InlineData(-7200)]

@@ -66,17 +66,22 @@ public sealed class OfflineIncomeManager : Component
 
     public void InitOffline()
     {
-        // An offer left open from an earlier return, or still waiting its turn, is made again for all of the time away.
-        if (_offer is { IsOpen: true } or { IsWaiting: true })
-            _offer.ClosePopup();
-        _offer = null;
+        // An offer left open from an earlier return, or still waiting its turn, is made again for all of the time away;
+        // when the return brought no more, it stays as it is.
+        var isOfferOpen = _offer is { IsOpen: true } or { IsWaiting: true };
+        if (!isOfferOpen || _unpaidSeconds != _diffSInSeconds)
+        {
+            if (isOfferOpen)
+                _offer!.ClosePopup();
+            _offer = null;
 
-        SetDiffInSeconds();
-        GetUpgrades();
-        GetIncome();
+            SetDiffInSeconds();
+            GetUpgrades();
+            GetIncome();
 
-        // Time away that no offer covers is done with once it has been looked at.
-        Owe(_offer is null ? 0 : _diffSInSeconds);
+            // Time away that no offer covers is done with once it has been looked at.
+            Owe(_offer is null ? 0 : _diffSInSeconds);
+        }
         SetGameDateEverySecond();
         StopWaiting();
     }
