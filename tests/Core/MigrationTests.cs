@@ -85,14 +85,20 @@ public sealed class MigrationTests
         Assert.Equal(12, game.Manager().MergeSaveData.buyButtonLevel);
     }
 
-    [Fact]
-    public void Losing_the_preferences_does_not_put_old_progress_over_newer()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("deleted")]
+    public void Losing_the_preferences_does_not_put_old_progress_over_newer(string loss)
     {
         using var game = CoreScene.Start(OldPlayer());
         game.Manager().MergeSaveData.buyButtonLevel = 40;
         game.Manager().SaveMerge();
+        game.Commit();
 
-        File.WriteAllText(game.PathOf(PreferenceStore.FileName), "{");
+        if (loss == "deleted")
+            File.Delete(game.PathOf(PreferenceStore.FileName));
+        else
+            File.WriteAllText(game.PathOf(PreferenceStore.FileName), "{");
         game.Relaunch();
         game.Relaunch();
 

@@ -32,19 +32,14 @@ public sealed class PreferenceStore
         }
         catch (Exception exception) when (exception is JsonException or UnusableFileException)
         {
-            WasLost = true;
             _mayWrite = folder.TrySetAside(FileName, exception.Message);
         }
         catch (Exception exception) when (DataFolder.IsFileFault(exception))
         {
-            WasLost = true;
             _mayWrite = false;
             Log.PlayerWarning($"{FileName} could not be read, so it is left as it is: {exception.Message}");
         }
     }
-
-    /// <summary>The stored file was unreadable, so a missing key may well have been set before.</summary>
-    public bool WasLost { get; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 

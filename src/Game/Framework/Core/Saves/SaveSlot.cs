@@ -27,8 +27,9 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
         if (MigrateKeys.IsMigratedHasEnergySystem(migrationKey))
             return;
 
-        // When the flag went with an unreadable preference file, the stored record is the newer progress.
-        var isFlagLost = stored is not null && Device.Preferences.WasLost;
+        // A record of this layout reaches the disk in the same commit as its flag, so a stored record without
+        // one means the flag was lost with the preferences, damaged or deleted: the record is the newer progress.
+        var isFlagLost = stored is not null;
         if (!isFlagLost && hasOldProgress())
         {
             DebugTool.Debug("Migrate " + migrationKey, Color.Yellow);
