@@ -25,6 +25,9 @@ public sealed class TutorialTests
         while (!game.AreTutorialsDone())
         {
             game.FollowHand();
+            // A launch that lost the core record takes more purchases than this for a tutorial that was done.
+            if (!game.Manager().CoreSaveData.TutorialComplete)
+                Assert.InRange(game.Manager().MergeSaveData.buyButtonLevel, 0, GameManager.MostTutorialPurchases);
             var slips = game.ShownSlips();
             Assert.True(slips.Count <= 1, string.Join(" + ", game.Orders()));
             if (slips.Count == 1)

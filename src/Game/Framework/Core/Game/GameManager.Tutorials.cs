@@ -3,8 +3,9 @@ namespace TolvikCore;
 // A crash skips the resets that quitting in the middle of a tutorial makes, so every launch makes them too.
 public sealed partial class GameManager
 {
-    /// <summary>The long merge tutorial buys this many props.</summary>
-    private const int MostTutorialPurchases = 5;
+    /// <summary>The long merge tutorial buys this many props, and no merge tutorial buys more before it ends: a
+    /// board with more purchases was played on past it.</summary>
+    public const int MostTutorialPurchases = 5;
 
     /// <summary>For a scene whose tutorials can only be played from their beginning.</summary>
     public bool restartsUnfinishedTutorials;
