@@ -45,6 +45,45 @@ public sealed class DataFolderTests
         }
     }
 
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("absolute")]
+    [InlineData("link")]
+    [InlineData("case")]
+    [InlineData("backslashes")]
+    [InlineData("drive")]
+    public void A_commit_line_that_ends_in_a_records_name_but_is_not_it_is_ignored(string form)
+    {
+        using var game = GameHost.Empty();
+        var outside = Directory.CreateDirectory(game.Folder + "-outside").FullName;
+        try
+        {
+            var outsideName = Path.GetFileName(outside);
+            Directory.CreateSymbolicLink(game.PathOf("linked"), outside);
+            var (name, victim) = form switch
+            {
+                "parent" => ($"../{outsideName}/{Merge}", Path.Join(outside, Merge)),
+                "absolute" => (Path.Join(outside, Merge), Path.Join(outside, Merge)),
+                "link" => ($"linked/{Merge}", Path.Join(outside, Merge)),
+                "case" => (Merge.ToUpperInvariant(), game.PathOf(Merge.ToUpperInvariant())),
+                "backslashes" => ($"..\\{outsideName}\\{Merge}", game.PathOf($"..\\{outsideName}\\{Merge}")),
+                _ => ($"C:{Merge}", game.PathOf($"C:{Merge}")),
+            };
+            File.WriteAllText(victim, "the player's");
+            File.WriteAllText(victim + ".new", "the intruder's");
+            File.WriteAllText(game.PathOf(DataFolder.CommitFileName), $"millrace commit\n{name}\nend\n");
+
+            game.BeginRelaunch();
+
+            Assert.Equal(("the player's", true), (File.ReadAllText(victim), File.Exists(victim + ".new")));
+            Assert.Contains(game.Warnings, warning => warning.Contains("is ignored"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public async Task A_read_that_races_the_writers_renames_reads_the_good_record_and_sets_nothing_aside()
     {
