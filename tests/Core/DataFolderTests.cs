@@ -152,6 +152,7 @@ public sealed class DataFolderTests
         )
         {
             rows.Add(name, "device link");
+            rows.Add(name, "link to nothing");
             rows.Add(name, "folder");
         }
         return rows;
@@ -159,7 +160,7 @@ public sealed class DataFolderTests
 
     [Theory]
     [MemberData(nameof(Intruders))]
-    public void A_link_to_a_device_or_a_folder_in_place_of_a_file_is_refused_with_a_word(string name, string intruder)
+    public void A_link_or_a_folder_in_place_of_a_file_is_refused_with_a_word(string name, string intruder)
     {
         var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
         var path = Path.Join(folder, name.TrimStart('/'));
@@ -168,7 +169,7 @@ public sealed class DataFolderTests
             if (intruder == "folder")
                 Directory.CreateDirectory(path);
             else
-                File.CreateSymbolicLink(path, "/dev/zero");
+                File.CreateSymbolicLink(path, intruder == "device link" ? "/dev/zero" : path + "-gone");
             using var game = CoreScene.Start(new() { DataFolder = folder });
             game.Manager().IncreaseMergeIndex(3);
             game.Relaunch();
@@ -176,7 +177,10 @@ public sealed class DataFolderTests
             Assert.Contains(game.Warnings, warning => warning.Contains(Path.GetFileName(name)));
             Assert.DoesNotContain(
                 game.Warnings,
-                warning => warning.Contains("tidied") || warning.Contains("Could not save")
+                warning =>
+                    warning.Contains("tidied")
+                    || warning.Contains("Could not save")
+                    || warning.Contains("can't be written")
             );
             Assert.Equal(3, game.Manager().CoreSaveData.MergeIndex);
         }

@@ -10,7 +10,8 @@ public enum FileKind
     Regular,
     Folder,
 
-    /// <summary>A pipe, a device or a socket: opening one may wait forever, and reading one may never end.</summary>
+    /// <summary>A pipe, a device or a socket: opening one may wait forever, and reading one may never end. A link
+    /// that leads to nothing is one too: it can't be read, but it can be set aside.</summary>
     Special,
 }
 
@@ -80,9 +81,10 @@ public static class RegularFiles
 
     private static FileKind LinuxKindOf(string path)
     {
+        // The name is there, so what can't be followed is a link to nothing, or to itself.
         var status = new byte[256];
         if (Native.statx(AtWorkingFolder, path, 0, TypeAndSize, status) != 0)
-            return FileKind.Regular;
+            return FileKind.Special;
         var mode = BitConverter.ToUInt16(status, 28);
         return (mode & TypeBits) == RegularType ? FileKind.Regular : FileKind.Special;
     }
