@@ -85,6 +85,27 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_link_left_as_a_side_file_while_the_game_runs_writes_nothing_through_it()
+    {
+        using var game = GameHost.Empty();
+        var victim = Path.Join(Directory.CreateDirectory(game.Folder + "-outside").FullName, "victim");
+        try
+        {
+            File.WriteAllText(victim, "the player's");
+            File.CreateSymbolicLink(game.PathOf(Merge + DataFolder.SideSuffix), victim);
+
+            game.Run.Folder.Commit([(Merge, """{"buyButtonLevel":2}"""u8.ToArray())]);
+
+            Assert.Equal("the player's", File.ReadAllText(victim));
+            Assert.Equal("""{"buyButtonLevel":2}""", game.Read(Merge));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(victim)!, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_read_that_races_the_writers_renames_reads_the_good_record_and_sets_nothing_aside()
     {
         using var game = GameHost.Empty();

@@ -15,10 +15,12 @@ public class FileSystem
 
     public virtual IEnumerable<string> List(string folder, string pattern) => Directory.EnumerateFiles(folder, pattern);
 
-    /// <summary>Creates or overwrites the file; with <paramref name="waitsForDisk"/> it returns once the disk holds it.</summary>
+    /// <summary>Creates the file anew, in place of any file of the name: a link there is replaced, never written
+    /// through. With <paramref name="waitsForDisk"/> it returns once the disk holds it.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> contents, bool waitsForDisk)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0);
         file.Write(contents);
         file.Flush(waitsForDisk);
     }
