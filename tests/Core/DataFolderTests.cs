@@ -174,6 +174,7 @@ public sealed class DataFolderTests
         {
             rows.Add(name, "device link");
             rows.Add(name, "link to nothing");
+            rows.Add(name, "link to itself");
             rows.Add(name, "folder");
         }
         return rows;
@@ -190,7 +191,15 @@ public sealed class DataFolderTests
             if (intruder == "folder")
                 Directory.CreateDirectory(path);
             else
-                File.CreateSymbolicLink(path, intruder == "device link" ? "/dev/zero" : path + "-gone");
+                File.CreateSymbolicLink(
+                    path,
+                    intruder switch
+                    {
+                        "device link" => "/dev/zero",
+                        "link to itself" => path,
+                        _ => path + "-gone",
+                    }
+                );
             using var game = CoreScene.Start(new() { DataFolder = folder });
             game.Manager().IncreaseMergeIndex(3);
             game.Relaunch();

@@ -29,6 +29,8 @@ public static class RegularFiles
     private const uint TypeAndSize = 0x001 | 0x200;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
+    private const int NoSuchFile = 2;
+    private const int LinkLoop = 40;
 
     public static FileKind KindOf(string path)
     {
@@ -81,10 +83,11 @@ public static class RegularFiles
 
     private static FileKind LinuxKindOf(string path)
     {
-        // The name is there, so what can't be followed is a link to nothing, or to itself.
+        // The name is there, so a target that is missing, or a loop, makes a link that leads nowhere. Any other
+        // refusal, as a sandbox may give, says nothing of the file: opening it will tell.
         var status = new byte[256];
         if (Native.statx(AtWorkingFolder, path, 0, TypeAndSize, status) != 0)
-            return FileKind.Special;
+            return Marshal.GetLastPInvokeError() is NoSuchFile or LinkLoop ? FileKind.Special : FileKind.Regular;
         var mode = BitConverter.ToUInt16(status, 28);
         return (mode & TypeBits) == RegularType ? FileKind.Regular : FileKind.Special;
     }
