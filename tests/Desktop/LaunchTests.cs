@@ -28,11 +28,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("--data-dir", output);
     }
 
-    [Fact]
-    public void A_folder_serves_one_game_at_a_time()
+    /// <summary>The player may delete the lock file, and the runtime's own file locking may be switched off;
+    /// neither lets a second game in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_serves_one_game_at_a_time(bool isLockFileDeleted)
     {
         using (FolderLock.Take(_folder))
+        {
+            if (isLockFileDeleted)
+                foreach (var file in Directory.GetFiles(_folder))
+                    File.Delete(file);
             AssertRefused("already running", "--data-dir", _folder);
+            Assert.Throws<LaunchException>(() => FolderLock.Take(_folder));
+        }
         FolderLock.Take(_folder).Dispose();
     }
 
@@ -49,7 +59,7 @@ public sealed class LaunchTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "" },
+            Environment = { ["DISPLAY"] = "", ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" },
         };
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(60)))

@@ -1,13 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Millrace.Desktop;
 
 /// <summary>A writable data folder that no other game can use meanwhile. The system frees it however the process ends.</summary>
+/// <remarks>
+/// On Linux and macOS the lock is held on the folder itself, which can't be deleted from under a running game as a
+/// file in it could; the lock is the system's own, whatever the runtime's file sharing is set to. Windows enforces
+/// sharing for every program, and refuses to delete a file that is held open without it, so there the lock is a
+/// file in the folder held open with no sharing at all.
+/// </remarks>
 public sealed class FolderLock : IDisposable
 {
     private const string FileName = "millrace.lock";
 
-    private readonly FileStream _file;
+    private readonly IDisposable _hold;
 
-    private FolderLock(string path, FileStream file) => (Path, _file) = (path, file);
+    private FolderLock(string path, IDisposable hold) => (Path, _hold) = (path, hold);
 
     public string Path { get; }
 
@@ -16,19 +24,11 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            var root = Directory.CreateDirectory(folder).FullName;
+            var root = Create(folder);
             // An old lock file may open in a folder that takes no new files, and saving needs new ones.
             File.Create(System.IO.Path.Join(root, $"probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose)
                 .Dispose();
-            return new(
-                root,
-                File.Open(
-                    System.IO.Path.Join(root, FileName),
-                    FileMode.OpenOrCreate,
-                    FileAccess.ReadWrite,
-                    FileShare.None
-                )
-            );
+            return new(root, OperatingSystem.IsWindows() ? HoldFile(root) : FolderHold.Take(root));
         }
         catch (IOException fault) when (IsSharingViolation(fault))
         {
@@ -40,7 +40,38 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _hold.Dispose();
+
+    /// <summary>Makes the folder and whatever is missing above it, and flushes the folder that holds each new one,
+    /// so that a power cut right after the first launch can't take the folder and the saves in it.</summary>
+    private static string Create(string folder)
+    {
+        var missing = new Stack<string>();
+        for (
+            var path = System.IO.Path.GetFullPath(folder);
+            !Directory.Exists(path) && System.IO.Path.GetDirectoryName(path) is { } parent;
+            path = parent
+        )
+            missing.Push(path);
+
+        var root = Directory.CreateDirectory(folder).FullName;
+        var files = new FileSystem();
+        foreach (var made in missing)
+        {
+            try
+            {
+                files.FlushFolder(System.IO.Path.GetDirectoryName(made)!);
+            }
+            catch (IOException)
+            {
+                // A folder above that may be written to but not opened; the game runs, as it did before.
+            }
+        }
+        return root;
+    }
+
+    private static FileStream HoldFile(string root) =>
+        File.Open(System.IO.Path.Join(root, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     private static bool IsSharingViolation(IOException fault) =>
         fault.HResult
@@ -49,4 +80,42 @@ public sealed class FolderLock : IDisposable
             : OperatingSystem.IsLinux() ? 11
             : 35
         );
+
+    /// <summary>An advisory lock on the folder's own descriptor, which no other game's lock can share.</summary>
+    private sealed class FolderHold : IDisposable
+    {
+        private const int LockExclusive = 2;
+        private const int LockNonBlocking = 4;
+
+        private readonly int _descriptor;
+
+        private FolderHold(int descriptor) => _descriptor = descriptor;
+
+        public static FolderHold Take(string root)
+        {
+            var descriptor = Native.open(root, OperatingSystem.IsLinux() ? 0x80000 : 0x1000000);
+            if (descriptor < 0)
+                throw new IOException($"The folder could not be opened (error {Marshal.GetLastPInvokeError()}).");
+            if (Native.flock(descriptor, LockExclusive | LockNonBlocking) == 0)
+                return new(descriptor);
+
+            var error = Marshal.GetLastPInvokeError();
+            _ = Native.close(descriptor);
+            throw new IOException($"The folder could not be locked (error {error}).", error);
+        }
+
+        public void Dispose() => _ = Native.close(_descriptor);
+    }
+
+    private static class Native
+    {
+        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int flock(int descriptor, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int descriptor);
+    }
 }
