@@ -141,6 +141,7 @@ public class AnalyticsTests
 
         for (var level = 1; level <= 200; level++)
             log.LevelStarted(level);
+        LineWriter.Shared.Drain(TimeSpan.FromSeconds(30));
 
         var files = new DirectoryInfo(game.Folder).GetFiles("events*");
         Assert.Equal(2, files.Length);
@@ -154,8 +155,12 @@ public class AnalyticsTests
         using var game = GameHost.Empty();
         Directory.CreateDirectory(Device.Folder.PathOf(EventLog.FileName));
 
-        PublisherEvents.TolvikEvent("one");
-        PublisherEvents.TolvikEvent("two");
+        // The writer hears of the fault away from the game, which tells of it with the next event.
+        foreach (var name in new[] { "one", "two", "three" })
+        {
+            PublisherEvents.TolvikEvent(name);
+            LineWriter.Shared.Drain(TimeSpan.FromSeconds(30));
+        }
 
         Assert.Contains(EventLog.FileName, Assert.Single(game.Warnings));
     }

@@ -3,11 +3,18 @@ namespace Millrace.Desktop;
 /// <summary>A file that grows by lines. Once full it replaces the one before it, so the two hold about twice the cap at most.</summary>
 internal sealed class RollingFile(string path, string olderPath, long maxBytes)
 {
-    /// <summary>Throws the file system's faults, for the caller to judge.</summary>
-    public void Append(ReadOnlySpan<byte> line)
+    /// <summary>Appends the lines in order, opening the file once for as many as fit. Throws the file system's
+    /// faults, for the caller to judge.</summary>
+    public void Append(IReadOnlyList<byte[]> lines)
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-            File.Move(path, olderPath, overwrite: true);
-        File.AppendAllBytes(path, line);
+        var next = 0;
+        while (next < lines.Count)
+        {
+            if (new FileInfo(path) is { Exists: true } existing && existing.Length + lines[next].Length > maxBytes)
+                File.Move(path, olderPath, overwrite: true);
+            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            do file.Write(lines[next++]);
+            while (next < lines.Count && file.Length + lines[next].Length <= maxBytes);
+        }
     }
 }

@@ -17,6 +17,7 @@ public static class ReportingDriver
     public static List<LoggedEvent> Events(this GameHost game)
     {
         var path = Path.Join(game.Folder, EventLog.FileName);
+        LineWriter.Shared.Drain(TimeSpan.FromSeconds(30));
         return
         [
             .. from line in File.Exists(path) ? File.ReadAllLines(path) : []

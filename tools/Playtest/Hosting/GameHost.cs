@@ -176,6 +176,8 @@ public sealed partial class GameHost : IDisposable, ISpeakers
 
     public void Dispose()
     {
+        // The event log's last lines would land in a folder that is being deleted.
+        LineWriter.Shared.Drain(TimeSpan.FromSeconds(30));
         if (_setup.DataFolder is not null)
             return;
         // A commit in the background would go on writing into the folder while it is deleted.

@@ -3,16 +3,25 @@ using System.Text.Json;
 
 namespace Millrace.Desktop;
 
-/// <summary>Stands in for analytics, attribution and social events by writing each as a line of events.jsonl.</summary>
-public sealed class EventLog(DataFolder folder, long maxBytes = 1 << 20) : IAnalytics, IAttribution, ISocialEvents
+/// <summary>Stands in for analytics, attribution and social events by writing each as a line of events.jsonl. The
+/// lines go to the <see cref="LineWriter"/>, and a fault of the disk is told of at the next event.</summary>
+public sealed class EventLog : IAnalytics, IAttribution, ISocialEvents
 {
     public const string FileName = "events.jsonl";
     public const string OlderFileName = "events.old.jsonl";
 
     private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly RollingFile _file = new(folder.PathOf(FileName), folder.PathOf(OlderFileName), maxBytes);
+    private readonly LineWriter.Sink _file;
+    private Exception? _fault;
     private bool _hasWarned;
+
+    public EventLog(DataFolder folder, long maxBytes = 1 << 20) =>
+        _file = new(
+            new(folder.PathOf(FileName), folder.PathOf(OlderFileName), maxBytes),
+            null,
+            fault => Interlocked.CompareExchange(ref _fault, fault, null)
+        );
 
     public bool IsInitialized => true;
 
@@ -88,15 +97,13 @@ public sealed class EventLog(DataFolder folder, long maxBytes = 1 << 20) : IAnal
 
     private void Append(byte[] line)
     {
-        try
+        if (!_hasWarned && _fault is { } fault)
         {
-            _file.Append(line);
-        }
-        catch (Exception exception) when (DataFolder.IsFileFault(exception))
-        {
-            if (!_hasWarned)
-                Log.PlayerWarning($"Could not write {FileName}: {exception.Message}");
+            Log.PlayerWarning($"Could not write {FileName}: {fault.Message}");
             _hasWarned = true;
         }
+        if (LineWriter.Shared.TakeDropped(_file) is > 0 and var dropped)
+            Log.PlayerWarning($"{dropped} events were not written: the disk was too slow to take them.");
+        LineWriter.Shared.Add(_file, line);
     }
 }
