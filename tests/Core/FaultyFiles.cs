@@ -42,6 +42,14 @@ internal sealed class FaultyFiles(int stopsAt = 0, int failsAt = 0, bool isReadO
         base.Write(path, contents, waitsForDisk);
     }
 
+    /// <summary>Writing over room already taken needs none: only a stop or a folder that refuses writes fails it.</summary>
+    public override void Overwrite(string path, ReadOnlySpan<byte> contents, bool waitsForDisk)
+    {
+        if (Next(isWrite: isReadOnly) is { } fault)
+            throw fault;
+        base.Overwrite(path, contents, waitsForDisk);
+    }
+
     public override void Move(string from, string to)
     {
         Next(isWrite: false);

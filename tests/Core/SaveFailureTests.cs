@@ -50,6 +50,42 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void The_next_launch_logs_what_a_quit_on_a_full_disk_left_unsaved()
+    {
+        using var game = CoreScene.Start(new() { Saves = SavedGame.PastTutorials(10) });
+        game.Run.Folder.Files = new FaultyFiles(failsAt: 1);
+        game.Manager().MergeSaveData.buyButtonLevel = 4;
+        game.Manager().SaveMerge();
+        game.Quit();
+        Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
+        game.Warnings.Clear();
+
+        game.Relaunch();
+        game.Relaunch();
+        var told = Assert.Single(game.Warnings, warning => warning.Contains("last quit"));
+        Assert.Contains("MergeSaveFileV4.tolvik", told);
+    }
+
+    /// <summary>A fault that is no file fault, from a commit written in the frame or in the background.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Any_failure_of_a_commit_counts_as_not_saved_and_the_quit_names_what_is_lost(bool isInBackground)
+    {
+        using var game = CoreScene.Start(new() { Saves = SavedGame.PastTutorials(10) });
+        game.Run.Saves.WritesInBackground = isInBackground;
+        game.Run.Folder.Files = new BrokenFiles();
+        game.Manager().MergeSaveData.buyButtonLevel = 4;
+        game.Manager().SaveMerge();
+        game.Step();
+        game.Quit();
+
+        Assert.True(game.Run.HasLostProgress);
+        Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
+        Assert.Equal(0, SavedLevel(game));
+    }
+
+    [Fact]
     public void Earnings_reach_the_disk_every_few_seconds_without_any_action()
     {
         using var game = BoardFixture.Start(SavedGame.PastTutorials().WithAreas(2, 3).WithBoard("6 6 6 6"));
@@ -160,6 +196,12 @@ public sealed class SaveFailureTests
         Assert.True(game.Run.HasLostProgress);
         Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
         Assert.Equal("{", game.Read(MergePath2));
+    }
+
+    private sealed class BrokenFiles : FileSystem
+    {
+        public override void Write(string path, ReadOnlySpan<byte> contents, bool waitsForDisk) =>
+            throw new InvalidOperationException("The writer broke.");
     }
 
     private static int SavedLevel(GameHost game) =>

@@ -12,6 +12,7 @@ public sealed class Run
     private static Run? _current;
     private static int _stateTypeCount;
 
+    private readonly QuitNote _quitNote;
     private object?[] _states = new object?[64];
     private int _lastId;
 
@@ -21,6 +22,9 @@ public sealed class Run
         MakeCurrent();
         Folder = new DataFolder(options.DataFolder, options.SaveFiles);
         Folder.Recover();
+        _quitNote = new(Folder);
+        if (_quitNote.TakeLast() is { } lost)
+            Log.PlayerWarning($"The last quit left progress unsaved, in {lost}.");
         Saves = new SaveQueue(Folder);
         Preferences = new PreferenceStore(Folder, Saves);
         Stage.RequestLoad(options.Scenes[0]);
@@ -125,7 +129,9 @@ public sealed class Run
         if (!Saves.CommitNow())
         {
             HasLostProgress = true;
-            Log.PlayerWarning($"Quit without saving {string.Join(", ", Saves.Unsaved.Select(Path.GetFileName))}.");
+            var lost = string.Join(", ", Saves.Unsaved.Select(Path.GetFileName));
+            Log.PlayerWarning($"Quit without saving {lost}.");
+            _quitNote.Leave(lost);
         }
         AfterQuit?.Invoke();
     }

@@ -83,7 +83,7 @@ public sealed class DataFolder(string root, IEnumerable<string>? ownFiles = null
             Files.Write(PathOf(CommitFileName), DescribeCommit(files), FlushesToDisk);
             FlushFolder();
         }
-        catch (Exception exception) when (IsFileFault(exception))
+        catch
         {
             // The commit file goes first: while it stands, a launch moves into place whatever side files are left,
             // so clearing them away before it could leave half of the step made.

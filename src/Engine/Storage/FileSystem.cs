@@ -8,6 +8,13 @@ namespace Millrace.Engine;
 /// </summary>
 public class FileSystem
 {
+    /// <summary>The Windows rename flags: replace the file of the new name, and return once the disk holds it.</summary>
+    private const uint ReplaceExisting = 0x1;
+    private const uint WriteThrough = 0x8;
+
+    /// <summary>The macOS request that the drive itself empty its cache, which fsync there does not ask for.</summary>
+    private const int FullFileSync = 51;
+
     public virtual bool Exists(string path) => File.Exists(path);
 
     /// <summary>Reads regular files alone, and none far larger than a save (see <see cref="RegularFiles"/>).</summary>
@@ -22,18 +29,37 @@ public class FileSystem
         File.Delete(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0);
         file.Write(contents);
-        file.Flush(waitsForDisk);
+        Flush(file, waitsForDisk);
     }
 
-    /// <summary>Renames a file, over any file of the new name.</summary>
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Writes over the start of a file that is at least as long, in place: where the file's room on the disk
+    /// is already taken, this needs no more, even on a full disk.</summary>
+    public virtual void Overwrite(string path, ReadOnlySpan<byte> contents, bool waitsForDisk)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None, 0);
+        file.Write(contents);
+        Flush(file, waitsForDisk);
+    }
+
+    /// <summary>Renames a file, over any file of the new name. On Windows the rename is written through to the disk
+    /// before it returns, as the folder there can't be flushed on its own.</summary>
+    public virtual void Move(string from, string to)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.Move(from, to, overwrite: true);
+            return;
+        }
+        if (!Native.MoveFileEx(Path.GetFullPath(from), Path.GetFullPath(to), ReplaceExisting | WriteThrough))
+            throw Marshal.GetExceptionForHR(unchecked((int)0x80070000) | Marshal.GetLastPInvokeError())!;
+    }
 
     public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>Makes the folder's list of names durable, so that a power cut can't undo a rename.</summary>
     public virtual void FlushFolder(string folder)
     {
-        // Windows writes a rename through its own journal; elsewhere the folder has to be synced like a file.
+        // Windows writes each rename through (see Move); elsewhere the folder has to be synced like a file.
         if (OperatingSystem.IsWindows())
             return;
         var handle = Native.open(folder, 0);
@@ -41,15 +67,50 @@ public class FileSystem
             throw new IOException(
                 $"The folder could not be opened to flush it (error {Marshal.GetLastPInvokeError()})."
             );
-        var result = Native.fsync(handle);
+        var result = OperatingSystem.IsMacOS() ? FullSync(handle) : Native.fsync(handle);
         var error = Marshal.GetLastPInvokeError();
         _ = Native.close(handle);
         if (result != 0)
             throw new IOException($"The folder could not be flushed (error {error}).", error);
     }
 
+    private static void Flush(FileStream file, bool waitsForDisk)
+    {
+        if (!(waitsForDisk && OperatingSystem.IsMacOS()))
+        {
+            file.Flush(waitsForDisk);
+            return;
+        }
+        file.Flush(flushToDisk: false);
+        var handle = file.SafeFileHandle;
+        var isAdded = false;
+        try
+        {
+            handle.DangerousAddRef(ref isAdded);
+            if (FullSync((int)handle.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is var error)
+                throw new IOException($"{file.Name} could not be flushed (error {error}).", error);
+        }
+        finally
+        {
+            if (isAdded)
+                handle.DangerousRelease();
+        }
+    }
+
+    /// <summary>A file system that has no full sync (some network and external drives) gets a plain one.</summary>
+    private static int FullSync(int descriptor) =>
+        Native.fcntl(descriptor, FullFileSync) == 0 ? 0 : Native.fsync(descriptor);
+
     private static class Native
     {
+        [DllImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, CharSet = CharSet.Unicode)]
+        [return: MarshalAs(UnmanagedType.Bool)]
+        public static extern bool MoveFileEx(string existing, string replacement, uint flags);
+
+        /// <summary>Declared with the two arguments that the full sync takes, as its further ones are variadic.</summary>
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fcntl(int descriptor, int command);
+
         [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
         public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

@@ -75,7 +75,7 @@ public sealed class SaveQueue(DataFolder folder)
         AwaitRunning();
         if (_marked.Count > 0)
         {
-            Finish(Write(TakeMarked()));
+            Finish(TakeMarked(out var batch) ?? Write(batch));
         }
         return !HasUnsaved;
     }
@@ -85,7 +85,7 @@ public sealed class SaveQueue(DataFolder folder)
     {
         if (_running is { } running)
         {
-            running.Wait();
+            ((IAsyncResult)running).AsyncWaitHandle.WaitOne();
             TakeResult();
         }
     }
@@ -97,8 +97,9 @@ public sealed class SaveQueue(DataFolder folder)
         if (_running is not null || _marked.Count == 0 || !IsDue(Time.RealNow))
             return;
 
-        var batch = TakeMarked();
-        if (WritesInBackground)
+        if (TakeMarked(out var batch) is { } fault)
+            Finish(fault);
+        else if (WritesInBackground)
             _running = Task.Run(() => Write(batch));
         else
             Finish(Write(batch));
@@ -114,15 +115,26 @@ public sealed class SaveQueue(DataFolder folder)
         || now >= _lastAttempt + RetryDelay
         || (_isMarkedSinceFailure && now >= _lastAttempt + LeastDelay);
 
-    private List<(string, byte[])> TakeMarked()
+    /// <summary>Takes the marked files' contents; a fault in any of them fails the whole commit.</summary>
+    private Exception? TakeMarked(out List<(string, byte[])> batch)
     {
         BeforeCommit?.Invoke();
         _lastAttempt = Time.RealNow;
         _runningFiles = new(_marked);
         _marked.Clear();
-        return _runningFiles.Select(file => (file.Key, file.Value())).ToList();
+        try
+        {
+            batch = _runningFiles.Select(file => (file.Key, file.Value())).ToList();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            batch = [];
+            return exception;
+        }
     }
 
+    /// <summary>Any fault at all is the commit's failure: what it carried is simply not saved yet.</summary>
     private Exception? Write(List<(string, byte[])> batch)
     {
         try
@@ -130,7 +142,7 @@ public sealed class SaveQueue(DataFolder folder)
             folder.Commit(batch);
             return null;
         }
-        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        catch (Exception exception)
         {
             return exception;
         }
@@ -140,7 +152,7 @@ public sealed class SaveQueue(DataFolder folder)
     {
         var running = _running!;
         _running = null;
-        Finish(running.Result);
+        Finish(running.IsFaulted ? running.Exception : running.Result);
     }
 
     /// <summary>On the main thread, once a commit has ended.</summary>

@@ -24,6 +24,7 @@ public sealed class KillTrial
         RemoteConfigFile.FileName,
         ServiceSettings.FileName,
         "millrace.lock",
+        QuitNote.FileName,
     ];
 
     private readonly string _executable;
