@@ -52,15 +52,15 @@ public sealed class HostTests
         folder.Delete(recursive: true);
     }
 
-    /// <summary>A pipe in place of the event log stands for a disk that takes no bytes until it is read: nothing
-    /// written to the log or the event log may hold up the game meanwhile, and the log counts what it dropped.</summary>
+    /// <summary>Pipes in place of the log and the event log stand for a disk that takes no bytes until it is read:
+    /// nothing written to them may hold up the game meanwhile, and the log counts every line that it dropped.</summary>
     [Fact]
     public async Task A_stalled_disk_holds_up_no_frame_and_the_log_counts_what_it_dropped()
     {
-        const int Lines = LineWriter.Capacity * 2;
+        const int Lines = LineWriter.Capacity * 3;
         var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
-        var events = Path.Join(folder, EventLog.FileName);
-        Assert.Equal(0, MakePipe(events, 0x180));
+        string[] pipes = [Path.Join(folder, LogFile.FileName), Path.Join(folder, EventLog.FileName)];
+        Assert.All(pipes, pipe => Assert.Equal(0, MakePipe(pipe, 0x180)));
         try
         {
             var played = Task.Run(() =>
@@ -74,20 +74,21 @@ public sealed class HostTests
                 return (game, log);
             });
             var isPlayed = await Task.WhenAny(played, Task.Delay(TimeSpan.FromSeconds(120))) == played;
-            var unstalled = Task.Run(() => Unstall(events));
-            // Should the game have stopped short of the pipe, its reader hears an end from here instead.
+            var unstalled = pipes.Select(pipe => Task.Run(() => Unstall(pipe))).ToArray();
+            // Should the game have stopped short of a pipe, its reader hears an end from here instead.
             await Task.WhenAny(played);
-            Kick(events);
-            await unstalled;
+            Array.ForEach(pipes, Kick);
+            var piped = await Task.WhenAll(unstalled);
             Assert.True(isPlayed, "A frame waited for the disk.");
             var (game, log) = await played;
             log.Dispose();
             game.Dispose();
 
             Assert.True(LineWriter.Shared.Drain(TimeSpan.FromSeconds(30)));
-            var written = File.ReadAllText(Path.Join(folder, LogFile.FileName));
+            var written = piped[0] + File.ReadAllText(pipes[0]);
             var dropped = int.Parse(Regex.Match(written, @"\((\d+) lines dropped").Groups[1].Value);
-            Assert.InRange(dropped, 1, Lines - 1);
+            // A full queue, and at most as many again in the writer's hands, waited for the disk.
+            Assert.InRange(dropped, Lines - LineWriter.Capacity * 2, Lines - LineWriter.Capacity - 1);
             Assert.Equal(Lines - dropped, Regex.Count(written, @" Line \d+\."));
         }
         finally

@@ -1,23 +1,22 @@
 namespace Millrace.Desktop;
 
 /// <summary>
-/// One thread that appends the lines of the log and the event log, so that a slow or stalled disk never holds up a
-/// frame. Each file's queue is bounded: while it is full, new lines are dropped and counted, never waited for.
+/// Appends the lines of the log and the event log away from the game's thread, so that a slow or stalled disk never
+/// holds up a frame. Each file has its own bounded queue, and its own writer while it has lines waiting, so that one
+/// stalled file holds up no other. While a queue is full, new lines are dropped and counted, never waited for.
 /// </summary>
 public sealed class LineWriter
 {
     /// <summary>Lines of one file that may wait for the disk at once, far more than a healthy disk lets pile up.</summary>
     public const int Capacity = 4096;
 
-    private readonly Queue<(Sink Sink, byte[]? Line)> _lines = new();
     private readonly object _gate = new();
-    private Thread? _thread;
     private long _taken;
     private long _done;
 
     private LineWriter() { }
 
-    /// <summary>The process has one disk queue, whichever runs come and go.</summary>
+    /// <summary>The process has one, whichever runs come and go.</summary>
     public static LineWriter Shared { get; } = new();
 
     /// <summary>Waits until every line taken before the call is written or has failed. False when the disk took
@@ -44,7 +43,7 @@ public sealed class LineWriter
     {
         lock (_gate)
         {
-            if (sink.Waiting >= Capacity)
+            if (sink.Waiting.Count >= Capacity)
             {
                 sink.Dropped++;
                 return;
@@ -79,62 +78,52 @@ public sealed class LineWriter
 
     private void Enqueue(Sink sink, byte[]? line)
     {
-        _lines.Enqueue((sink, line));
-        sink.Waiting++;
+        sink.Waiting.Enqueue(line);
         _taken++;
-        if (_thread is null)
-        {
-            _thread = new(WriteLines) { IsBackground = true, Name = "Line writer" };
-            _thread.Start();
-        }
-        Monitor.PulseAll(_gate);
+        if (sink.IsWriting)
+            return;
+        sink.IsWriting = true;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Write(sink), null);
     }
 
-    private void WriteLines()
+    /// <summary>Writes the sink's lines until none wait; a stall holds up this one pool thread and nothing else.</summary>
+    private void Write(Sink sink)
     {
-        var batch = new List<(Sink Sink, byte[]? Line)>();
         while (true)
         {
-            var runs = new List<(Sink Sink, List<byte[]> Lines)>();
+            List<byte[]> lines;
+            int taken;
             lock (_gate)
             {
-                _done += batch.Count;
-                Monitor.PulseAll(_gate);
-                batch.Clear();
-                while (_lines.Count == 0)
-                    Monitor.Wait(_gate);
-                while (_lines.TryDequeue(out var entry))
+                if (sink.Waiting.Count == 0)
                 {
-                    entry.Sink.Waiting--;
-                    batch.Add(entry);
+                    sink.IsWriting = false;
+                    return;
                 }
-                foreach (var group in batch.GroupBy(entry => entry.Sink))
-                {
-                    // A line is dropped only while the queue is full, so every line taken came before the drops.
-                    var lines = group.Select(entry => entry.Line).OfType<byte[]>().ToList();
-                    if (
-                        group.Key.DescribeDropped is { } describe
-                        && TakeDroppedLocked(group.Key) is > 0 and var dropped
-                    )
-                        lines.Add(describe(dropped));
-                    runs.Add((group.Key, lines));
-                }
+                taken = sink.Waiting.Count;
+                lines = [.. sink.Waiting.OfType<byte[]>()];
+                sink.Waiting.Clear();
+                // A line is dropped only while the queue is full, so every line taken came before the drops.
+                if (sink.DescribeDropped is { } describe && TakeDroppedLocked(sink) is > 0 and var dropped)
+                    lines.Add(describe(dropped));
             }
-            foreach (var (sink, lines) in runs)
-                sink.Append(lines);
+            sink.Append(lines);
+            lock (_gate)
+            {
+                _done += taken;
+                Monitor.PulseAll(_gate);
+            }
         }
     }
 
-    /// <summary>One file's share of the writer.</summary>
+    /// <summary>One file's share of the writer; its state is guarded by the writer's lock.</summary>
     /// <param name="describeDropped">The line that says how many were dropped, for a file that can hold one.</param>
-    /// <param name="onFault">Hears, on the writer's thread, why lines could not be written.</param>
+    /// <param name="onFault">Hears, away from the game's thread, why lines could not be written.</param>
     internal sealed class Sink(RollingFile file, Func<int, byte[]>? describeDropped, Action<Exception> onFault)
     {
-        /// <summary>Lines dropped since the last that was taken; guarded by the writer's lock.</summary>
+        public Queue<byte[]?> Waiting { get; } = new();
+        public bool IsWriting { get; set; }
         public int Dropped { get; set; }
-
-        /// <summary>Lines taken and not yet handed to the disk; likewise.</summary>
-        public int Waiting { get; set; }
 
         public Func<int, byte[]>? DescribeDropped => describeDropped;
 
@@ -146,7 +135,7 @@ public sealed class LineWriter
             }
             catch (Exception fault)
             {
-                // Whatever goes wrong with these lines, the thread must live on for the next.
+                // Whatever goes wrong with these lines, the writer must live on for the next.
                 onFault(fault);
             }
         }

@@ -12,9 +12,14 @@ internal sealed class RollingFile(string path, string olderPath, long maxBytes)
         {
             if (new FileInfo(path) is { Exists: true } existing && existing.Length + lines[next].Length > maxBytes)
                 File.Move(path, olderPath, overwrite: true);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            do file.Write(lines[next++]);
-            while (next < lines.Count && file.Length + lines[next].Length <= maxBytes);
+            // A pipe in the file's place takes the lines as they come: it can't be sought, nor grow full.
+            using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+            var length = file.CanSeek ? file.Seek(0, SeekOrigin.End) : long.MinValue;
+            do
+            {
+                length += lines[next].Length;
+                file.Write(lines[next++]);
+            } while (next < lines.Count && length + lines[next].Length <= maxBytes);
         }
     }
 }
