@@ -11,8 +11,9 @@ public sealed class LineWriter
     public const int Capacity = 4096;
 
     private readonly object _gate = new();
-    private long _taken;
-    private long _done;
+
+    /// <summary>The sinks whose writers are at work.</summary>
+    private readonly HashSet<Sink> _writing = [];
 
     private LineWriter() { }
 
@@ -26,8 +27,8 @@ public sealed class LineWriter
         var deadline = DateTime.UtcNow + timeout;
         lock (_gate)
         {
-            var wanted = _taken;
-            while (_done < wanted)
+            var wanted = _writing.Select(sink => (Sink: sink, sink.Taken)).ToList();
+            while (wanted.Any(sink => sink.Sink.Done < sink.Taken))
             {
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero)
@@ -79,10 +80,9 @@ public sealed class LineWriter
     private void Enqueue(Sink sink, byte[]? line)
     {
         sink.Waiting.Enqueue(line);
-        _taken++;
-        if (sink.IsWriting)
+        sink.Taken++;
+        if (!_writing.Add(sink))
             return;
-        sink.IsWriting = true;
         ThreadPool.UnsafeQueueUserWorkItem(_ => Write(sink), null);
     }
 
@@ -97,7 +97,7 @@ public sealed class LineWriter
             {
                 if (sink.Waiting.Count == 0)
                 {
-                    sink.IsWriting = false;
+                    _writing.Remove(sink);
                     return;
                 }
                 taken = sink.Waiting.Count;
@@ -110,7 +110,7 @@ public sealed class LineWriter
             sink.Append(lines);
             lock (_gate)
             {
-                _done += taken;
+                sink.Done += taken;
                 Monitor.PulseAll(_gate);
             }
         }
@@ -122,8 +122,11 @@ public sealed class LineWriter
     internal sealed class Sink(RollingFile file, Func<int, byte[]>? describeDropped, Action<Exception> onFault)
     {
         public Queue<byte[]?> Waiting { get; } = new();
-        public bool IsWriting { get; set; }
         public int Dropped { get; set; }
+
+        /// <summary>Lines taken ever, and of those, lines written or failed.</summary>
+        public long Taken { get; set; }
+        public long Done { get; set; }
 
         public Func<int, byte[]>? DescribeDropped => describeDropped;
 
