@@ -132,7 +132,7 @@ public sealed class DataFolderTests
     }
 
     public static TheoryData<string> Places =>
-        [MergePath2, PreferenceStore.FileName, RemoteConfigFile.FileName, DataFolder.CommitFileName];
+        [MergePath2, PreferenceStore.FileName, RemoteConfigFile.FileName, DataFolder.CommitFileName, QuitNote.FileName];
 
     [Theory]
     [MemberData(nameof(Places))]

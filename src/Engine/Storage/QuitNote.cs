@@ -16,13 +16,21 @@ public sealed class QuitNote(DataFolder folder)
 
     private string Path => folder.PathOf(FileName);
 
+    private FileKind Kind => RegularFiles.KindOf(Path);
+
     /// <summary>What the last quit left unsaved, if it said; then sets the room aside again for this run.</summary>
     internal string? TakeLast()
     {
         string? last = null;
         try
         {
-            if (folder.Files.Exists(Path) && new FileInfo(Path).Length <= Size)
+            // Anything else in its place is the player's, and is left alone: a pipe would hang the launch.
+            if (Kind is not (FileKind.Regular or FileKind.None))
+            {
+                Log.PlayerWarning($"{FileName} is no regular file, so it is left as it is and not written.");
+                return null;
+            }
+            if (Kind == FileKind.Regular && new FileInfo(Path).Length <= Size)
                 last = folder.Files.ReadAllText(Path).Trim() is { Length: > 0 } text ? text : null;
             folder.Files.Write(Path, Blank(), folder.FlushesToDisk);
         }
@@ -41,11 +49,17 @@ public sealed class QuitNote(DataFolder folder)
         text.AsSpan(0, Math.Min(text.Length, Size)).CopyTo(bytes);
         try
         {
-            if (folder.Files.Exists(Path))
-                folder.Files.Overwrite(Path, bytes, folder.FlushesToDisk);
-            else
-                folder.Files.Write(Path, bytes, folder.FlushesToDisk);
-            return true;
+            switch (Kind)
+            {
+                case FileKind.Regular:
+                    folder.Files.Overwrite(Path, bytes, folder.FlushesToDisk);
+                    return true;
+                case FileKind.None:
+                    folder.Files.Write(Path, bytes, folder.FlushesToDisk);
+                    return true;
+                default:
+                    return false;
+            }
         }
         catch (Exception exception) when (DataFolder.IsFileFault(exception))
         {
