@@ -42,9 +42,8 @@ public sealed class PopupTests : IDisposable
         Game.Play(0.2f);
         Assert.Equal([view.closeButton!], Game.ClickableButtons());
 
-        // It wakes at 1.5 s of game time, and takes presses a quarter of a second later.
         Time.Scale = 1;
-        Game.Play(0.45f);
+        Game.Play(0.2f);
         Assert.Contains(view.rewardedButton!.MyButton, Game.ClickableButtons());
     }
 
@@ -106,7 +105,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void The_watch_key_takes_a_press_only_once_it_has_been_seen_awake_and_not_while_grey()
+    public void The_watch_key_takes_a_press_exactly_when_the_picture_on_screen_shows_it_awake()
     {
         var view = Popups.MergeOffer.OpenPopup()!;
         var key = view.rewardedButton!.MyButton;
@@ -116,12 +115,16 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(ButtonState.Disabled, key.State);
         Assert.False(Game.Ads().IsShowing);
 
-        // The picture on screen runs a little behind: a press just as the key wakes is still a press on a grey key.
+        // A window shows its pictures a little late: a press given while the picture on screen still had the key
+        // grey does nothing, though the key has woken since.
+        var greyPicture = Time.Frame;
         Game.PlayUntil(() => key.IsInteractable, 2);
+        Game.Run.ShowsPictureOf(greyPicture);
         Game.Click(point);
         Assert.False(Game.Ads().IsShowing);
 
-        Game.Play(0.3f);
+        // As soon as the picture shows it awake, a press takes.
+        Game.Run.ShowsPictureOf(Time.Frame);
         Game.Click(point);
         Assert.True(Game.Ads().IsShowing);
     }

@@ -9,9 +9,6 @@ public sealed class Dialog : Canvas
 
     private const float Width = 820;
 
-    /// <summary>How long a key that wakes from grey still takes no press.</summary>
-    private const float KeyWakeSeconds = 0.25f;
-
     private readonly Backdrop _backdrop = new() { Components = { new Cover(isWholeScreen: true) } };
     private readonly Card _card;
     private readonly Ribbon _ribbon;
@@ -63,7 +60,7 @@ public sealed class Dialog : Canvas
     public PopupButton Key(float depth, string name, Color tint, Sprite? icon, string text)
     {
         var face = new IconText(icon ?? Icons.Check, text, 54, maxWidth: 480);
-        var key = Row(depth, new ToyButton(name, tint, 560, 140) { Content = { face }, WakeSeconds = KeyWakeSeconds });
+        var key = Row(depth, new ToyButton(name, tint, 560, 140) { Content = { face } });
         return key.Add(
             new PopupButton
             {

@@ -22,6 +22,7 @@ internal sealed class DesktopGame
     private readonly WarmUp _warmUp;
     private readonly Run _run;
     private string _shownScene = "";
+    private long _shownAtPoll;
 
     public DesktopGame(string folder, LogFile log, GameWindow window, Speakers speakers, WarmUp warmUp)
     {
@@ -73,6 +74,9 @@ internal sealed class DesktopGame
 
     private void Turn()
     {
+        // What the mouse did since the last poll, it did while the picture then on screen or a later one was shown.
+        _run.ShowsPictureOf(_shownAtPoll);
+        _shownAtPoll = _window.ShownFrame;
         _window.Poll();
         if (_window.IsInView != _run.HasFocus)
             SetFocus(_window.IsInView);

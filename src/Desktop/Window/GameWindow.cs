@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private (int Width, int Height) _drawnSize;
     private bool _isHolding;
+    private long _heldFrame;
 
     /// <param name="size">By default a phone's shape, as large as suits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false)
@@ -67,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>When the last picture was shown, on the clock of <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public long ShownAt { get; private set; }
 
+    /// <summary>The game's frame that the picture on screen shows.</summary>
+    public long ShownFrame { get; private set; }
+
     /// <summary>
     /// Draws the run as it stands, and shows the picture drawn before it once this one is begun. This picture is held
     /// until the next is begun, or until <see cref="ShowHeld"/>. A software renderer shows a picture only once it has
@@ -79,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Begin(run))
             ShowHeld();
         _renderer.Finish();
-        _isHolding = true;
+        (_isHolding, _heldFrame) = (true, Time.Frame);
     }
 
     /// <summary>
@@ -135,6 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         ShowHeld();
         Begin(run);
+        _heldFrame = Time.Frame;
         _renderer.Finish();
         _renderer.Complete();
         var (width, height) = _drawnSize;
@@ -201,7 +206,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Swap()
     {
         Raylib.SwapScreenBuffer();
-        (ShownAt, _isHolding) = (Stopwatch.GetTimestamp(), false);
+        (ShownAt, ShownFrame, _isHolding) = (Stopwatch.GetTimestamp(), _heldFrame, false);
     }
 
     /// <returns>Whether the picture held, if any, is still to be shown: the window has kept its size since.</returns>

@@ -102,6 +102,11 @@ public sealed class Run
         Saves.EndFrame();
     }
 
+    /// <summary>Tells the game which picture the player was looking at while giving the input still to be played: the
+    /// oldest picture on screen since that input was last taken in.</summary>
+    /// <param name="frame">The frame drawn in that picture.</param>
+    public void ShowsPictureOf(long frame) => Clock.SeenFrame = frame;
+
     /// <summary>Tells the game that it went to the background or came back. The host plays no frames in between.</summary>
     public void SetFocus(bool hasFocus)
     {

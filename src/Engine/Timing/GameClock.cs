@@ -11,6 +11,9 @@ internal sealed class GameClock
     public long Frame { get; private set; }
     public double RealNow => (double)Frame / Time.FramesPerSecond;
 
+    /// <summary>See <see cref="Time.SeenFrame"/>; none while every frame is seen as it is played.</summary>
+    public long? SeenFrame { get; set; }
+
     public void Advance()
     {
         Frame++;

@@ -16,6 +16,13 @@ public static class Time
     public static double RealNow => Run.Current.Clock.RealNow;
     public static long Frame => Run.Current.Clock.Frame;
 
+    /// <summary>
+    /// The frame drawn in the oldest picture that the player may have been looking at while giving the pointer's
+    /// latest input. A window shows its pictures a little after their frames are played; without one, every frame is
+    /// seen as it is played.
+    /// </summary>
+    public static long SeenFrame => Run.Current.Clock.SeenFrame ?? Frame;
+
     public static float Scale
     {
         get => Run.Current.Clock.Scale;

@@ -13,7 +13,7 @@ public class Button : Image
 {
     private bool _isHovered;
     private bool _isPressed;
-    private double _wokeAt = double.NegativeInfinity;
+    private long _wokeOnFrame = long.MinValue;
 
     public Button(string name = "Button")
         : base(name) => BlocksPointer = true;
@@ -32,22 +32,18 @@ public class Button : Image
         set
         {
             if (value && !field)
-                _wokeAt = Time.RealNow;
+                _wokeOnFrame = Time.Frame;
             field = value;
             RefreshState();
         }
     } = true;
 
-    /// <summary>
-    /// How long, in real seconds, a button that stops being disabled still swallows presses: the picture on screen
-    /// runs a little behind the game, and a press must not land on a key that the player still sees greyed out.
-    /// </summary>
-    public float WakeSeconds { get; init; }
-
     /// <summary>When false it ignores the pointer without looking any different.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene && Time.RealNow - _wokeAt >= WakeSeconds;
+    /// <summary>A button that has just stopped being disabled takes a press once the picture on screen shows it so, and
+    /// not while the player may still see it grey.</summary>
+    public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene && _wokeOnFrame <= Time.SeenFrame;
 
     internal void SetPointerState(bool isHovered, bool isPressed)
     {
