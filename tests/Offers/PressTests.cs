@@ -39,6 +39,22 @@ public sealed class PressTests : IDisposable
         Assert.Equal(props + 1, Props());
     }
 
+    [Theory]
+    [InlineData(AdSupply.Unavailable)]
+    [InlineData(AdSupply.Available)]
+    public void A_rewarded_press_gives_way_only_to_an_ad_break_that_will_play(AdSupply breaks)
+    {
+        _game.Ads().Interstitial = breaks;
+        StartAdBreaks(secondsBefore: 0.7f);
+        _game.Click(MergeScreen.RewardedName);
+        _game.Play(0.2f);
+
+        // With no ad break to show, the note would promise one that never comes.
+        var givesWay = breaks == AdSupply.Available;
+        Assert.Equal(givesWay, _game.VisibleTexts().Contains(NoAdNote.AdBreakHeading));
+        Assert.Equal(!givesWay, _game.Ads().IsShowing);
+    }
+
     [Fact]
     public void An_ad_break_over_a_popup_takes_no_press_for_a_moment_and_is_left_by_a_small_key_in_a_top_corner()
     {

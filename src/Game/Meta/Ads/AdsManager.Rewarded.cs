@@ -6,7 +6,7 @@ public sealed partial class AdsManager
 
     private const float CheckAdsThreshold = 1;
 
-    /// <summary>This close to an interstitial, a rewarded request gives way to it.</summary>
+    /// <summary>This close to an interstitial that will play, a rewarded request gives way to it.</summary>
     private const float InterAdRightOfWay = 1;
 
     private float _currentCheckAdsTime;
@@ -32,7 +32,7 @@ public sealed partial class AdsManager
     /// <summary>When no ad can be shown, the reward hears nothing at all; <see cref="OnRewardedRefused"/> is raised.</summary>
     public void PlayRewardedAd(IAdReward reward)
     {
-        if (CanInterAdsPlay && SecondsToInterAd <= InterAdRightOfWay)
+        if (CanInterAdsPlay && SecondsToInterAd <= InterAdRightOfWay && _source is { IsInterstitialReady: true })
         {
             OnRewardedRefused?.Invoke(RewardedRefusal.AdBreakFirst);
             return;
@@ -109,7 +109,7 @@ public sealed partial class AdsManager
 /// <summary>Why a rewarded request showed no ad.</summary>
 public enum RewardedRefusal
 {
-    /// <summary>An ad break is due within a second, and the request gives way to it.</summary>
+    /// <summary>An ad break that can play is due within a second, and the request gives way to it.</summary>
     AdBreakFirst,
 
     /// <summary>The ad source has no rewarded ad to show.</summary>
