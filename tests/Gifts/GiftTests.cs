@@ -24,10 +24,13 @@ public sealed class GiftTests
     }
 
     [Theory]
-    [InlineData(true, "1 . 2 .", false)]
-    [InlineData(false, "1 . . .", true)]
-    public void A_press_on_a_wheel_under_a_gift_drags_the_wheel_or_opens_the_gift_but_not_both(
-        bool drags,
+    [InlineData("drag", "2", "1 . 2 .", false)]
+    [InlineData("tap", "2", "1 . . .", true)]
+    [InlineData("hold", "2", "1 . . .", true)]
+    [InlineData("press", "", "1 . . .", true)]
+    public void A_press_on_a_gift_over_a_wheel_drags_the_wheel_or_opens_the_gift_but_not_both(
+        string press,
+        string wheel,
         string board,
         bool opens
     )
@@ -35,14 +38,28 @@ public sealed class GiftTests
         using var game = Start("1 . . .");
         var box = game.AwaitGift();
         var jetty = game.JettyCell(0);
-        game.Find<MergeUIManager>().GiveGift("2");
+        if (wheel != "")
+            game.Find<MergeUIManager>().GiveGift(wheel);
         box.Owner.Position = jetty.SnapPoint.Position with { Y = box.Owner.Position.Y };
         game.Step();
 
-        if (drags)
-            game.Drag(jetty, game.Cell(0, 2));
-        else
-            game.Click(game.ScreenPointOf(jetty));
+        var point = game.ScreenPointOf(jetty);
+        switch (press)
+        {
+            case "drag":
+                game.Drag(jetty, game.Cell(0, 2));
+                break;
+            case "tap":
+                game.Click(point);
+                break;
+            default:
+                // Held still: over a wheel the gift waits for the press to end, over an empty cell it need not.
+                game.Press(point);
+                game.Play(3);
+                Assert.Equal(press == "press", game.TopPopup() is not null);
+                game.Release();
+                break;
+        }
         game.Play(3);
 
         Assert.Equal(board, game.DrawBoard());
