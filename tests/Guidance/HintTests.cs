@@ -100,6 +100,11 @@ public sealed class HintTests
     [InlineData(Place, "popup")]
     [InlineData(Buy, "Settings")]
     [InlineData(Tap, StoreFront.StoreName)]
+    [InlineData(Merge, MergeScreen.UpgradesName)]
+    [InlineData(Place, MergeScreen.UpgradesName)]
+    [InlineData(Place, StoreFront.StoreName)]
+    [InlineData(Merge, "ad")]
+    [InlineData(Buy, "ad")]
     public void Nothing_of_a_hint_shows_under_a_popup_or_a_window(string hint, string cover)
     {
         using var game = Start("1 2 . . / . 2", jetty: "3", OnlyHint(hint));
@@ -108,6 +113,8 @@ public sealed class HintTests
 
         if (cover == "popup")
             Popups.Current.NewLevelEnergy.OpenPopup();
+        else if (cover == "ad")
+            game.Ads().ShowInterstitial();
         else
             game.Click(cover);
         game.Play(0.8f);
