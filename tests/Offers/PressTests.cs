@@ -74,11 +74,18 @@ public sealed class PressTests : IDisposable
             Assert.True(_game.Ads().IsShowing);
         }
 
+        var keyless = Time.Frame;
         _game.Play(AdCard.DeafSeconds);
         var leave = _game.FindClickable(AdCard.LeaveName)!.ScreenRect;
         Assert.InRange(leave.Size.Y, 0, Screen.Height / 20);
         Assert.InRange(Screen.Height - leave.Max.Y, 0, Screen.Height / 40);
         Assert.True(leave.Min.X < Screen.Width / 40 || Screen.Width - leave.Max.X < Screen.Width / 40);
+
+        // Nor does a press given while the picture on screen was still without the key.
+        _game.Run.ShowsPictureOf(keyless);
+        _game.Click(leave.Centre);
+        Assert.True(_game.Ads().IsShowing);
+        _game.Run.ShowsPictureOf(Time.Frame);
         _game.Click(AdCard.LeaveName);
         Assert.False(_game.Ads().IsShowing);
         Assert.True(welcome.IsOpen);

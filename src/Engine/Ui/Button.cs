@@ -16,7 +16,11 @@ public class Button : Image
     private long _wokeOnFrame = long.MinValue;
 
     public Button(string name = "Button")
-        : base(name) => BlocksPointer = true;
+        : base(name)
+    {
+        BlocksPointer = true;
+        Add(new Appearing(this));
+    }
 
     public Signal OnClick { get; } = new();
 
@@ -41,8 +45,8 @@ public class Button : Image
     /// <summary>When false it ignores the pointer without looking any different.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    /// <summary>A button that has just stopped being disabled takes a press once the picture on screen shows it so, and
-    /// not while the player may still see it grey.</summary>
+    /// <summary>A button that has just come into view or stopped being disabled takes a press once the picture on screen
+    /// shows it so, and not while the player may still see it grey or see something else in its place.</summary>
     public bool CanBeClicked => IsInteractable && IsEnabled && IsActiveInScene && _wokeOnFrame <= Time.SeenFrame;
 
     internal void SetPointerState(bool isHovered, bool isPressed)
@@ -62,5 +66,11 @@ public class Button : Image
             return;
         State = state;
         OnStateChanged.Raise(state);
+    }
+
+    /// <summary>Notes when its button comes into view.</summary>
+    private sealed class Appearing(Button button) : Component
+    {
+        protected internal override void WhenEnabled() => button._wokeOnFrame = Time.Frame;
     }
 }
