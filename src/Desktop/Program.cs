@@ -15,7 +15,7 @@ try
     var warmUp = new WarmUp(log.Write);
     using var window = new GameWindow(waitsForDisplay: true);
     using var speakers = new Speakers(log.Write);
-    return new DesktopGame(folder.Path, log, window, speakers, warmUp).Play(quitSignals.Token) ? 0 : 1;
+    return new DesktopGame(folder, log, window, speakers, warmUp).Play(quitSignals.Token) ? 0 : 1;
 }
 catch (LaunchException refusal)
 {

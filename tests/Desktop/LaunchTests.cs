@@ -46,6 +46,46 @@ public sealed class LaunchTests : IDisposable
         FolderLock.Take(_folder).Dispose();
     }
 
+    /// <summary>A game started through a link keeps to the folder that it locked, wherever the link leads later.</summary>
+    [Fact]
+    public void A_link_pointed_elsewhere_while_a_game_runs_leads_it_nowhere_new()
+    {
+        var first = Directory.CreateDirectory(Path.Join(_folder, "first")).FullName;
+        var second = Directory.CreateDirectory(Path.Join(_folder, "second")).FullName;
+        var link = Path.Join(_folder, "saves");
+        Directory.CreateSymbolicLink(link, first);
+        using var running = FolderLock.Take(link);
+        Directory.Delete(link);
+        Directory.CreateSymbolicLink(link, second);
+        using var other = FolderLock.Take(link);
+
+        Assert.Equal((first, second), (running.Path, other.Path));
+    }
+
+    /// <summary>A folder moved away while its game runs leaves the name to a new folder, and maybe a new game: the
+    /// first game saves nothing there, and says why.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_whose_folder_was_moved_away_saves_into_no_new_folder_of_the_name(bool isDeleted)
+    {
+        var saves = Path.Join(_folder, "saves");
+        using var running = FolderLock.Take(saves);
+        var folder = new DataFolder(running.Path, ["record"]) { CheckHeld = running.CheckHeld };
+        folder.Commit([("record", [1])]);
+        if (isDeleted)
+            Directory.Delete(saves, recursive: true);
+        else
+            Directory.Move(saves, saves + "-moved");
+        using var other = FolderLock.Take(saves);
+
+        var refusal = Assert.Throws<IOException>(() => folder.Commit([("record", [2])]));
+        Assert.Contains("moved", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(saves));
+        folder.CheckHeld = other.CheckHeld;
+        folder.Commit([("record", [3])]);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_refused_in_one_line()
     {

@@ -24,7 +24,7 @@ internal sealed class DesktopGame
     private string _shownScene = "";
     private long _shownAtPoll;
 
-    public DesktopGame(string folder, LogFile log, GameWindow window, Speakers speakers, WarmUp warmUp)
+    public DesktopGame(FolderLock folder, LogFile log, GameWindow window, Speakers speakers, WarmUp warmUp)
     {
         (_log, _window, _speakers, _warmUp) = (log, window, speakers, warmUp);
         var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3);
@@ -32,7 +32,7 @@ internal sealed class DesktopGame
         _run = new(
             new()
             {
-                DataFolder = folder,
+                DataFolder = folder.Path,
                 Scenes = GameScenes.All,
                 Log = log.Write,
                 SaveFiles = TolvikCore.Saves.SavePathHelper.All,
@@ -41,6 +41,7 @@ internal sealed class DesktopGame
             }
         );
         _run.Saves.WritesInBackground = true;
+        _run.Folder.CheckHeld = folder.CheckHeld;
         LocalServices.Install(_run);
         FontMetrics.Install();
         Services.Provide<ISpeakers>(speakers);

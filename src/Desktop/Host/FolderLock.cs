@@ -24,7 +24,9 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            var root = Create(folder);
+            // The folder is known by the path it has now, links resolved: a link pointed elsewhere while the game runs
+            // would otherwise lead its saves into a folder that another game may have locked meanwhile.
+            var root = OperatingSystem.IsWindows() ? Create(folder) : FolderHold.RealPath(Create(folder));
             // An old lock file may open in a folder that takes no new files, and saving needs new ones.
             File.Create(System.IO.Path.Join(root, $"probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose)
                 .Dispose();
@@ -41,6 +43,14 @@ public sealed class FolderLock : IDisposable
     }
 
     public void Dispose() => _hold.Dispose();
+
+    /// <summary>Throws when the folder of this path is no longer the one held, as after the player moved it away and
+    /// another game may have taken a new folder of the name.</summary>
+    public void CheckHeld()
+    {
+        if (_hold is FolderHold held && !held.IsAt(Path))
+            throw new IOException($"The data folder {Path} was moved or replaced while the game ran.");
+    }
 
     /// <summary>Makes the folder and whatever is missing above it, and flushes the folder that holds each new one,
     /// so that a power cut right after the first launch can't take the folder and the saves in it.</summary>
@@ -105,6 +115,29 @@ public sealed class FolderLock : IDisposable
         }
 
         public void Dispose() => _ = Native.close(_descriptor);
+
+        /// <summary>Linux names the held folder where it is now, or marks it deleted; elsewhere it is taken to stay.</summary>
+        public bool IsAt(string path) =>
+            !OperatingSystem.IsLinux()
+            || new FileInfo($"/proc/self/fd/{_descriptor}").LinkTarget is not { } now
+            || now == path;
+
+        public static string RealPath(string path)
+        {
+            var resolved = Native.realpath(path, IntPtr.Zero);
+            if (resolved == IntPtr.Zero)
+                throw new IOException(
+                    $"The folder's path could not be resolved (error {Marshal.GetLastPInvokeError()})."
+                );
+            try
+            {
+                return Marshal.PtrToStringUTF8(resolved)!;
+            }
+            finally
+            {
+                Native.free(resolved);
+            }
+        }
     }
 
     private static class Native
@@ -117,5 +150,12 @@ public sealed class FolderLock : IDisposable
 
         [DllImport("libc", SetLastError = true)]
         public static extern int close(int descriptor);
+
+        /// <summary>With no buffer given, the result is allocated, for the caller to free.</summary>
+        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
+        public static extern IntPtr realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, IntPtr resolved);
+
+        [DllImport("libc")]
+        public static extern void free(IntPtr pointer);
     }
 }

@@ -44,6 +44,10 @@ public sealed class DataFolder(string root, IEnumerable<string>? ownFiles = null
     /// <summary>Every operation on the folder's files goes through this.</summary>
     public FileSystem Files { get; set; } = new();
 
+    /// <summary>Throws an <see cref="IOException"/> when the folder under <see cref="Root"/> is no longer the one that
+    /// this game holds, as when the player moved it away while the game ran: every commit asks first.</summary>
+    public Action CheckHeld { get; set; } = () => { };
+
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) => Path.Join(Root, name);
@@ -71,6 +75,7 @@ public sealed class DataFolder(string root, IEnumerable<string>? ownFiles = null
     {
         if (files.FirstOrDefault(file => !IsOwn(file.Name)) is { Name: { } stranger })
             throw new ArgumentException($"{stranger} is not one of the game's files.", nameof(files));
+        CheckHeld();
         FinishCommit();
         var written = new List<string>();
         try
