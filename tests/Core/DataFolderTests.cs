@@ -9,6 +9,21 @@ public sealed class DataFolderTests
 {
     private static readonly string Merge = MergePath2.TrimStart('/');
 
+    /// <summary>A rename that Windows refuses, as for a file held open by another program, or on a full disk, is
+    /// a file fault like any other: the record is counted unsaved or set aside, and the game goes on.</summary>
+    [Theory]
+    [InlineData(5, typeof(UnauthorizedAccessException))]
+    [InlineData(32, typeof(IOException))]
+    [InlineData(33, typeof(IOException))]
+    [InlineData(112, typeof(IOException))]
+    public void A_rename_refused_on_windows_is_a_file_fault(int error, Type kind)
+    {
+        var fault = FileSystem.RenameFault(error);
+        Assert.IsAssignableFrom(kind, fault);
+        Assert.True(DataFolder.IsFileFault(fault));
+        Assert.Equal(error, fault.HResult & 0xFFFF);
+    }
+
     [Fact]
     public void A_commit_file_moves_and_deletes_none_but_the_games_own_records()
     {

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Runtime.InteropServices;
 
 namespace Millrace.Engine;
@@ -51,7 +52,17 @@ public class FileSystem
             return;
         }
         if (!Native.MoveFileEx(Path.GetFullPath(from), Path.GetFullPath(to), ReplaceExisting | WriteThrough))
-            throw Marshal.GetExceptionForHR(unchecked((int)0x80070000) | Marshal.GetLastPInvokeError())!;
+            throw RenameFault(Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>What a refused rename on Windows throws, for its system error code: always a file fault, as the
+    /// runtime's own mapping gives a bare interop fault for many of them, a full disk among them.</summary>
+    public static Exception RenameFault(int error)
+    {
+        var code = unchecked((int)0x80070000) | error;
+        return Marshal.GetExceptionForHR(code) is (IOException or UnauthorizedAccessException) and var fault
+            ? fault
+            : new IOException(new Win32Exception(error).Message, code);
     }
 
     public virtual void Delete(string path) => File.Delete(path);
