@@ -19,7 +19,7 @@ public sealed class QuitNote(DataFolder folder)
     private FileKind Kind => RegularFiles.KindOf(Path);
 
     /// <summary>What the last quit left unsaved, if it said; then sets the room aside again for this run.</summary>
-    internal string? TakeLast()
+    public string? TakeLast()
     {
         string? last = null;
         try
@@ -30,9 +30,14 @@ public sealed class QuitNote(DataFolder folder)
                 Log.PlayerWarning($"{FileName} is no regular file, so it is left as it is and not written.");
                 return null;
             }
-            if (Kind == FileKind.Regular && new FileInfo(Path).Length <= Size)
+            var length = Kind == FileKind.Regular ? new FileInfo(Path).Length : -1;
+            if (length is >= 0 and <= Size)
                 last = folder.Files.ReadAllText(Path).Trim() is { Length: > 0 } text ? text : null;
-            folder.Files.Write(Path, Blank(), folder.FlushesToDisk);
+            // Blanked in place where the room is whole, so that a full disk neither loses it nor keeps the old word.
+            if (length == Size)
+                folder.Files.Overwrite(Path, Blank(), folder.FlushesToDisk);
+            else
+                folder.Files.Write(Path, Blank(), folder.FlushesToDisk);
         }
         catch (Exception exception) when (DataFolder.IsFileFault(exception))
         {
@@ -42,7 +47,7 @@ public sealed class QuitNote(DataFolder folder)
     }
 
     /// <summary>False when not even the room that was set aside takes the note.</summary>
-    internal bool Leave(string note)
+    public bool Leave(string note)
     {
         var bytes = Blank();
         var text = Encoding.UTF8.GetBytes(note);
