@@ -85,6 +85,50 @@ public sealed class SaveFailureTests
         Assert.Equal(0, SavedLevel(game));
     }
 
+    /// <summary>A fault in making what a commit carries, in its owners' last word or in a record's own contents.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_whose_contents_cannot_be_made_is_not_saved_and_named(bool isInRecord)
+    {
+        using var game = CoreScene.Start(new() { Saves = SavedGame.PastTutorials(10) });
+        Func<byte[]> broken = () => throw new InvalidOperationException("The board broke.");
+        game.Run.Saves.BeforeCommit += isInRecord ? () => game.Run.Saves.Put(MergePath2, broken) : () => broken();
+        game.Manager().MergeSaveData.buyButtonLevel = 4;
+        game.Manager().SaveMerge();
+        game.Quit();
+
+        Assert.True(game.Run.HasLostProgress);
+        Assert.Contains("MergeSaveFileV4.tolvik", game.Warnings[^1]);
+        if (isInRecord)
+            Assert.Contains(game.Warnings, warning => warning.Contains("MergeSaveFileV4.tolvik could not be made"));
+    }
+
+    /// <summary>Word of a lost quit is told once: a launch on a full disk clears it all the same, in its own room.</summary>
+    [Fact]
+    public void A_launch_on_a_full_disk_tells_the_last_quits_word_once()
+    {
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("millrace-").FullName);
+        try
+        {
+            Assert.Null(new QuitNote(folder).TakeLast());
+            var full = new FaultyFiles(failsAt: 1);
+            Assert.Throws<IOException>(() => full.Write(folder.PathOf("filler"), [1], waitsForDisk: false));
+            folder.Files = full;
+            Assert.True(new QuitNote(folder).Leave("MergeSaveFileV4.tolvik"));
+
+            Assert.Equal("MergeSaveFileV4.tolvik", new QuitNote(folder).TakeLast());
+            Assert.True(new QuitNote(folder).Leave("CoreSaveFileV4.tolvik"));
+            Assert.Equal("CoreSaveFileV4.tolvik", new QuitNote(folder).TakeLast());
+            folder.Files = new();
+            Assert.Null(new QuitNote(folder).TakeLast());
+        }
+        finally
+        {
+            Directory.Delete(folder.Root, recursive: true);
+        }
+    }
+
     [Fact]
     public void Earnings_reach_the_disk_every_few_seconds_without_any_action()
     {

@@ -118,20 +118,36 @@ public sealed class SaveQueue(DataFolder folder)
     /// <summary>Takes the marked files' contents; a fault in any of them fails the whole commit.</summary>
     private Exception? TakeMarked(out List<(string, byte[])> batch)
     {
-        BeforeCommit?.Invoke();
-        _lastAttempt = Time.RealNow;
-        _runningFiles = new(_marked);
-        _marked.Clear();
+        batch = [];
+        Exception? fault = null;
         try
         {
-            batch = _runningFiles.Select(file => (file.Key, file.Value())).ToList();
-            return null;
+            BeforeCommit?.Invoke();
         }
         catch (Exception exception)
         {
-            batch = [];
-            return exception;
+            fault = exception;
         }
+        _lastAttempt = Time.RealNow;
+        _runningFiles = new(_marked);
+        _marked.Clear();
+        if (fault is not null)
+            return fault;
+        foreach (var (name, contents) in _runningFiles)
+        {
+            try
+            {
+                batch.Add((name, contents()));
+            }
+            catch (Exception exception)
+            {
+                return new InvalidOperationException(
+                    $"{Path.GetFileName(name)} could not be made: {exception.Message}",
+                    exception
+                );
+            }
+        }
+        return null;
     }
 
     /// <summary>Any fault at all is the commit's failure: what it carried is simply not saved yet.</summary>
