@@ -97,6 +97,40 @@ public sealed class HostTests
         }
     }
 
+    /// <summary>Every event that a stalled disk made the game drop is told of once, the last ones at the quit.</summary>
+    [Fact]
+    public void Events_dropped_while_the_disk_stalls_are_all_told_of_once()
+    {
+        const int Events = LineWriter.Capacity * 2;
+        var folder = Directory.CreateTempSubdirectory("millrace-").FullName;
+        var pipe = Path.Join(folder, EventLog.FileName);
+        Assert.Equal(0, MakePipe(pipe, 0x180));
+        try
+        {
+            var game = GameHost.Start(new() { DataFolder = folder });
+            var events = Services.Find<IAnalytics>()!;
+            for (var i = 0; i < Events; i++)
+                events.CustomEvent("stalled", i);
+            game.Quit();
+            var written = Unstall(pipe);
+            game.Dispose();
+            Assert.True(LineWriter.Shared.Drain(TimeSpan.FromSeconds(30)));
+
+            var told = game
+                .Warnings.Select(warning => Regex.Match(warning, @"^(\d+) events were not written"))
+                .Where(match => match.Success)
+                .Select(match => int.Parse(match.Groups[1].Value))
+                .ToList();
+            Assert.InRange(told.Count, 1, 2);
+            var lost = Events - Regex.Count(written + File.ReadAllText(pipe), "\"stalled\"");
+            Assert.InRange(told.Sum(), lost, lost + 10);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Reads what waits in the pipe, and puts a plain file in its place.</summary>
     private static string Unstall(string pipe)
     {

@@ -39,17 +39,19 @@ public sealed class LineWriter
         }
     }
 
-    /// <summary>Takes the line for later. Never waits: when the file's queue is full the line is counted and dropped.</summary>
-    internal void Add(Sink sink, byte[] line)
+    /// <summary>Takes the line for later. Never waits: when the file's queue is full the line is counted and dropped,
+    /// and false is returned.</summary>
+    internal bool Add(Sink sink, byte[] line)
     {
         lock (_gate)
         {
             if (sink.Waiting.Count >= Capacity)
             {
                 sink.Dropped++;
-                return;
+                return false;
             }
             Enqueue(sink, line);
+            return true;
         }
     }
 

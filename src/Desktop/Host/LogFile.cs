@@ -63,5 +63,5 @@ public sealed class LogFile(string folder, TextWriter console) : IDisposable
         _repeats = 0;
     }
 
-    private void Append(string text) => LineWriter.Shared.Add(_file, Line(text));
+    private void Append(string text) => _ = LineWriter.Shared.Add(_file, Line(text));
 }

@@ -102,8 +102,15 @@ public sealed class EventLog : IAnalytics, IAttribution, ISocialEvents
             Log.PlayerWarning($"Could not write {FileName}: {fault.Message}");
             _hasWarned = true;
         }
+        // Told once the disk takes events again, rather than once for each event dropped meanwhile.
+        if (LineWriter.Shared.Add(_file, line))
+            TellDropped();
+    }
+
+    /// <summary>Tells of the events dropped since the last word of them; the quit asks for the last ones.</summary>
+    public void TellDropped()
+    {
         if (LineWriter.Shared.TakeDropped(_file) is > 0 and var dropped)
             Log.PlayerWarning($"{dropped} events were not written: the disk was too slow to take them.");
-        LineWriter.Shared.Add(_file, line);
     }
 }

@@ -14,6 +14,7 @@ public static class Reporting
         Services.Provide<IAnalytics>(events);
         Services.Provide<IAttribution>(events);
         Services.Provide<ISocialEvents>(events);
+        run.AfterQuit += events.TellDropped;
 
         Resources.Add(AttributionSettings.ResourceName, ReadTokens(settings));
         Resources.Add(
