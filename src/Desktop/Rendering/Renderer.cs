@@ -29,6 +29,7 @@ public sealed class Renderer
     private readonly EdgeSmoother? _smoother;
     private readonly (StillModels Models, StillPicture Picture)? _still;
     private readonly StillCheck? _stillCheck;
+    private readonly RenderTarget _output;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -44,8 +45,13 @@ public sealed class Renderer
     private readonly List<Rect> _heldCovered = [];
 
     internal Renderer()
+        : this(Gl.IsSoftware, RenderTarget.Window) { }
+
+    /// <param name="isSoftware">Whether to draw as a software renderer does, or multisampled with every model in full.</param>
+    /// <param name="output">What the pictures are drawn into, with their letterbox.</param>
+    private Renderer(bool isSoftware, RenderTarget output)
     {
-        var isSoftware = Gl.IsSoftware;
+        _output = output;
         var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
         (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
@@ -65,6 +71,12 @@ public sealed class Renderer
     /// many pixels at most; none with it off.
     /// </summary>
     internal (int Checked, int Differing, int MostPixels)? StillChecked => _stillCheck?.Count;
+
+    /// <summary>
+    /// One that draws as a GPU does, multisampled and with every model in full, into <paramref name="output"/>, whatever
+    /// the renderer that runs it: a picture to hold the software renderer's against.
+    /// </summary>
+    internal static Renderer Multisampled(RenderTarget output) => new(isSoftware: false, output);
 
     /// <summary>
     /// The first part of a picture: the UI's and the particles' quads, the models in view, and the shadow map. A
@@ -131,8 +143,8 @@ public sealed class Renderer
         else
         {
             ClearLetterbox(area, _window);
-            scene.CopyTo(RenderTarget.Window, area.X, area.Y);
-            RenderTarget.Window.Bind(area);
+            scene.CopyTo(_output, area.X, area.Y);
+            _output.Bind(area);
             Rlgl.DisableDepthTest();
             _uiQuads.Draw(area);
         }
@@ -146,19 +158,19 @@ public sealed class Renderer
             return;
         _held = null;
         ClearLetterbox(held.Area, held.Window);
-        _smoother!.Copy(_scene!, _overlay!, RenderTarget.Window, held.Area, _heldCovered);
+        _smoother!.Copy(_scene!, _overlay!, _output, held.Area, _heldCovered);
     }
 
-    private static void ClearLetterbox(PixelRect area, (int Width, int Height) window)
+    private void ClearLetterbox(PixelRect area, (int Width, int Height) window)
     {
         if ((area.Width, area.Height) != window)
-            RenderTarget.Window.Clear(LetterboxColor);
+            _output.Clear(LetterboxColor);
     }
 
     internal void DrawEmpty()
     {
         Stats.Reset();
-        RenderTarget.Window.Clear(LetterboxColor);
+        _output.Clear(LetterboxColor);
     }
 
     /// <summary>

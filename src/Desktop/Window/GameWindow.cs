@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.9f;
 
     private readonly Renderer _renderer;
+    private (Renderer Renderer, RenderTarget Output)? _reference;
     private (int Width, int Height) _drawnSize;
     private bool _isHolding;
     private long _heldFrame;
@@ -134,22 +135,48 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Returns once the driver has drawn all that it was given.</summary>
     public void WaitForPicture() => Gl.Finish();
 
-    /// <summary>Like <see cref="Show"/>, and writes the picture to a PNG file too.</summary>
-    public void Save(Run run, string path)
+    /// <summary>Like <see cref="Show"/>, and gives the picture too.</summary>
+    public Screenshot Capture(Run run)
     {
         ShowHeld();
         Begin(run);
         _heldFrame = Time.Frame;
         _renderer.Finish();
         _renderer.Complete();
-        var (width, height) = _drawnSize;
-        var picture = ToImage(Rlgl.ReadScreenPixels(width, height), width, height);
+        var picture = Screenshot.Read(_drawnSize.Width, _drawnSize.Height);
         Swap();
-        bool isWritten = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isWritten)
-            throw new IOException($"Could not write {path}.");
+        return picture;
     }
+
+    /// <summary>
+    /// The run as it stands, drawn unseen <paramref name="scale"/> times as wide and high as the window as a GPU draws
+    /// it: multisampled, with every model in full. Held against the picture drawn at the window's size, scaled down to
+    /// it, it tells how much sharpness that picture gives up.
+    /// </summary>
+    public Screenshot CaptureReference(Run run, int scale)
+    {
+        ShowHeld();
+        var (width, height) = (_drawnSize.Width * scale, _drawnSize.Height * scale);
+        if (_reference?.Output.Area.Size != new Vector2(width, height))
+        {
+            _reference?.Output.Dispose();
+            var output = RenderTarget.ColorTexture(width, height);
+            _reference = (Renderer.Multisampled(output), output);
+        }
+        var (renderer, target) = _reference.Value;
+        renderer.Begin(run, width, height, isHeldShown: false);
+        renderer.Finish();
+        target.Bind();
+        var picture = Screenshot.Read(width, height);
+        RenderTarget.Window.Bind(new(0, 0, _drawnSize.Width, _drawnSize.Height));
+        return picture;
+    }
+
+    /// <summary>How many samples to a pixel <see cref="CaptureReference"/> draws.</summary>
+    public static int ReferenceSamples => RenderTarget.Samples;
+
+    /// <summary>Like <see cref="Show"/>, and writes the picture to a PNG file too.</summary>
+    public void Save(Run run, string path) => Capture(run).Save(path);
 
     /// <inheritdoc cref="Renderer.Rehearse"/>
     /// <remarks>The picture held is shown first, as its showing would wait for the rehearsal's shaders to compile.</remarks>

@@ -13,6 +13,9 @@ public static class BenchVerb
     /// <summary>Long enough for shaders to compile and for still shadows to be known.</summary>
     private const int WarmUpFrames = 65;
 
+    /// <summary>How many times as wide and high as the window the picture to hold the window's against is drawn.</summary>
+    private const int ReferenceScale = 2;
+
     private static readonly (string Name, bool ShowsCustomers)[] Views = [("production", false), ("customers", true)];
 
     private static bool HasDisplay =>
@@ -24,23 +27,26 @@ public static class BenchVerb
         var frames = arguments.Number("--frames") ?? 600;
         var size = arguments.Size("--size") ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         var commitEvery = arguments.Number("--commit-every");
+        var picturesFolder = arguments.Option("--pictures");
         arguments.End();
         if (steps == 0)
             throw new UsageException("--steps needs at least one.");
 
         using var late = new LateGame(commitEvery is 0 ? float.PositiveInfinity : commitEvery);
-        var unseen = InBothViews(late, () => TimeSteps(late, steps));
-        var pictures = "frame_ms=n/a frame_p99_ms=n/a floor_ms=n/a draw_calls=n/a triangles=n/a";
+        var unseen = InBothViews(late, _ => TimeSteps(late, steps));
+        var pictures = "error=n/a frame_ms=n/a frame_p99_ms=n/a floor_ms=n/a draw_calls=n/a triangles=n/a";
         if (frames > 0 && HasDisplay)
         {
             using var window = new GameWindow(size);
-            var seen = InBothViews(late, () => TimeFrames(late, frames, window));
+            // First, while the game is where every run of the bench has it, so that the errors repeat.
+            var errors = InBothViews(late, view => MeasureError(late, window, view, picturesFolder));
+            var seen = InBothViews(late, _ => TimeFrames(late, frames, window));
             if (window.StillChecked is var (checkedPictures, differing, most))
                 Console.WriteLine(
                     $"kept picture: {checkedPictures} pictures checked, {differing} differed, in {most} pixels at most"
                 );
             pictures = Invariant(
-                $"frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} floor_ms={seen.Max(view => view.Floor!.Median):F1} draw_calls={seen.Max(view => view.DrawCalls)} triangles={seen.Max(view => view.Triangles)}"
+                $"error={errors.Max():F4} frame_ms={seen.Max(view => view.Times.Median):F1} frame_p99_ms={seen.Max(view => view.Times.Percentile99):F1} floor_ms={seen.Max(view => view.Floor!.Median):F1} draw_calls={seen.Max(view => view.DrawCalls)} triangles={seen.Max(view => view.Triangles)}"
             );
         }
         late.Game.ThrowLoggedError();
@@ -51,15 +57,44 @@ public static class BenchVerb
         return 0;
     }
 
-    private static List<Measurement> InBothViews(LateGame late, Func<Measurement> measure) =>
+    private static List<T> InBothViews<T>(LateGame late, Func<string, T> measure) =>
         [
             .. Views.Select(view =>
             {
                 late.Watch(view.ShowsCustomers);
                 Console.WriteLine($"{view.Name}: {late}");
-                return measure();
+                return measure(view.Name);
             }),
         ];
+
+    /// <summary>
+    /// How far the view's picture strays from the same frame drawn larger, multisampled, and scaled down to the
+    /// window's size: what the picture gives up for its speed. Neither is drawn in a timed frame.
+    /// </summary>
+    /// <param name="folder">Where to save both pictures, if anywhere.</param>
+    private static double MeasureError(LateGame late, GameWindow window, string view, string? folder)
+    {
+        Measurement.Take(late, WarmUpFrames, window);
+        window.ShowHeld();
+        var picture = window.Capture(late.Game.Run);
+        var reference = window.CaptureReference(late.Game.Run, ReferenceScale).Reduced(ReferenceScale);
+        var error = picture.ErrorAgainst(reference);
+        // What a GPU draws at the window's size, the bar for the picture.
+        var multisampled = window.CaptureReference(late.Game.Run, 1);
+        Console.WriteLine(
+            Invariant(
+                $"  picture: error {error:F4} against the same frame drawn {ReferenceScale} times as large with {GameWindow.ReferenceSamples} samples to a pixel and scaled down; multisampled at this size, {multisampled.ErrorAgainst(reference):F4}"
+            )
+        );
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+            picture.Save(Path.Join(folder, view + ".png"));
+            reference.Save(Path.Join(folder, view + "-reference.png"));
+            multisampled.Save(Path.Join(folder, view + "-multisampled.png"));
+        }
+        return error;
+    }
 
     private static Measurement TimeSteps(LateGame late, int steps)
     {

@@ -21,7 +21,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// As many as are wanted, or as the driver can take. A software renderer of OpenGL 3.3 alone may take none, and a
     /// picture asked for with more would stay empty.
     /// </summary>
-    private static int Samples
+    public static int Samples
     {
         get
         {
