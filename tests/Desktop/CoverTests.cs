@@ -24,9 +24,9 @@ public sealed class CoverTests
         QuadBatch.Cover(covered, Panel(), WholeScreen, pixelScale: 2);
 
         // Twice the size in pixels, less the corners' radius one way or the other, and kept half a pixel of blur and
-        // five more inside the edge.
+        // two more inside the edge.
         Assert.Equal(
-            [new(new(425.5f, 745.5f), new(774.5f, 854.5f)), new(new(405.5f, 765.5f), new(794.5f, 834.5f))],
+            [new(new(422.5f, 742.5f), new(777.5f, 857.5f)), new(new(402.5f, 762.5f), new(797.5f, 837.5f))],
             covered
         );
     }
@@ -52,7 +52,7 @@ public sealed class CoverTests
             "a see-through rim" => Panel() with { RimWidth = 2, RimColor = new(255, 255, 255, 128) },
             _ => Panel(),
         };
-        var clip = panel == "clipped away" ? new Rect(new(0, 0), new(1000, 380)) : WholeScreen;
+        var clip = panel == "clipped away" ? new Rect(new(0, 0), new(1000, 374)) : WholeScreen;
         var covered = new List<Rect>();
         QuadBatch.Cover(covered, quad, clip, pixelScale: 1);
         Assert.Empty(covered);
@@ -65,6 +65,6 @@ public sealed class CoverTests
         var covered = new List<Rect>();
         QuadBatch.Cover(covered, pill, new(Vector2.Zero, new(1000, 410)), pixelScale: 1);
         var band = Assert.Single(covered);
-        Assert.Equal(new Rect(new(230 + 5.5f, 370 + 5.5f), new(370 - 5.5f, 410 - 5.5f)), band);
+        Assert.Equal(new Rect(new(230 + 2.5f, 370 + 2.5f), new(370 - 2.5f, 410 - 2.5f)), band);
     }
 }

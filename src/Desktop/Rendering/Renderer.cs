@@ -10,9 +10,18 @@ public sealed class Renderer
     /// <summary>
     /// A software renderer places every triangle on the game's own thread, so there models this small in the picture
     /// are drawn coarse, where their finer parts would be a pixel or less. It is the span of their bounding box's
-    /// diagonal, which for a turning wheel is nearly twice the wheel.
+    /// diagonal, which for a turning wheel is nearly twice the wheel. At twice this, most of the wheels on the board
+    /// were drawn coarse, and their outlines, straying from their own, took back much of what the smoothing gives.
     /// </summary>
-    private const float CoarseBelowPixels = 160;
+    private const float CoarseBelowPixels = 80;
+
+    /// <summary>
+    /// How many times as wide and high as the window a software renderer draws the scene, which the smoothing brings
+    /// down to the window's size: two samples and a quarter to a pixel, each shaded, where the multisampled picture of a
+    /// GPU would cost it four. Twice as wide and high comes a little closer to that picture, for a third more processor
+    /// time a frame.
+    /// </summary>
+    private const float SoftwareSceneScale = 1.5f;
 
     private static readonly Color LetterboxColor = Color.Hex(0x18233A);
 
@@ -30,6 +39,7 @@ public sealed class Renderer
     private readonly (StillModels Models, StillPicture Picture)? _still;
     private readonly StillCheck? _stillCheck;
     private readonly RenderTarget _output;
+    private readonly float _sceneScale;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -52,6 +62,7 @@ public sealed class Renderer
     private Renderer(bool isSoftware, RenderTarget output)
     {
         _output = output;
+        _sceneScale = isSoftware ? SoftwareSceneScale : 1;
         var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
         (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
@@ -336,14 +347,14 @@ public sealed class Renderer
 
     private static Color SkyOf(Atmosphere atmosphere) => atmosphere.Sky.Tint.WithAlpha(1);
 
+    /// <summary>For a software renderer, larger than the area, by <see cref="SoftwareSceneScale"/>.</summary>
     private RenderTarget SceneOf(PixelRect area)
     {
-        if (_scene?.Area.Size != area.Size)
+        var (width, height) = ((int)MathF.Round(area.Width * _sceneScale), (int)MathF.Round(area.Height * _sceneScale));
+        if (_scene?.Area.Size != new Vector2(width, height))
         {
             _scene?.Dispose();
-            _scene = _smoother is null
-                ? RenderTarget.Multisampled(area.Width, area.Height)
-                : RenderTarget.Sharp(area.Width, area.Height);
+            _scene = _smoother is null ? RenderTarget.Multisampled(width, height) : RenderTarget.Sharp(width, height);
         }
         return _scene;
     }
@@ -372,7 +383,7 @@ public sealed class Renderer
             return;
 
         if (isOverlaid)
-            _smoother?.Hide(scene.Area, _uiQuads.Covered);
+            _smoother?.Hide(_area with { X = 0, Y = 0 }, _uiQuads.Covered);
         _painter.DrawLit(models, _view, lighting, still, stillFirst);
         _particleQuads.Draw(scene.Area);
     }

@@ -1,17 +1,15 @@
 namespace Millrace.Desktop;
 
 /// <summary>
-/// Smooths a finished picture's edges as it copies it, and lays a picture of the UI over it. A software renderer does
-/// the work of a multisampled picture for each sample, which costs it about as much again as the whole scene; this
-/// costs it one pass over the pixels. Neither pass fills in what the UI's opaque panels hide.
+/// Brings a finished picture, drawn larger than the window, down to the window's size as it copies it, which smooths
+/// its edges, and lays a picture of the UI over it. A multisampled picture would cost a software renderer the shading
+/// of each sample; a larger one costs it as much, but only for as many samples as it has to spare. Neither pass fills
+/// in what the UI's opaque panels hide.
 /// </summary>
 internal sealed unsafe class EdgeSmoother
 {
-    /// <summary>How many pixels along an edge the smoothing may blend across at most, half of them each way.</summary>
-    private const float Reach = 6;
-
-    /// <summary>How far from a pixel the smoothing reads, in pixels: half the reach each way, and the filtering.</summary>
-    public const float PixelsRead = Reach / 2 + 1;
+    /// <summary>How far from a pixel the copy reads, in pixels: a quarter of one, and the filtering.</summary>
+    public const float PixelsRead = 1;
 
     private const int OverlaySlot = 1;
 
@@ -26,7 +24,7 @@ internal sealed unsafe class EdgeSmoother
     /// left unfilled: a software renderer skips a fragment's shading once its depth test fails. The overlay itself is
     /// not read: that renderer would wait here until the overlay was filled.
     /// </summary>
-    /// <param name="area">Where the overlay lies in the target, which is bound to it.</param>
+    /// <param name="area">Where the overlay lies, in its own pixels, whatever the size of the bound target that it spans.</param>
     /// <param name="covered">In the pixels of the area.</param>
     public void Hide(PixelRect area, IReadOnlyList<Rect> covered)
     {
@@ -62,7 +60,8 @@ internal sealed unsafe class EdgeSmoother
         Rlgl.EnableColorBlend();
     }
 
-    /// <param name="overlay">Of the picture's size, with premultiplied colours, clear where the picture shows.</param>
+    /// <param name="picture">Of the area's shape, and as large or larger.</param>
+    /// <param name="overlay">Of the area's size, with premultiplied colours, clear where the picture shows.</param>
     /// <param name="covered">Where the overlay is opaque, in its pixels.</param>
     public void Copy(
         RenderTarget picture,
@@ -78,9 +77,8 @@ internal sealed unsafe class EdgeSmoother
         Cover(overlay, area, covered);
 
         _shader.Use();
-        _shader.Set("uTexel", Vector2.One / new Vector2(picture.Area.Width, picture.Area.Height));
+        _shader.Set("uTexel", Vector2.One / area.Size);
         _shader.Set("uOverlay", OverlaySlot);
-        _shader.Set("uReach", Reach);
         Rlgl.EnableVertexArray(_layout);
         BindOverlay(overlay);
         Rlgl.EnableTexture(picture.Texture);
