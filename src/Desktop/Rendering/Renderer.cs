@@ -201,7 +201,7 @@ public sealed class Renderer
         var lighting = Lighting.Studio(Quaternion.Identity);
         _visible.Clear();
         _visible.AddIfSeen(model, view);
-        _shadows.Rehearse(_visible, view, _scene.Area.Height);
+        _shadows.Rehearse(_visible, view, _area.Height);
         _scene.Bind();
         if (model.Material.Surface is null)
             _painter.DrawLit(_visible, view, lighting);
