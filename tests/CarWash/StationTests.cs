@@ -139,6 +139,31 @@ public sealed class StationTests
         Assert.Equal(1, released);
     }
 
+    /// <summary>The second station's figure comes up by the right edge of a narrow window; it pops past its size first.</summary>
+    [Fact]
+    public void A_stations_figure_keeps_the_buttons_margin_from_the_edges_of_the_screen()
+    {
+        const float Margin = 24;
+        using var game = WashDriver.StartAtWash(columns: 3);
+        var seen = new List<Rect>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            // As a drawn frame places them.
+            _ = Ui.Layout();
+            seen.AddRange(
+                Scene
+                    .FindAll<WorldCanvas>()
+                    .Where(canvas => canvas.Name == nameof(FloatingNumber))
+                    .Select(canvas => ((UiElement)canvas.Children[0]).ScreenRect)
+                    .Where(plate => plate.Max.X > 0 && plate.Min.X < Screen.Width)
+            );
+        }
+
+        Assert.Contains(seen, plate => plate.Max.X > Screen.Centre.X + Screen.Width / 4);
+        Assert.All(seen, plate => Assert.InRange(plate.Min.X, Margin, Screen.Width - Margin - plate.Size.X));
+    }
+
     private static string Looks(CarWashCar car)
     {
         var paint = car.carBodyRenderer.Material;

@@ -49,10 +49,13 @@ public sealed class FloatingNumber : DataAsset
         return label;
     }
 
-    /// <summary>Never cut by a side of the screen: it moves in a little, or else all the way out.</summary>
+    /// <summary>
+    /// Never cut by a side of the screen, nor pressed against it: it keeps the buttons' margin by moving in a little, or
+    /// else moves all the way out.
+    /// </summary>
     private sealed class Plate() : Image(nameof(Plate))
     {
-        private const float Margin = 8;
+        private const float Margin = 24;
         private const float Leeway = 44;
 
         protected internal override void Arrange()
@@ -62,7 +65,8 @@ public sealed class FloatingNumber : DataAsset
             if (scale == 0)
                 return;
 
-            var reach = Math.Min(Size.X * scale / 2 + Margin, Screen.Centre.X);
+            // As drawn, so that the pop past its full size keeps the margin too.
+            var reach = Math.Min(Size.X * ToScreen.M11 / 2 + Margin, Screen.Centre.X);
             var shift = Math.Clamp(spot, reach, Screen.Width - reach) - spot;
             if (Math.Abs(shift) > Leeway)
                 shift = -2 * reach * Math.Sign(shift);

@@ -6,6 +6,7 @@ public sealed class WashShots : IShotScenario
     {
         FirstStation(camera);
         OpeningWhileACarWaits(camera);
+        FigureAtTheEdge(camera);
         EveryStation(camera);
         WidestRiver(camera);
         Lots(camera);
@@ -54,6 +55,24 @@ public sealed class WashShots : IShotScenario
         game.Click(PinGrid.NewColumnButtonName);
         game.Play(1.6f);
         camera.Save(game, "wash-new-column-takes-the-waiting-car");
+    }
+
+    /// <summary>The second station's figure, which comes up by the right edge of a narrow window.</summary>
+    private static void FigureAtTheEdge(ShotCamera camera)
+    {
+        using var game = Start(SavedGame.PastTutorials(640).WithBoard("3 2 1").WithRiver(1, 2).AtLevel(4));
+        game.PlayUntil(
+            () =>
+                Scene
+                    .FindAll<WorldCanvas>()
+                    .Any(canvas =>
+                        canvas.Name == nameof(FloatingNumber)
+                        && ((UiElement)canvas.Children[0]).ScreenRect.Max.X > Screen.Width - 60
+                    ),
+            60
+        );
+        game.Play(0.3f);
+        camera.Save(game, "wash-figure-at-the-edge");
     }
 
     private static void EveryStation(ShotCamera camera)
