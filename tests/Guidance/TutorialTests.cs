@@ -244,6 +244,31 @@ public sealed class TutorialTests
         game.FinishTutorials();
     }
 
+    /// <summary>
+    /// When the second wheel is bought, two equal wheels already stand in the river, and the gate's button asks for
+    /// coins that the tutorial has just handed over: the words must not tell otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Click to get one more", "Two equal wheels can be merged")]
+    [InlineData("older long", "Click to get one more", "Two equal wheels can be merged")]
+    [InlineData("", "Click the green button", "on us")]
+    public void A_lessons_words_agree_with_what_the_screen_shows(string variant, string order, string untrue)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil(order);
+
+        if (order.Contains("green button"))
+        {
+            var price = game.Find<MultiplierPin>().ShownMultiplierPop!.priceButton!.buttonText!.Text;
+            Assert.Equal("10", price);
+        }
+        else
+            Assert.Matches(@"\b1 1\b", game.DrawBoard());
+        var slip = Assert.Single(game.ShownSlips());
+        var reason = slip.FindAll<Label>().Single(label => label != slip.Order).Text;
+        Assert.DoesNotContain(untrue, reason.ReplaceLineEndings(" "), StringComparison.Ordinal);
+    }
+
     /// <summary>The hand as drawn, pixel by pixel, against the box of the sign's words, through a whole click.</summary>
     [Theory]
     [InlineData("board-first", CameraAreas.ToCustomersName)]
@@ -254,30 +279,56 @@ public sealed class TutorialTests
         game.Find<MergeTutorial>().ShowDownSide();
         game.Play(0.5f);
 
+        AssertClearThroughAClick(
+            game,
+            label => label.Text == words && label.FindInParents<ToyButton>()?.Name == CameraAreas.ToCustomersName
+        );
+    }
+
+    /// <summary>The buy button's level and price, and the new station's price, as the tutorials point at them.</summary>
+    [Theory]
+    [InlineData("", "Click to get a wheel", "Buy level 1|Free")]
+    [InlineData("", "Click to get one more", "Buy level 1|Free")]
+    [InlineData("", "Click the green sign", "New station|1K")]
+    [InlineData("plain", "Click the green sign", "New charger|1K")]
+    public void A_hand_on_a_button_leaves_its_words_and_price_clear(string variant, string order, string words)
+    {
+        using var game = Newcomer.Start(variant);
+        game.FollowUntil(order);
+        game.Play(0.5f);
+
+        AssertClearThroughAClick(game, label => words.Split('|').Contains(label.Text));
+    }
+
+    /// <summary>A click of the hand lasts a second.</summary>
+    private static void AssertClearThroughAClick(GameHost game, Func<Label, bool> isWords)
+    {
         var covered = new List<int>();
         for (var frame = 0; frame < 60; frame++)
         {
             game.Step();
-            covered.Add(HandOverWords(words));
+            covered.Add(HandOverWords(isWords));
         }
         Assert.All(covered, pixels => Assert.Equal(0, pixels));
     }
 
-    /// <summary>How many logical pixels of the words on the area switch lie under the glove or its ripple.</summary>
-    private static int HandOverWords(string words)
+    /// <summary>How many logical pixels of the chosen words on the screen lie under the glove or its ripple.</summary>
+    private static int HandOverWords(Func<Label, bool> isWords)
+    {
+        var placed = Ui.Layout().ToArray();
+        var signs = placed.Where(shown => shown is { Element: Label label, Opacity: > 0 } && isWords(label)).ToList();
+        Assert.NotEmpty(signs);
+        return signs.Sum(sign => HandOver(placed, sign));
+    }
+
+    private static int HandOver(PlacedElement[] placed, PlacedElement sign)
     {
         const int Raster = 256;
-        var placed = Ui.Layout().ToArray();
         var hand = placed.Where(shown => shown is { Element: Picture { Parent: ClickingHand }, Opacity: > 0.25f });
-        var sign = placed.Single(shown =>
-            shown.Element is Label { Text: var text } label
-            && text == words
-            && label.FindInParents<ToyButton>()?.Name == CameraAreas.ToCustomersName
-        );
         var label = (Label)sign.Element;
         var layout = new TextLayout(FontMetrics.AdvanceOf);
         layout.Fit(label.Text, label.FontSize, sign.Size, label.Wraps);
-        // From the foot of the letters to the top of the tallest, as the words of an area switch have no descenders.
+        // From the foot of the letters to the top of the tallest: descenders may be touched.
         var half = new Vector2(layout.Lines.Max(line => line.Width), 0.8f) * layout.FontSize / 2;
 
         var covered = 0;

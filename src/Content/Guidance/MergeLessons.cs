@@ -38,7 +38,7 @@ public static class MergeLessons
         Buying(
             CueIndex.BuyAgain,
             "Click to get one more",
-            "Two equal wheels can be merged.\nWe’ll pay for this one too."
+            "Its twin is in the river already.\nWe’ll pay for this one too."
         );
         Dragging(
             CueIndex.Merge,
@@ -77,7 +77,7 @@ public static class MergeLessons
             cues.Add(
                 index,
                 Slip.Lesson(Icons.Plus, order, reason, noteY),
-                Pointing.ClickFromAbove(buy),
+                Pointing.ClickTheRightEnd(buy),
                 buy,
                 isCloseUp
             );

@@ -10,6 +10,7 @@ public static class Pointing
     private const float FromAbove = 170;
     private const float FromAboveLeft = 220;
     private const float FromAboveRight = 140;
+    private const float FromLowRight = 100;
 
     /// <summary>A frame alone: look here.</summary>
     public static Marker Frame(Aim aim) => new(aim) { Children = { new Halo() } };
@@ -31,6 +32,13 @@ public static class Pointing
     /// </summary>
     public static Marker ClickFromAboveRight(Aim aim) =>
         Framed(aim, new(FromAboveRight, ClickPeriod, ripple: 80) { Anchor = new(0.93f, 0.55f) });
+
+    /// <summary>
+    /// For a button whose words and price reach across it to its right end, with room beside it: the fingertip lands
+    /// low on that end and the hand lies beside the button, its ripple small enough to stay clear of the words.
+    /// </summary>
+    public static Marker ClickTheRightEnd(Aim aim) =>
+        Framed(aim, new(FromLowRight, ClickPeriod, ripple: 80) { Anchor = new(0.97f, 0.3f) });
 
     /// <summary>For a target with words to its right and under it.</summary>
     public static Marker ClickFromAboveLeft(Aim aim) =>

@@ -29,7 +29,7 @@ public sealed class TaskLessons
             ),
             multiplierPinUpgradeTask = Upgrading(
                 new MultiplierPinUpgradeConditionSetter { multiplierPin = _pin },
-                "Upgrade the gate for 10 coins.\nThis one is on us."
+                "Upgrade the gate for 10 coins.\nHere are the coins for it."
             ),
             multiplierPinOpenUpgradeSecondTask = Opening(
                 reopening,
@@ -120,7 +120,7 @@ public sealed class TaskLessons
             setter,
             Slip.Lesson(Icons.Car, "", $"It builds a second {_station}.\nHere are the coins for it.", Cues.LawnY),
             "Click the green sign",
-            Pointing.Click(sign),
+            Pointing.ClickTheRightEnd(sign),
             sign
         );
         task.startDelay = Breath;
