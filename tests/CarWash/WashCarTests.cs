@@ -67,6 +67,26 @@ public sealed class WashCarTests
         Assert.Equal((false, 0), (car.IsWaiting(), car.Faces(EmojiTypes.Sad)));
     }
 
+    /// <summary>A station rises out of the ground when its column is bought, and the car on its way must find it up.</summary>
+    [Fact]
+    public void A_station_that_opens_says_so_once_and_has_risen_before_the_waiting_car_comes_in()
+    {
+        using var game = WashDriver.StartAtWash(columns: 1);
+        var station = game.Station(1);
+        var height = station.Owner.LocalPosition.Y;
+        game.PanToColumn(1);
+        var car = FirstWaiting(game);
+        var told = 0;
+        station.OnAvailable += () => told++;
+
+        game.Click(PinGrid.NewColumnButtonName);
+        Assert.True(station.Owner.LocalPosition.Y < height - 1);
+        game.PlayUntil(() => !car.splinePositioner.IsEnabled, 5);
+
+        Assert.Equal((1, station.CarAtStation), (told, car));
+        Assert.Equal(height, station.Owner.LocalPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
