@@ -17,6 +17,12 @@ try
     var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
     return verb.Run?.Invoke(new(args[1..])) ?? throw new UsageException("Name one of these verbs.");
 }
+catch (LoggedErrorException error)
+{
+    // A fault that the game found and logged, such as the kept picture's check failing: said, not thrown out.
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
 catch (UsageException mistake)
 {
     Console.Error.WriteLine(mistake.Message);

@@ -23,6 +23,14 @@ public sealed class Renderer
     /// </summary>
     private const float SoftwareSceneScale = 1.5f;
 
+    /// <summary>
+    /// The most pixels a software renderer's scene has: what the default window costs at
+    /// <see cref="SoftwareSceneScale"/>. A larger window is drawn at less, down to its own size, so its frame costs
+    /// about what the default window's does rather than growing with the square of the scale.
+    /// </summary>
+    private const float SoftwareScenePixels =
+        GameWindow.DefaultWidth * GameWindow.DefaultHeight * SoftwareSceneScale * SoftwareSceneScale;
+
     private static readonly Color LetterboxColor = Color.Hex(0x18233A);
 
     private readonly MeshCache _meshes = new();
@@ -39,7 +47,7 @@ public sealed class Renderer
     private readonly (StillModels Models, StillPicture Picture)? _still;
     private readonly StillCheck? _stillCheck;
     private readonly RenderTarget _output;
-    private readonly float _sceneScale;
+    private readonly bool _scalesScene;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -62,7 +70,7 @@ public sealed class Renderer
     private Renderer(bool isSoftware, RenderTarget output)
     {
         _output = output;
-        _sceneScale = isSoftware ? SoftwareSceneScale : 1;
+        _scalesScene = isSoftware;
         var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
         (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
@@ -347,10 +355,18 @@ public sealed class Renderer
 
     private static Color SkyOf(Atmosphere atmosphere) => atmosphere.Sky.Tint.WithAlpha(1);
 
-    /// <summary>For a software renderer, larger than the area, by <see cref="SoftwareSceneScale"/>.</summary>
+    /// <summary>
+    /// How many times as wide and high as an area of this size a software renderer draws the scene: at most
+    /// <see cref="SoftwareSceneScale"/>, within <see cref="SoftwareScenePixels"/>, and never less than the area.
+    /// </summary>
+    internal static float SoftwareScaleFor(int width, int height) =>
+        Math.Clamp(MathF.Sqrt(SoftwareScenePixels / Math.Max(1f, (float)width * height)), 1, SoftwareSceneScale);
+
+    /// <summary>For a software renderer, larger than the area, by <see cref="SoftwareScaleFor"/>.</summary>
     private RenderTarget SceneOf(PixelRect area)
     {
-        var (width, height) = ((int)MathF.Round(area.Width * _sceneScale), (int)MathF.Round(area.Height * _sceneScale));
+        var scale = _scalesScene ? SoftwareScaleFor(area.Width, area.Height) : 1;
+        var (width, height) = ((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
         if (_scene?.Area.Size != new Vector2(width, height))
         {
             _scene?.Dispose();

@@ -171,7 +171,7 @@ public sealed partial class GameHost : IDisposable, ISpeakers
         if (_errors is not [var first, ..])
             return;
         _errors.Clear();
-        ExceptionDispatchInfo.Throw(first.Exception ?? new InvalidOperationException($"Logged error: {first.Message}"));
+        ExceptionDispatchInfo.Throw(first.Exception ?? new LoggedErrorException(first.Message));
     }
 
     public void Dispose()
