@@ -46,7 +46,7 @@ public sealed class Renderer
     private readonly EdgeSmoother? _smoother;
     private readonly (StillModels Models, StillPicture Picture)? _still;
     private readonly StillCheck? _stillCheck;
-    private readonly RenderTarget _output;
+    private RenderTarget _output;
     private readonly bool _scalesScene;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
@@ -96,6 +96,21 @@ public sealed class Renderer
     /// the renderer that runs it: a picture to hold the software renderer's against.
     /// </summary>
     internal static Renderer Multisampled(RenderTarget output) => new(isSoftware: false, output);
+
+    /// <summary>Draws the pictures from now on into <paramref name="output"/>.</summary>
+    internal void DrawInto(RenderTarget output) => _output = output;
+
+    /// <summary>Lets go of the scene's and the overlay's pictures, drawn anew by the next picture if there is one.</summary>
+    internal void ReleasePictures()
+    {
+        (_scene, _overlay, _held) = (Release(_scene), Release(_overlay), null);
+
+        static RenderTarget? Release(RenderTarget? target)
+        {
+            target?.Dispose();
+            return null;
+        }
+    }
 
     /// <summary>
     /// The first part of a picture: the UI's and the particles' quads, the models in view, and the shadow map. A

@@ -18,7 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.9f;
 
     private readonly Renderer _renderer;
-    private (Renderer Renderer, RenderTarget Output)? _reference;
+    private Renderer? _referenceRenderer;
+    private RenderTarget? _referenceOutput;
     private (int Width, int Height) _drawnSize;
     private bool _isHolding;
     private long _heldFrame;
@@ -157,19 +158,31 @@ public sealed unsafe class GameWindow : IDisposable
     {
         ShowHeld();
         var (width, height) = (_drawnSize.Width * scale, _drawnSize.Height * scale);
-        if (_reference?.Output.Area.Size != new Vector2(width, height))
+        if (_referenceOutput?.Area.Size != new Vector2(width, height))
         {
-            _reference?.Output.Dispose();
-            var output = RenderTarget.ColorTexture(width, height);
-            _reference = (Renderer.Multisampled(output), output);
+            ReleaseReference();
+            _referenceOutput = RenderTarget.ColorTexture(width, height);
         }
-        var (renderer, target) = _reference.Value;
+        var (renderer, target) = (_referenceRenderer ??= Renderer.Multisampled(_referenceOutput), _referenceOutput);
+        renderer.DrawInto(target);
         renderer.Begin(run, width, height, isHeldShown: false);
         renderer.Finish();
         target.Bind();
         var picture = Screenshot.Read(width, height);
         RenderTarget.Window.Bind(new(0, 0, _drawnSize.Width, _drawnSize.Height));
         return picture;
+    }
+
+    /// <summary>
+    /// Lets go of the pictures that <see cref="CaptureReference"/> drew into, several hundred megabytes at twice the
+    /// window's size, so that what comes after runs without them.
+    /// </summary>
+    public void ReleaseReference()
+    {
+        // The renderer itself stays, with the meshes it has given the driver.
+        _referenceRenderer?.ReleasePictures();
+        _referenceOutput?.Dispose();
+        _referenceOutput = null;
     }
 
     /// <summary>How many samples to a pixel <see cref="CaptureReference"/> draws.</summary>

@@ -40,6 +40,7 @@ public static class BenchVerb
             using var window = new GameWindow(size);
             // First, while the game is where every run of the bench has it, so that the errors repeat.
             var errors = InBothViews(late, view => MeasureError(late, window, view, picturesFolder));
+            window.ReleaseReference();
             var seen = InBothViews(late, _ => TimeFrames(late, frames, window));
             if (window.StillChecked is var (checkedPictures, differing, most))
                 Console.WriteLine(
