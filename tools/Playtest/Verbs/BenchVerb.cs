@@ -39,6 +39,8 @@ public static class BenchVerb
         {
             using var window = new GameWindow(size);
             // First, while the game is where every run of the bench has it, so that the errors repeat.
+            // The timed frames play on from there, each view's warm-up and picture, some 130 frames, later than they
+            // would without it: the same full board and ten cars.
             var errors = InBothViews(late, view => MeasureError(late, window, view, picturesFolder));
             window.ReleaseReference();
             var seen = InBothViews(late, _ => TimeFrames(late, frames, window));
