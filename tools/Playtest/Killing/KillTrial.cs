@@ -9,9 +9,16 @@ public sealed class KillTrial
     /// <summary>So many changes of the saved board show that the game can be played on.</summary>
     private const int ChangesBeforeKill = 3;
 
-    /// <summary>A purchase's writes begin in the frame after the click, and end within a few more.</summary>
-    private static readonly TimeSpan PurchaseTime = TimeSpan.FromMilliseconds(120);
-    private static readonly TimeSpan PlayTimeout = TimeSpan.FromSeconds(45);
+    /// <summary>
+    /// A purchase's writes begin in the frame after the click, and end within a few more, or a little later on a
+    /// machine that is busy with other work.
+    /// </summary>
+    private static readonly TimeSpan PurchaseTime = TimeSpan.FromMilliseconds(300);
+
+    /// <summary>A kill timed for the end of a purchase still lands within it.</summary>
+    private static readonly int LastInstant = (int)PurchaseTime.TotalMilliseconds - 30;
+
+    private static readonly TimeSpan PlayTimeout = TimeSpan.FromSeconds(90);
 
     /// <summary>The files that the game keeps in the folder; any other is a side file of a write under way.</summary>
     private static readonly string[] KeptFiles =
@@ -32,36 +39,59 @@ public sealed class KillTrial
     private readonly Vector2[] _cellPoints;
     private readonly Vector2 _buyPoint;
     private readonly Stopwatch _sinceBuy = new();
+    private GoodKind _buying;
     private long _worth;
+    private PriceBook _prices;
     private SaveLedger _books;
+    private List<ScriptedPurchase> _script = [];
+    private readonly int[] _turns = new int[Enum.GetValues<Aim>().Length];
     private int _killed;
+
+    /// <summary>What the river paid in a second of play, when the files were last read back.</summary>
+    private decimal _riverRate;
+
+    /// <summary>The most that the river may have paid in the last launch.</summary>
+    private decimal _riverIncome;
 
     public KillTrial(string executable, int seed)
     {
         (_executable, _dice) = (executable, new(seed));
 
-        // The mouse can't see, so nothing may pop up over the board.
         using var game = GameHost.Start(
             new()
             {
                 DataFolder = Folder,
-                Saves = SavedGame.LateGame(balance: 1e15m),
-                Remote =
-                {
-                    ["v9_is_first_area_down"] = false,
-                    ["v2_merge_offer_ab_key"] = 0,
-                    ["v3_gift_type"] = 0,
-                    ["v3_min_offline_income_time_limit_in_minutes"] = int.MaxValue,
-                    [MonetizationRemoteKeys.DestroyAds] = true,
-                },
+                Saves = World,
+                Remote = Remote,
             }
         );
         game.Play(2);
         _cellPoints = [.. game.Cells().Select(game.ScreenPointOf)];
         _buyPoint = game.ScreenPointOf(game.ClickableButtons().Single(button => button.Name == MergeScreen.BuyName));
+        _prices = new(game);
         game.Quit();
-        _books = SaveLedger.Of(Folder);
+        _books = SaveLedger.Of(Folder, _prices);
     }
+
+    /// <summary>The mouse can't see, so nothing may pop up over the board, and nothing is paid for time away.</summary>
+    public static Dictionary<string, object> Remote =>
+        new()
+        {
+            ["v9_is_first_area_down"] = false,
+            ["v2_merge_offer_ab_key"] = 0,
+            ["v3_gift_type"] = 0,
+            ["v3_min_offline_income_time_limit_in_minutes"] = int.MaxValue,
+            [MonetizationRemoteKeys.DestroyAds] = true,
+        };
+
+    /// <summary>A basin half open, one pin on the river, nothing upgraded or worn, and money for all the rest.</summary>
+    public static SavedGame World =>
+        SavedGame
+            .PastTutorials(balance: 1e24m)
+            .WithAreas(1, 4, 5, 7)
+            .WithBoard("4 4 5 5 / 5 6 6 6 / . . . . / . . . . / . . 7 7 / . . 8 8 / . . 9 9 / . . 10 10")
+            .WithRiver(rows: 1, columns: 1)
+            .WithPurchases(300);
 
     /// <summary>How the next kill chooses its instant.</summary>
     public enum Aim
@@ -81,8 +111,11 @@ public sealed class KillTrial
     /// <summary>Whether the last kill came between the start and the end of a write, as the files it left show.</summary>
     public bool HitWrite { get; private set; }
 
-    /// <summary>Whether the last kill came while a purchase was being made and saved.</summary>
-    public bool HitPurchase { get; private set; }
+    /// <summary>What kind of purchase was being made and saved when the last kill came, if any.</summary>
+    public GoodKind? HitPurchase { get; private set; }
+
+    /// <summary>The goods that each launch found come since the one before, by kind.</summary>
+    public Dictionary<GoodKind, int> Bought { get; } = [];
 
     /// <summary>Launches the game, checks the books that the last kill left, plays and kills it.</summary>
     /// <returns>What is wrong with the books, or null.</returns>
@@ -92,44 +125,69 @@ public sealed class KillTrial
         game.AwaitGameScene();
 
         // The launch has finished or undone what the kill cut short, and nothing has been bought since.
-        var books = SaveLedger.Of(Folder);
-        var fault = books.FaultSince(_books);
+        var books = SaveLedger.Of(Folder, _prices);
+        var fault = books.FaultSince(_books, _prices, _riverIncome);
+        foreach (var (kind, count) in books.GoodsSince(_books))
+            Bought[kind] = Bought.GetValueOrDefault(kind) + count;
         _books = books;
 
         var played = Stopwatch.StartNew();
+        var rate = _riverRate;
         for (var changes = 0; changes < ChangesBeforeKill; changes++)
         {
             var before = SavedLevels();
             PlayUntil(() => game.HasEnded || !SavedLevels().SequenceEqual(before));
         }
 
-        (_killed, HitPurchase) = (0, false);
+        (_killed, HitPurchase) = (0, null);
         _sinceBuy.Reset();
 
-        // During a purchase, at its first, second or third file, or at a random instant of it.
+        // During a purchase of one kind, at its first, second or third file, or at a random instant of it.
+        GoodKind[] kinds = [GoodKind.Prop, .. _script.Select(purchase => purchase.Kind)];
+        var aimed = kinds[_turns[(int)aim]++ % kinds.Length];
         var (filesToKill, filesSeen) = (aim == Aim.Purchase ? _dice.Next(4) : 1, 0);
         using var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = aim != Aim.Anywhere };
         watcher.Created += (_, change) =>
         {
-            var counts = aim == Aim.Write || _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
+            var counts = aim == Aim.Write || IsBuying(aimed);
             if (IsSideFile(change.FullPath) && counts && Interlocked.Increment(ref filesSeen) == filesToKill)
                 Kill();
         };
-        using var timer = new Timer(_ => Kill(), null, aim == Aim.Anywhere ? _dice.Next(1500) : Timeout.Infinite, 0);
-        for (var isTimed = aim != Aim.Purchase; !game.HasEnded; Move(game))
+        var scriptTime = _script.Sum(purchase => purchase.Moves.Sum(move => Pause(move.Wait).TotalMilliseconds));
+        var anywhere = _dice.Next((int)scriptTime + 1500);
+        using var timer = new Timer(_ => Kill(), null, aim == Aim.Anywhere ? anywhere : Timeout.Infinite, 0);
+        var isTimed = aim != Aim.Purchase;
+        foreach (var purchase in _script.Skip(FirstToMake(aimed)))
+        {
+            foreach (var (index, move) in purchase.Moves.Index())
+            {
+                if (game.HasEnded)
+                    break;
+                Thread.Sleep(Pause(move.Wait));
+                Make(move, game);
+                if (index == purchase.BuyingMove)
+                    MarkBuying(purchase.Kind);
+                ArmAtEndOfPurchase();
+            }
+        }
+        for (; !game.HasEnded; Move(game))
         {
             BrokenInvariantException.ThrowUnless(played.Elapsed < PlayTimeout, "The mouse causes no saves.");
-            if (isTimed || !_sinceBuy.IsRunning)
-                continue;
-
-            // A purchase whose files didn't come in time is killed at its end.
-            var wait =
-                filesToKill == 0 ? _dice.Next((int)PurchaseTime.TotalMilliseconds) : PurchaseTime.TotalMilliseconds;
-            isTimed = timer.Change((int)wait, 0);
+            ArmAtEndOfPurchase();
         }
         game.CheckKilled();
+        _riverIncome = SaveLedger.RiverAllowance(rate, played.Elapsed.TotalSeconds);
         HitWrite = SideFiles().Any();
         return fault;
+
+        // A purchase whose files didn't come in time is killed at its end.
+        void ArmAtEndOfPurchase()
+        {
+            if (isTimed || !IsBuying(aimed))
+                return;
+            var wait = filesToKill == 0 ? _dice.Next(LastInstant) : LastInstant;
+            isTimed = timer.Change((int)wait, 0);
+        }
 
         void PlayUntil(Func<bool> condition)
         {
@@ -141,7 +199,7 @@ public sealed class KillTrial
         {
             if (Interlocked.Exchange(ref _killed, 1) != 0)
                 return;
-            HitPurchase = _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
+            HitPurchase = IsBuying(_buying) ? _buying : null;
             game.Kill();
         }
     }
@@ -157,6 +215,13 @@ public sealed class KillTrial
         var worth = new PropLedger(game).Worth;
         BrokenInvariantException.ThrowUnless(worth >= _worth, $"The props' worth fell from {_worth} to {worth}.");
         _worth = worth;
+
+        // The next launch starts where this one does, so the mouse can buy there what is bought here. What the shop's
+        // coins pay is priced once water has reached every prop, as it has by the time the mouse gets to the shop.
+        game.Play(2);
+        _prices = new(game);
+        _script = new PurchaseScript(game).Purchases;
+        _riverRate = SaveLedger.RiverRate(game);
         PlayOn.Check(game);
         return files;
     }
@@ -173,10 +238,42 @@ public sealed class KillTrial
             Buy(game);
     }
 
+    /// <summary>
+    /// The purchases before the aimed one are left out, so that each kind comes first in turn, but for those at the
+    /// car wash: each starts from where the view was left by the one before.
+    /// </summary>
+    private int FirstToMake(GoodKind aimed)
+    {
+        var aimedAt = Math.Max(0, _script.FindIndex(purchase => purchase.Kind == aimed));
+        var firstAtWash = _script.FindIndex(purchase =>
+            purchase.Kind is GoodKind.Pin or GoodKind.Column or GoodKind.RiverRow
+        );
+        return firstAtWash >= 0 ? Math.Min(aimedAt, firstAtWash) : aimedAt;
+    }
+
     private void Buy(GameProcess game)
     {
         game.Click(_buyPoint);
+        MarkBuying(GoodKind.Prop);
+    }
+
+    private void MarkBuying(GoodKind kind)
+    {
+        _buying = kind;
         _sinceBuy.Restart();
+    }
+
+    private bool IsBuying(GoodKind kind) => _buying == kind && _sinceBuy.IsRunning && _sinceBuy.Elapsed < PurchaseTime;
+
+    /// <summary>The real game plays in real time, and a busy machine may draw it slowly.</summary>
+    private static TimeSpan Pause(double playSeconds) => TimeSpan.FromSeconds(playSeconds * 1.5 + 0.1);
+
+    private static void Make(ScriptedMove move, GameProcess game)
+    {
+        if (Vector2.Distance(move.From, move.To) < 4)
+            game.Click(move.From);
+        else
+            game.Drag(move.From, move.To, rest: 0.3f);
     }
 
     private IEnumerable<string> SideFiles() => Directory.GetFiles(Folder).Where(IsSideFile);

@@ -17,6 +17,7 @@ public static class KillsVerb
 
         var trial = new KillTrial(executable, seed);
         var (kills, midWrite, midPurchase, files, faults, failures) = (0, 0, 0, 0, 0, 0);
+        var byKind = new Dictionary<GoodKind, int>();
         try
         {
             trial.CheckRemains();
@@ -27,13 +28,17 @@ public static class KillsVerb
                 kills++;
                 var (hitWrite, hitPurchase) = (trial.HitWrite, trial.HitPurchase);
                 midWrite += hitWrite ? 1 : 0;
-                midPurchase += hitPurchase ? 1 : 0;
+                midPurchase += hitPurchase is null ? 0 : 1;
+                if (hitPurchase is { } kind)
+                    byKind[kind] = byKind.GetValueOrDefault(kind) + 1;
                 files += trial.CheckRemains();
 
                 // Each launch shows how the game came through the kill before it.
                 fault = trial.PlayAndKill((KillTrial.Aim)(kills % 3));
                 faults += fault is null ? 0 : 1;
-                var when = (hitPurchase ? ", during a purchase" : "") + (hitWrite ? ", mid-write" : "");
+                var when =
+                    (hitPurchase is { } hit ? $", during a purchase of {Words(hit)}" : "")
+                    + (hitWrite ? ", mid-write" : "");
                 Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
             }
             if (faults == 0)
@@ -49,6 +54,14 @@ public static class KillsVerb
             $"kills={kills} mid_purchase={midPurchase} mid_write={midWrite} files_read={files} "
                 + $"ledger_faults={faults} failures={failures}"
         );
+        Console.WriteLine($"mid_purchase_by_kind: {Counts(byKind)}");
+        Console.WriteLine($"bought_by_kind: {Counts(trial.Bought)}");
         return failures + faults;
     }
+
+    private static string Counts(Dictionary<GoodKind, int> counts) =>
+        string.Join(' ', Enum.GetValues<GoodKind>().Select(kind => $"{Words(kind)}={counts.GetValueOrDefault(kind)}"));
+
+    private static string Words(GoodKind kind) =>
+        string.Concat(kind.ToString().Select((c, i) => char.IsUpper(c) && i > 0 ? $"_{c}" : $"{c}")).ToLowerInvariant();
 }

@@ -4,7 +4,7 @@ namespace Millrace.Playtest;
 
 /// <summary>
 /// Keeps the books of a data folder in a file, or checks them against the books kept before: what was spent since
-/// must be what the props bought since cost, and nothing else may have changed.
+/// must be what the goods bought since cost, and what came in must have a source.
 /// </summary>
 public static class LedgerVerb
 {
@@ -17,9 +17,11 @@ public static class LedgerVerb
         if (folder is null || !Directory.Exists(folder) || (keep is null) == (since is null))
             throw new UsageException("Name a data folder, and either --keep FILE or --since FILE.");
 
-        // The price tables are content, which lives in a run of its own, on a folder of its own.
-        using var prices = GameHost.Empty();
-        var books = SaveLedger.Of(folder);
+        // Prices come from content and the folder's remote configuration, so from a game on a copy of its files.
+        var texts = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        using var game = GameHost.Start(new() { Files = texts, IsDebugBuild = false });
+        var prices = new PriceBook(game);
+        var books = SaveLedger.Of(folder, prices);
         if (keep is not null)
         {
             File.WriteAllText(keep, JsonSerializer.Serialize(books));
@@ -29,7 +31,7 @@ public static class LedgerVerb
         var before =
             JsonSerializer.Deserialize<SaveLedger>(File.ReadAllText(since!))
             ?? throw new UsageException($"{since} holds no books.");
-        var fault = books.FaultSince(before);
+        var fault = books.FaultSince(before, prices);
         Console.WriteLine(fault ?? $"the books balance: {books.Purchases - before.Purchases} props bought since");
         return fault is null ? 0 : 1;
     }
