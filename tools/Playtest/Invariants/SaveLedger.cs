@@ -105,13 +105,19 @@ public sealed record SaveLedger(
         );
     }
 
-    /// <summary>Plays a few seconds untouched: what the river paid in one of them.</summary>
+    /// <summary>
+    /// What the river pays in a second: what the props' cycles pay on paper, or what came in while a few seconds were
+    /// played untouched, whichever is more. The chargers' bonuses come in lumps, and a game that stands still for a
+    /// moment pays nothing.
+    /// </summary>
     public static decimal RiverRate(GameHost game)
     {
         const float seconds = 5;
+        var cycles = game.Find<TurbineIncomeSynchronicityManager>();
+        var onPaper = MoneyTracker.GetTotalIncome() / (decimal)cycles.ActivatedBoostThresholdTime;
         var earned = Economy.Current.TotalEarning.Value;
         game.Play(seconds);
-        return (Economy.Current.TotalEarning.Value - earned) / (decimal)seconds;
+        return Math.Max(onPaper, (Economy.Current.TotalEarning.Value - earned) / (decimal)seconds);
     }
 
     /// <summary>
