@@ -44,6 +44,7 @@ public sealed class KillTrial
     private PriceBook _prices;
     private SaveLedger _books;
     private List<ScriptedPurchase> _script = [];
+    private GoodKind[]? _soldAtStart;
     private readonly int[] _turns = new int[Enum.GetValues<Aim>().Length];
     private int _killed;
 
@@ -117,19 +118,26 @@ public sealed class KillTrial
     /// <summary>The goods that each launch found come since the one before, by kind.</summary>
     public Dictionary<GoodKind, int> Bought { get; } = [];
 
+    /// <summary>Whether something that the world sold at the start can no longer be bought.</summary>
+    public bool IsSoldOut => (_soldAtStart ?? []).Except(_script.Select(purchase => purchase.Kind)).Any();
+
+    /// <summary>Launches the game, checks the books that the last kill left, and quits it in good order.</summary>
+    /// <returns>What is wrong with the books, or null.</returns>
+    public string? CheckBooksAndQuit()
+    {
+        using var game = new GameProcess(_executable, Folder);
+        var fault = LaunchAndCheckBooks(game);
+        game.Quit();
+        (HitWrite, HitPurchase) = (false, null);
+        return fault;
+    }
+
     /// <summary>Launches the game, checks the books that the last kill left, plays and kills it.</summary>
     /// <returns>What is wrong with the books, or null.</returns>
     public string? PlayAndKill(Aim aim)
     {
         using var game = new GameProcess(_executable, Folder);
-        game.AwaitGameScene();
-
-        // The launch has finished or undone what the kill cut short, and nothing has been bought since.
-        var books = SaveLedger.Of(Folder, _prices);
-        var fault = books.FaultSince(_books, _prices, _riverIncome);
-        foreach (var (kind, count) in books.GoodsSince(_books))
-            Bought[kind] = Bought.GetValueOrDefault(kind) + count;
-        _books = books;
+        var fault = LaunchAndCheckBooks(game);
 
         var played = Stopwatch.StartNew();
         var rate = _riverRate;
@@ -153,11 +161,12 @@ public sealed class KillTrial
             if (IsSideFile(change.FullPath) && counts && Interlocked.Increment(ref filesSeen) == filesToKill)
                 Kill();
         };
-        var scriptTime = _script.Sum(purchase => purchase.Moves.Sum(move => Pause(move.Wait).TotalMilliseconds));
+        var purchases = PurchasesFor(aimed);
+        var scriptTime = purchases.Sum(purchase => purchase.Moves.Sum(move => Pause(move.Wait).TotalMilliseconds));
         var anywhere = _dice.Next((int)scriptTime + 1500);
         using var timer = new Timer(_ => Kill(), null, aim == Aim.Anywhere ? anywhere : Timeout.Infinite, 0);
         var isTimed = aim != Aim.Purchase;
-        foreach (var purchase in _script.Skip(FirstToMake(aimed)))
+        foreach (var purchase in purchases)
         {
             foreach (var (index, move) in purchase.Moves.Index())
             {
@@ -221,6 +230,7 @@ public sealed class KillTrial
         game.Play(2);
         _prices = new(game);
         _script = new PurchaseScript(game).Purchases;
+        _soldAtStart ??= [.. _script.Select(purchase => purchase.Kind)];
         _riverRate = SaveLedger.RiverRate(game);
         PlayOn.Check(game);
         return files;
@@ -239,16 +249,33 @@ public sealed class KillTrial
     }
 
     /// <summary>
-    /// The purchases before the aimed one are left out, so that each kind comes first in turn, but for those at the
-    /// car wash: each starts from where the view was left by the one before.
+    /// The purchase of the aimed kind, and only those before it that the mouse needs: each at the car wash starts from
+    /// where the view was left by the one before. So what is scarce is bought only when it is aimed at.
     /// </summary>
-    private int FirstToMake(GoodKind aimed)
+    private List<ScriptedPurchase> PurchasesFor(GoodKind aimed)
     {
-        var aimedAt = Math.Max(0, _script.FindIndex(purchase => purchase.Kind == aimed));
+        var aimedAt = _script.FindIndex(purchase => purchase.Kind == aimed);
+        if (aimedAt < 0)
+            return [];
         var firstAtWash = _script.FindIndex(purchase =>
             purchase.Kind is GoodKind.Pin or GoodKind.Column or GoodKind.RiverRow
         );
-        return firstAtWash >= 0 ? Math.Min(aimedAt, firstAtWash) : aimedAt;
+        var first = firstAtWash >= 0 && firstAtWash < aimedAt && IsAtWash(aimed) ? firstAtWash : aimedAt;
+        return _script[first..(aimedAt + 1)];
+
+        static bool IsAtWash(GoodKind kind) => kind is GoodKind.Pin or GoodKind.Column or GoodKind.RiverRow;
+    }
+
+    /// <summary>Waits for the launch to finish or undo what the kill cut short; nothing has been bought since.</summary>
+    private string? LaunchAndCheckBooks(GameProcess game)
+    {
+        game.AwaitGameScene();
+        var books = SaveLedger.Of(Folder, _prices);
+        var fault = books.FaultSince(_books, _prices, _riverIncome);
+        foreach (var (kind, count) in books.GoodsSince(_books))
+            Bought[kind] = Bought.GetValueOrDefault(kind) + count;
+        _books = books;
+        return fault;
     }
 
     private void Buy(GameProcess game)

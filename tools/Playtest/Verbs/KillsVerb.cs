@@ -1,8 +1,9 @@
 namespace Millrace.Playtest;
 
 /// <summary>
-/// Kills the real game during play: just as it saves, during a purchase, or at any moment, in turn. After each kill the
-/// books of the folder must balance. It needs an X display to itself.
+/// Kills the real game during play: just as it saves, during a purchase, or at any moment, in turn, while it buys a
+/// good of each kind in turn. After each kill the books of the folder must balance. When something runs out, the next
+/// kill's launch is quit in good order and the trial goes on in a new world. It needs an X display to itself.
 /// </summary>
 public static class KillsVerb
 {
@@ -16,8 +17,8 @@ public static class KillsVerb
             throw new UsageException("Name the game's executable.");
 
         var trial = new KillTrial(executable, seed);
-        var (kills, midWrite, midPurchase, files, faults, failures) = (0, 0, 0, 0, 0, 0);
-        var byKind = new Dictionary<GoodKind, int>();
+        var (kills, midWrite, midPurchase, files, faults, failures, worlds) = (0, 0, 0, 0, 0, 0, 1);
+        var (byKind, bought) = (new Dictionary<GoodKind, int>(), new Dictionary<GoodKind, int>());
         try
         {
             trial.CheckRemains();
@@ -34,12 +35,23 @@ public static class KillsVerb
                 files += trial.CheckRemains();
 
                 // Each launch shows how the game came through the kill before it.
-                fault = trial.PlayAndKill((KillTrial.Aim)(kills % 3));
+                var isLast = trial.IsSoldOut && kills < count;
+                fault = isLast ? trial.CheckBooksAndQuit() : trial.PlayAndKill((KillTrial.Aim)(kills % 3));
                 faults += fault is null ? 0 : 1;
                 var when =
                     (hitPurchase is { } hit ? $", during a purchase of {Words(hit)}" : "")
                     + (hitWrite ? ", mid-write" : "");
                 Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
+                if (!isLast)
+                    continue;
+
+                Add(bought, trial.Bought);
+                if (faults == 0)
+                    Directory.Delete(trial.Folder, recursive: true);
+                (trial, worlds) = (new KillTrial(executable, seed + worlds), worlds + 1);
+                trial.CheckRemains();
+                fault = trial.PlayAndKill(KillTrial.Aim.Write);
+                BrokenInvariantException.ThrowUnless(fault is null, $"The books were wrong from the start: {fault}");
             }
             if (faults == 0)
                 Directory.Delete(trial.Folder, recursive: true);
@@ -54,9 +66,16 @@ public static class KillsVerb
             $"kills={kills} mid_purchase={midPurchase} mid_write={midWrite} files_read={files} "
                 + $"ledger_faults={faults} failures={failures}"
         );
+        Add(bought, trial.Bought);
         Console.WriteLine($"mid_purchase_by_kind: {Counts(byKind)}");
-        Console.WriteLine($"bought_by_kind: {Counts(trial.Bought)}");
+        Console.WriteLine($"bought_by_kind: {Counts(bought)} worlds={worlds}");
         return failures + faults;
+    }
+
+    private static void Add(Dictionary<GoodKind, int> sums, Dictionary<GoodKind, int> counts)
+    {
+        foreach (var (kind, count) in counts)
+            sums[kind] = sums.GetValueOrDefault(kind) + count;
     }
 
     private static string Counts(Dictionary<GoodKind, int> counts) =>
