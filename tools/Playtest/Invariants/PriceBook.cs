@@ -4,7 +4,10 @@ namespace Millrace.Playtest;
 /// What each good of the save records costs in money, as a running game prices it: prices come from content and from
 /// the remote configuration of the folder that the game was started on. It keeps no reference to the game.
 /// </summary>
-/// <remarks>Ads are never watched where the books are kept, so a good that an ad could open counts as paid for.</remarks>
+/// <remarks>
+/// Ads are never watched where the books are kept, so a good that an ad could open counts as paid for. Making the book
+/// plays the game on until water has reached every prop.
+/// </remarks>
 public sealed class PriceBook
 {
     private readonly Func<int, decimal> _propCost;
@@ -53,15 +56,28 @@ public sealed class PriceBook
         )
             _cosmetics[item.CosmeticID] = item.Flags.priced ? item.Cost : 0;
 
+        // The coins pay for the props that have water, and after a launch it takes a while to reach them all.
         var coins = game.Find<ProductReceipts>()
             .products.SelectMany(product => product.iapActionsList)
             .OfType<GrantMoneyAction>()
             .Single();
-        CoinGrant = coins.Amount;
+        LeastCoinGrant = coins.Amount;
+        for (var (grant, waits) = (coins.Amount, 0); waits < MostWaits; waits++, grant = coins.Amount)
+        {
+            game.Play(0.5f);
+            if (coins.Amount == grant)
+                break;
+        }
+        MostCoinGrant = coins.Amount;
     }
 
-    /// <summary>What a pile of coins from the shop pays on the board that the game had.</summary>
-    public decimal CoinGrant { get; }
+    private const int MostWaits = 30;
+
+    /// <summary>What a pile of coins from the shop pays on the board that the game had, as it was launched.</summary>
+    public decimal LeastCoinGrant { get; }
+
+    /// <summary>What a pile of coins from the shop pays on that board once every prop has water.</summary>
+    public decimal MostCoinGrant { get; }
 
     /// <summary>The price of the purchase that took the count of props bought from <paramref name="count"/> to one more.</summary>
     public decimal Prop(int count) => count == 0 ? 0 : _propCost(count);

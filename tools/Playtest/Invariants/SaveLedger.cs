@@ -22,7 +22,8 @@ namespace Millrace.Playtest;
 /// <param name="Level">The funnel level of the core record.</param>
 /// <param name="StartedLevel">The level that the preferences say was started last, if any.</param>
 /// <param name="Unmigrated">The records whose migration flag the preferences lack.</param>
-/// <param name="CoinGrant">What a pile of coins from the shop pays on this board.</param>
+/// <param name="LeastCoinGrant">What a pile of coins from the shop pays on this board as it is launched.</param>
+/// <param name="MostCoinGrant">What it pays once water has reached every prop.</param>
 public sealed record SaveLedger(
     decimal Balance,
     decimal Earned,
@@ -38,7 +39,8 @@ public sealed record SaveLedger(
     int Level,
     int? StartedLevel,
     string[] Unmigrated,
-    decimal CoinGrant
+    decimal LeastCoinGrant,
+    decimal MostCoinGrant
 )
 {
     /// <summary>Money is summed in decimals of up to 28 digits: the balances of the late game leave a little over.</summary>
@@ -101,7 +103,8 @@ public sealed record SaveLedger(
             (int)core[nameof(CoreSaveData.LevelNumber)]!,
             (int?)preferences[PublisherEvents.CurrentLevelKey],
             [.. MigratedRecords.Where(record => (int?)preferences[MigrateKeys.IsMigratedKey + record] != 1)],
-            prices.CoinGrant
+            prices.LeastCoinGrant,
+            prices.MostCoinGrant
         );
     }
 
@@ -138,8 +141,8 @@ public sealed record SaveLedger(
         // What came in is accounted for apart from the balance, so that a payment made twice shows.
         var coinPiles = NewReceipts(before, CoinsReceipt);
         var (fewestCoins, mostCoins) = (
-            coinPiles * Math.Min(before.CoinGrant, CoinGrant),
-            coinPiles * Math.Max(before.CoinGrant, CoinGrant)
+            coinPiles * Math.Min(before.LeastCoinGrant, LeastCoinGrant),
+            coinPiles * Math.Max(before.MostCoinGrant, MostCoinGrant)
         );
         var earned = Earned - before.Earned;
         if (earned < fewestCoins - Rounding)

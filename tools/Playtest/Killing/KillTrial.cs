@@ -66,10 +66,10 @@ public sealed class KillTrial
                 Remote = Remote,
             }
         );
+        _prices = new(game);
         game.Play(2);
         _cellPoints = [.. game.Cells().Select(game.ScreenPointOf)];
         _buyPoint = game.ScreenPointOf(game.ClickableButtons().Single(button => button.Name == MergeScreen.BuyName));
-        _prices = new(game);
         game.Quit();
         _books = SaveLedger.Of(Folder, _prices);
     }
@@ -225,9 +225,7 @@ public sealed class KillTrial
         BrokenInvariantException.ThrowUnless(worth >= _worth, $"The props' worth fell from {_worth} to {worth}.");
         _worth = worth;
 
-        // The next launch starts where this one does, so the mouse can buy there what is bought here. What the shop's
-        // coins pay is priced once water has reached every prop, as it has by the time the mouse gets to the shop.
-        game.Play(2);
+        // The next launch starts where this one does, so the mouse can buy there what is bought here.
         _prices = new(game);
         _script = new PurchaseScript(game).Purchases;
         _soldAtStart ??= [.. _script.Select(purchase => purchase.Kind)];
