@@ -67,7 +67,9 @@ public sealed class KillTrial
             }
         );
         _prices = new(game);
-        game.Play(2);
+
+        // The first launch earns a little before its books are read, as every launch does.
+        _riverIncome = SaveLedger.RiverAllowance(SaveLedger.RiverRate(game), 0);
         _cellPoints = [.. game.Cells().Select(game.ScreenPointOf)];
         _buyPoint = game.ScreenPointOf(game.ClickableButtons().Single(button => button.Name == MergeScreen.BuyName));
         game.Quit();
@@ -226,10 +228,11 @@ public sealed class KillTrial
         _worth = worth;
 
         // The next launch starts where this one does, so the mouse can buy there what is bought here.
+        // The river's rate is measured first: a river row just bought stands dry for a moment.
         _prices = new(game);
+        _riverRate = SaveLedger.RiverRate(game);
         _script = new PurchaseScript(game).Purchases;
         _soldAtStart ??= [.. _script.Select(purchase => purchase.Kind)];
-        _riverRate = SaveLedger.RiverRate(game);
         PlayOn.Check(game);
         return files;
     }
