@@ -46,6 +46,15 @@ public sealed record SaveLedger(
     /// <summary>Money is summed in decimals of up to 28 digits: the balances of the late game leave a little over.</summary>
     private const decimal Rounding = 0.01m;
 
+    /// <summary>
+    /// The board's income changes a little between the moment the coins are bought and the readings on either side:
+    /// a wheel dragged away dries a cell, a full row lights up. A second pile paid for one receipt is far beyond it.
+    /// </summary>
+    private const decimal CoinLeeway = 0.1m;
+
+    /// <summary>The chargers still pay now and then on a board whose wheels all stand dry, which pays nothing else.</summary>
+    private const decimal DryBoardLump = 500;
+
     private const string ReceiptSuffix = "_bought_on";
     private const string CoinsReceipt = "coin_pile" + ReceiptSuffix;
     private const string WheelReceipt = "twin_wheel" + ReceiptSuffix;
@@ -129,7 +138,7 @@ public sealed record SaveLedger(
     /// not a cycle of the river's.
     /// </summary>
     public static decimal RiverAllowance(decimal ratePerSecond, double seconds) =>
-        3 * ratePerSecond * (decimal)(seconds + 5);
+        3 * ratePerSecond * (decimal)(seconds + 5) + DryBoardLump;
 
     /// <summary>What is wrong with the books since <paramref name="before"/>; null when they balance.</summary>
     /// <param name="riverIncome">The most that the river may have paid meanwhile.</param>
@@ -141,8 +150,8 @@ public sealed record SaveLedger(
         // What came in is accounted for apart from the balance, so that a payment made twice shows.
         var coinPiles = NewReceipts(before, CoinsReceipt);
         var (fewestCoins, mostCoins) = (
-            coinPiles * Math.Min(before.LeastCoinGrant, LeastCoinGrant),
-            coinPiles * Math.Max(before.MostCoinGrant, MostCoinGrant)
+            coinPiles * Math.Min(before.LeastCoinGrant, LeastCoinGrant) * (1 - CoinLeeway),
+            coinPiles * Math.Max(before.MostCoinGrant, MostCoinGrant) * (1 + CoinLeeway)
         );
         var earned = Earned - before.Earned;
         if (earned < fewestCoins - Rounding)
