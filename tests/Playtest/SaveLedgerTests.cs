@@ -107,9 +107,16 @@ public sealed class SaveLedgerTests
     {
         var (expected, tamper) = Faults[fault];
         var folder = Bought.Value.CopyOfAfter();
-        tamper(folder);
-
-        var books = SaveLedger.Of(folder, Bought.Value.Prices);
+        SaveLedger books;
+        try
+        {
+            tamper(folder);
+            books = SaveLedger.Of(folder, Bought.Value.Prices);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
 
         Assert.Contains(expected, books.FaultSince(Bought.Value.Before, Bought.Value.Prices, Bought.Value.RiverIncome));
     }
@@ -169,6 +176,11 @@ public sealed class SaveLedgerTests
 
             var prices = new PriceBook(game);
             var afterFolder = Copy(game.Folder);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                Directory.Delete(beforeFolder, recursive: true);
+                Directory.Delete(afterFolder, recursive: true);
+            };
             var river = SaveLedger.RiverAllowance(rate, Time.Now - start);
             return new(beforeFolder, afterFolder, before, SaveLedger.Of(afterFolder, prices), prices, river);
         }
