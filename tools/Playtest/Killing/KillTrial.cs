@@ -45,7 +45,6 @@ public sealed class KillTrial
     private SaveLedger _books;
     private List<ScriptedPurchase> _script = [];
     private GoodKind[]? _soldAtStart;
-    private readonly int[] _turns = new int[Enum.GetValues<Aim>().Length];
     private int _killed;
 
     /// <summary>What the river paid in a second of play, when the files were last read back.</summary>
@@ -136,7 +135,8 @@ public sealed class KillTrial
 
     /// <summary>Launches the game, checks the books that the last kill left, plays and kills it.</summary>
     /// <returns>What is wrong with the books, or null.</returns>
-    public string? PlayAndKill(Aim aim)
+    /// <param name="turn">Which kind of good to aim at, in turn among those for sale.</param>
+    public string? PlayAndKill(Aim aim, int turn = 0)
     {
         using var game = new GameProcess(_executable, Folder);
         var fault = LaunchAndCheckBooks(game);
@@ -154,7 +154,7 @@ public sealed class KillTrial
 
         // During a purchase of one kind, at its first, second or third file, or at a random instant of it.
         GoodKind[] kinds = [GoodKind.Prop, .. _script.Select(purchase => purchase.Kind)];
-        var aimed = kinds[_turns[(int)aim]++ % kinds.Length];
+        var aimed = kinds[turn % kinds.Length];
         var (filesToKill, filesSeen) = (aim == Aim.Purchase ? _dice.Next(4) : 1, 0);
         using var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = aim != Aim.Anywhere };
         watcher.Created += (_, change) =>

@@ -34,9 +34,12 @@ public static class KillsVerb
                     byKind[kind] = byKind.GetValueOrDefault(kind) + 1;
                 files += trial.CheckRemains();
 
-                // Each launch shows how the game came through the kill before it.
+                // Each launch shows how the game came through the kill before it. Each way of aiming goes through the
+                // kinds of good in turn, from one world to the next.
                 var isLast = trial.IsSoldOut && kills < count;
-                fault = isLast ? trial.CheckBooksAndQuit() : trial.PlayAndKill((KillTrial.Aim)(kills % 3));
+                fault = isLast
+                    ? trial.CheckBooksAndQuit()
+                    : trial.PlayAndKill((KillTrial.Aim)(kills % 3), turn: kills / 3);
                 faults += fault is null ? 0 : 1;
                 var when =
                     (hitPurchase is { } hit ? $", during a purchase of {Words(hit)}" : "")
