@@ -171,7 +171,6 @@ public sealed class SaveLedgerTests
                 script.Purchases.Select(purchase => purchase.Kind).Order()
             );
             game.BuyProp();
-            var rate = SaveLedger.RiverRate(game);
             game.Commit();
 
             var prices = new PriceBook(game);
@@ -181,8 +180,9 @@ public sealed class SaveLedgerTests
                 Directory.Delete(beforeFolder, recursive: true);
                 Directory.Delete(afterFolder, recursive: true);
             };
-            var river = SaveLedger.RiverAllowance(rate, Time.Now - start);
-            return new(beforeFolder, afterFolder, before, SaveLedger.Of(afterFolder, prices), prices, river);
+            var after = SaveLedger.Of(afterFolder, prices);
+            var river = SaveLedger.RiverAllowance(before, after, Time.Now - start);
+            return new(beforeFolder, afterFolder, before, after, prices, river);
         }
 
         public string BeforeFile(string name) => Path.Join(BeforeFolder, name.TrimStart('/'));

@@ -69,6 +69,16 @@ public sealed class PriceBook
                 break;
         }
         MostCoinGrant = coins.Amount;
+
+        // What the props earn once the water has spread, with every line full, the money offer taken and every cycle
+        // boosted.
+        var clock = game.Find<TurbineIncomeSynchronicityManager>();
+        var lines = Scene.FindAll<LineMultiplier>(includeInactive: true).Select(line => (decimal)line.GetMultiplier());
+        MostRiverRate =
+            MoneyTracker.GetTotalIncome()
+            * Math.Max(1, lines.DefaultIfEmpty(1).Max())
+            * (decimal)(OfferStatic.MostMoneyMultiplier / Math.Max(1, OfferStatic.MoneyMultiplier))
+            / (decimal)Math.Min(clock.ActivatedBoostThresholdTime, clock.DeactivatedBoostThresholdTime);
     }
 
     private const int MostWaits = 30;
@@ -78,6 +88,12 @@ public sealed class PriceBook
 
     /// <summary>What a pile of coins from the shop pays on that board once every prop has water.</summary>
     public decimal MostCoinGrant { get; }
+
+    /// <summary>
+    /// The most that the river can pay in a second on this board: what its props earn once the water has spread, as if
+    /// every line were full, the money offer taken and every cycle boosted.
+    /// </summary>
+    public decimal MostRiverRate { get; }
 
     /// <summary>The price of the purchase that took the count of props bought from <paramref name="count"/> to one more.</summary>
     public decimal Prop(int count) => count == 0 ? 0 : _propCost(count);

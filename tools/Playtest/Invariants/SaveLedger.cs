@@ -24,6 +24,7 @@ namespace Millrace.Playtest;
 /// <param name="Unmigrated">The records whose migration flag the preferences lack.</param>
 /// <param name="LeastCoinGrant">What a pile of coins from the shop pays on this board as it is launched.</param>
 /// <param name="MostCoinGrant">What it pays once water has reached every prop.</param>
+/// <param name="MostRiverRate">The most that the river can pay in a second on these props, with these purchases.</param>
 public sealed record SaveLedger(
     decimal Balance,
     decimal Earned,
@@ -40,7 +41,8 @@ public sealed record SaveLedger(
     int? StartedLevel,
     string[] Unmigrated,
     decimal LeastCoinGrant,
-    decimal MostCoinGrant
+    decimal MostCoinGrant,
+    decimal MostRiverRate
 )
 {
     /// <summary>Money is summed in decimals of up to 28 digits: the balances of the late game leave a little over.</summary>
@@ -54,6 +56,9 @@ public sealed record SaveLedger(
 
     /// <summary>The chargers still pay now and then on a board whose wheels all stand dry, which pays nothing else.</summary>
     private const decimal DryBoardLump = 500;
+
+    /// <summary>A charger pays a tenth of the energy that fills it, and the energy is what the props earn.</summary>
+    private const decimal ChargerShare = 0.1m;
 
     private const string ReceiptSuffix = "_bought_on";
     private const string CoinsReceipt = "coin_pile" + ReceiptSuffix;
@@ -113,32 +118,18 @@ public sealed record SaveLedger(
             (int?)preferences[PublisherEvents.CurrentLevelKey],
             [.. MigratedRecords.Where(record => (int?)preferences[MigrateKeys.IsMigratedKey + record] != 1)],
             prices.LeastCoinGrant,
-            prices.MostCoinGrant
+            prices.MostCoinGrant,
+            prices.MostRiverRate
         );
     }
 
     /// <summary>
-    /// What the river pays in a second: what the props' cycles pay on paper, or what came in while a few seconds were
-    /// played untouched, whichever is more. The chargers' bonuses come in lumps, and a game that stands still for a
-    /// moment pays nothing.
+    /// The most that the river and the chargers may pay in so many seconds of play between two readings. Purchases
+    /// only raise the props' worth, the upgrades, the lines' boosts and the speed of the cycles, so the board of the
+    /// later reading bounds every board in between; the earlier one is counted too, in case something was lost.
     /// </summary>
-    public static decimal RiverRate(GameHost game)
-    {
-        const float seconds = 5;
-        var cycles = game.Find<TurbineIncomeSynchronicityManager>();
-        var onPaper = MoneyTracker.GetTotalIncome() / (decimal)cycles.ActivatedBoostThresholdTime;
-        var earned = Economy.Current.TotalEarning.Value;
-        game.Play(seconds);
-        return Math.Max(onPaper, (Economy.Current.TotalEarning.Value - earned) / (decimal)seconds);
-    }
-
-    /// <summary>
-    /// The most that the river may pay in so many seconds. Merges and purchases raise the income as the game goes
-    /// on, and it comes in lumps, so this leaves room for three times the rate: a grant paid twice still shows, but
-    /// not a cycle of the river's.
-    /// </summary>
-    public static decimal RiverAllowance(decimal ratePerSecond, double seconds) =>
-        3 * ratePerSecond * (decimal)(seconds + 5) + DryBoardLump;
+    public static decimal RiverAllowance(SaveLedger before, SaveLedger after, double seconds) =>
+        Math.Max(before.MostRiverRate, after.MostRiverRate) * (1 + ChargerShare) * (decimal)seconds + DryBoardLump;
 
     /// <summary>What is wrong with the books since <paramref name="before"/>; null when they balance.</summary>
     /// <param name="riverIncome">The most that the river may have paid meanwhile.</param>

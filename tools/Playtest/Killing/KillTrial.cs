@@ -47,11 +47,9 @@ public sealed class KillTrial
     private GoodKind[]? _soldAtStart;
     private int _killed;
 
-    /// <summary>What the river paid in a second of play, when the files were last read back.</summary>
-    private decimal _riverRate;
-
-    /// <summary>The most that the river may have paid in the last launch.</summary>
-    private decimal _riverIncome;
+    /// <summary>How long the real game has run since the books were last read.</summary>
+    private readonly Stopwatch _played = new();
+    private int _readings;
 
     public KillTrial(string executable, int seed)
     {
@@ -67,8 +65,6 @@ public sealed class KillTrial
         );
         _prices = new(game);
 
-        // The first launch earns a little before its books are read, as every launch does.
-        _riverIncome = SaveLedger.RiverAllowance(SaveLedger.RiverRate(game), 0);
         _cellPoints = [.. game.Cells().Select(game.ScreenPointOf)];
         _buyPoint = game.ScreenPointOf(game.ClickableButtons().Single(button => button.Name == MergeScreen.BuyName));
         game.Quit();
@@ -110,6 +106,9 @@ public sealed class KillTrial
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("millrace-kills-").FullName;
 
+    /// <summary>The folder's files as the books were last read, and the log of the launch that read them.</summary>
+    private string LastBooks => Folder + "-books";
+
     /// <summary>Whether the last kill came between the start and the end of a write, as the files it left show.</summary>
     public bool HitWrite { get; private set; }
 
@@ -126,9 +125,12 @@ public sealed class KillTrial
     /// <returns>What is wrong with the books, or null.</returns>
     public string? CheckBooksAndQuit()
     {
+        KeepSessionLog();
+        _played.Start();
         using var game = new GameProcess(_executable, Folder);
         var fault = LaunchAndCheckBooks(game);
         game.Quit();
+        _played.Stop();
         (HitWrite, HitPurchase) = (false, null);
         return fault;
     }
@@ -138,11 +140,12 @@ public sealed class KillTrial
     /// <param name="turn">Which kind of good to aim at, in turn among those for sale.</param>
     public string? PlayAndKill(Aim aim, int turn = 0)
     {
+        KeepSessionLog();
+        _played.Start();
         using var game = new GameProcess(_executable, Folder);
         var fault = LaunchAndCheckBooks(game);
 
         var played = Stopwatch.StartNew();
-        var rate = _riverRate;
         for (var changes = 0; changes < ChangesBeforeKill; changes++)
         {
             var before = SavedLevels();
@@ -187,7 +190,7 @@ public sealed class KillTrial
             ArmAtEndOfPurchase();
         }
         game.CheckKilled();
-        _riverIncome = SaveLedger.RiverAllowance(rate, played.Elapsed.TotalSeconds);
+        _played.Stop();
         HitWrite = SideFiles().Any();
         return fault;
 
@@ -215,6 +218,17 @@ public sealed class KillTrial
         }
     }
 
+    /// <summary>Where the files of the two readings of the books between which the last fault was found are kept.</summary>
+    public string? KeptFault { get; private set; }
+
+    /// <summary>Deletes the folder and what was kept of it for the books.</summary>
+    public void Delete()
+    {
+        Directory.Delete(Folder, recursive: true);
+        if (Directory.Exists(LastBooks))
+            Directory.Delete(LastBooks, recursive: true);
+    }
+
     /// <summary>Reads what the kill left, and plays on from a copy of it under a referee.</summary>
     /// <returns>How many files it read.</returns>
     public int CheckRemains()
@@ -228,9 +242,7 @@ public sealed class KillTrial
         _worth = worth;
 
         // The next launch starts where this one does, so the mouse can buy there what is bought here.
-        // The river's rate is measured first: a river row just bought stands dry for a moment.
         _prices = new(game);
-        _riverRate = SaveLedger.RiverRate(game);
         _script = new PurchaseScript(game).Purchases;
         _soldAtStart ??= [.. _script.Select(purchase => purchase.Kind)];
         PlayOn.Check(game);
@@ -272,11 +284,46 @@ public sealed class KillTrial
     {
         game.AwaitGameScene();
         var books = SaveLedger.Of(Folder, _prices);
-        var fault = books.FaultSince(_books, _prices, _riverIncome);
+        var river = SaveLedger.RiverAllowance(_books, books, _played.Elapsed.TotalSeconds);
+        _played.Restart();
+        var fault = books.FaultSince(_books, _prices, river);
+        _readings++;
+        if (fault is not null && Directory.Exists(LastBooks))
+        {
+            KeptFault = $"{Folder}-fault-{_readings}";
+            Directory.CreateDirectory(KeptFault);
+            Directory.Move(LastBooks, Path.Join(KeptFault, "before"));
+            CopyFiles(Folder, Path.Join(KeptFault, "after"));
+        }
+        if (Directory.Exists(LastBooks))
+            Directory.Delete(LastBooks, recursive: true);
+        CopyFiles(Folder, LastBooks);
         foreach (var (kind, count) in books.GoodsSince(_books))
             Bought[kind] = Bought.GetValueOrDefault(kind) + count;
         _books = books;
         return fault;
+    }
+
+    /// <summary>The next launch starts a new log, and the one of the launch that the books last read tells what it did.</summary>
+    private void KeepSessionLog()
+    {
+        var log = Path.Join(Folder, LogFile.FileName);
+        if (Directory.Exists(LastBooks) && File.Exists(log))
+            File.Copy(log, Path.Join(LastBooks, "session-" + LogFile.FileName), overwrite: true);
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            // The game may be running on the folder, and a side file goes once it is moved in.
+            try
+            {
+                File.Copy(file, Path.Join(to, Path.GetFileName(file)), overwrite: true);
+            }
+            catch (FileNotFoundException) { }
+        }
     }
 
     private void Buy(GameProcess game)

@@ -45,19 +45,21 @@ public static class KillsVerb
                     (hitPurchase is { } hit ? $", during a purchase of {Words(hit)}" : "")
                     + (hitWrite ? ", mid-write" : "");
                 Console.WriteLine($"Kill {kills}{when}: {fault ?? "the books balance."}");
+                if (fault is not null)
+                    Console.WriteLine($"The files on either side are kept in {trial.KeptFault}.");
                 if (!isLast)
                     continue;
 
                 Add(bought, trial.Bought);
                 if (faults == 0)
-                    Directory.Delete(trial.Folder, recursive: true);
+                    trial.Delete();
                 (trial, worlds) = (new KillTrial(executable, seed + worlds), worlds + 1);
                 trial.CheckRemains();
                 fault = trial.PlayAndKill(KillTrial.Aim.Write);
                 BrokenInvariantException.ThrowUnless(fault is null, $"The books were wrong from the start: {fault}");
             }
             if (faults == 0)
-                Directory.Delete(trial.Folder, recursive: true);
+                trial.Delete();
         }
         catch (Exception failure)
         {

@@ -146,7 +146,7 @@ public sealed class OfferManager : ManagerBase
         ShowMiniOffer(
             MiniOfferKeys.MoneyX2MiniKey,
             moneyMiniOffer,
-            claimAction: () => OfferStatic.MoneyMultiplier = 2,
+            claimAction: () => OfferStatic.MoneyMultiplier = OfferStatic.MostMoneyMultiplier,
             durationEndAction: () => OfferStatic.MoneyMultiplier = 1
         );
     }

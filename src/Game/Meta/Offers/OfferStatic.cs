@@ -9,6 +9,9 @@ public static class OfferStatic
         set => Run.State<State>().MoneyMultiplier = value;
     }
 
+    /// <summary>What the money mini offer multiplies all income by while it runs.</summary>
+    public const float MostMoneyMultiplier = 2;
+
     public static void ResetNextWorldLevel() => MoneyMultiplier = 1;
 
     private sealed class State
