@@ -125,9 +125,15 @@ public sealed record SaveLedger(
 
     /// <summary>
     /// The most that the river and the chargers may pay in so many seconds of play between two readings. Purchases
-    /// only raise the props' worth, the upgrades, the lines' boosts and the speed of the cycles, so the board of the
-    /// later reading bounds every board in between; the earlier one is counted too, in case something was lost.
+    /// only raise the upgrades, the lines' boosts and the speed of the cycles, so the later board's are the highest that
+    /// applied in between; what its props earn is taken at both readings, once the water has spread.
     /// </summary>
+    /// <remarks>
+    /// A wheel that stands dry at both readings is not in it: a chain of props bought or dragged in between can water
+    /// it for a few cycles, as a wheel of level 12 paid twice 38,112 on a board that earned nothing at either end.
+    /// Counting every prop as watered covers that, but allows many times what the river pays on the trial's world, and
+    /// would hide a payment made twice.
+    /// </remarks>
     public static decimal RiverAllowance(SaveLedger before, SaveLedger after, double seconds) =>
         Math.Max(before.MostRiverRate, after.MostRiverRate) * (1 + ChargerShare) * (decimal)seconds + DryBoardLump;
 
