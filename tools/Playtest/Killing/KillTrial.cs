@@ -309,7 +309,7 @@ public sealed class KillTrial
     {
         var log = Path.Join(Folder, LogFile.FileName);
         if (Directory.Exists(LastBooks) && File.Exists(log))
-            File.Copy(log, Path.Join(LastBooks, "session-" + LogFile.FileName), overwrite: true);
+            File.Copy(log, Path.Join(LastBooks, "launch-" + LogFile.FileName), overwrite: true);
     }
 
     private static void CopyFiles(string from, string to)
