@@ -125,7 +125,7 @@ public sealed class KillTrial
     /// <returns>What is wrong with the books, or null.</returns>
     public string? CheckBooksAndQuit()
     {
-        KeepSessionLog();
+        KeepLaunchLog();
         _played.Start();
         using var game = new GameProcess(_executable, Folder);
         var fault = LaunchAndCheckBooks(game);
@@ -140,7 +140,7 @@ public sealed class KillTrial
     /// <param name="turn">Which kind of good to aim at, in turn among those for sale.</param>
     public string? PlayAndKill(Aim aim, int turn = 0)
     {
-        KeepSessionLog();
+        KeepLaunchLog();
         _played.Start();
         using var game = new GameProcess(_executable, Folder);
         var fault = LaunchAndCheckBooks(game);
@@ -305,7 +305,7 @@ public sealed class KillTrial
     }
 
     /// <summary>The next launch starts a new log, and the one of the launch that the books last read tells what it did.</summary>
-    private void KeepSessionLog()
+    private void KeepLaunchLog()
     {
         var log = Path.Join(Folder, LogFile.FileName);
         if (Directory.Exists(LastBooks) && File.Exists(log))
