@@ -16,21 +16,20 @@ public sealed class QuitNote(DataFolder folder)
 
     private string Path => folder.PathOf(FileName);
 
-    private FileKind Kind => RegularFiles.KindOf(Path);
-
     /// <summary>What the last quit left unsaved, if it said; then sets the room aside again for this run.</summary>
     public string? TakeLast()
     {
         string? last = null;
         try
         {
+            var kind = RegularFiles.KindOf(Path);
             // Anything else in its place is the player's, and is left alone: a pipe would hang the launch.
-            if (Kind is not (FileKind.Regular or FileKind.None))
+            if (kind is not (FileKind.Regular or FileKind.None))
             {
                 Log.PlayerWarning($"{FileName} is no regular file, so it is left as it is and not written.");
                 return null;
             }
-            var length = Kind == FileKind.Regular ? new FileInfo(Path).Length : -1;
+            var length = kind == FileKind.Regular ? new FileInfo(Path).Length : -1;
             if (length is >= 0 and <= Size)
                 last = folder.Files.ReadAllText(Path).Trim() is { Length: > 0 } text ? text : null;
             // Blanked in place where the room is whole, so that a full disk neither loses it nor keeps the old word.
@@ -54,7 +53,7 @@ public sealed class QuitNote(DataFolder folder)
         text.AsSpan(0, Math.Min(text.Length, Size)).CopyTo(bytes);
         try
         {
-            switch (Kind)
+            switch (RegularFiles.KindOf(Path))
             {
                 case FileKind.Regular:
                     folder.Files.Overwrite(Path, bytes, folder.FlushesToDisk);
