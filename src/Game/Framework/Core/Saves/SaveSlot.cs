@@ -29,8 +29,7 @@ internal sealed class SaveSlot<T>(string migrationKey, string oldPath, string pa
 
         // A record of this layout reaches the disk in the same commit as its flag, so a stored record without
         // one means the flag was lost with the preferences, damaged or deleted: the record is the newer progress.
-        var isFlagLost = stored is not null;
-        if (!isFlagLost && hasOldProgress())
+        if (!WasStored && hasOldProgress())
         {
             DebugTool.Debug("Migrate " + migrationKey, Color.Yellow);
             Record = new LocalDiskSaveManager(oldPath).Load<T>() ?? new T();
