@@ -47,7 +47,6 @@ public sealed class Renderer
     private readonly (StillModels Models, StillPicture Picture)? _still;
     private readonly StillCheck? _stillCheck;
     private RenderTarget _output;
-    private readonly bool _scalesScene;
     private RenderTarget? _scene;
     private RenderTarget? _overlay;
     private Run? _run;
@@ -70,7 +69,6 @@ public sealed class Renderer
     private Renderer(bool isSoftware, RenderTarget output)
     {
         _output = output;
-        _scalesScene = isSoftware;
         var coarseBelow = isSoftware ? CoarseBelowPixels : 0;
         (_smoother, _visible) = (isSoftware ? new() : null, new(coarseBelow));
         _painter = new(_meshes, Stats);
@@ -380,7 +378,7 @@ public sealed class Renderer
     /// <summary>For a software renderer, larger than the area, by <see cref="SoftwareScaleFor"/>.</summary>
     private RenderTarget SceneOf(PixelRect area)
     {
-        var scale = _scalesScene ? SoftwareScaleFor(area.Width, area.Height) : 1;
+        var scale = _smoother is not null ? SoftwareScaleFor(area.Width, area.Height) : 1;
         var (width, height) = ((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
         if (_scene?.Area.Size != new Vector2(width, height))
         {
