@@ -73,23 +73,21 @@ internal sealed class StillCheck
         }
     }
 
-    private unsafe void Save(byte[] pixels, PixelRect area, string name)
+    /// <summary>Read from the bottom row up, so turned the right way up before it is saved.</summary>
+    private void Save(byte[] pixels, PixelRect area, string name)
     {
-        fixed (byte* start = pixels)
+        var row = area.Width * 4;
+        var upright = new byte[row * area.Height];
+        for (var y = 0; y < area.Height; y++)
+            pixels.AsSpan((area.Height - 1 - y) * row, row).CopyTo(upright.AsSpan(y * row, row));
+        try
         {
-            var image = new Raylib_cs.Image
-            {
-                Data = start,
-                Width = area.Width,
-                Height = area.Height,
-                Mipmaps = 1,
-                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-            };
-            // Read from the bottom row up.
-            var copy = Raylib.ImageCopy(image);
-            Raylib.ImageFlipVertical(ref copy);
-            Raylib.ExportImage(copy, Path.Join(_folder, name));
-            Raylib.UnloadImage(copy);
+            new Screenshot(area.Width, area.Height, upright).Save(Path.Join(_folder, name));
+        }
+        catch (IOException exception)
+        {
+            // The pictures only show a difference that the log has already told of.
+            Log.Warning(exception.Message);
         }
     }
 
