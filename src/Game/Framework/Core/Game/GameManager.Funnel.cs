@@ -48,7 +48,7 @@ public sealed partial class GameManager
         if (Singleton.Get<PublisherEventManager>() is not { } publisher)
             return;
         publisher.LevelWinCase();
-        CoreSaveData.LevelNumber = NextLevel(CoreSaveData.LevelNumber);
+        CalculateLevelNumberForSave();
         publisher.LevelStarted();
     }
 }
