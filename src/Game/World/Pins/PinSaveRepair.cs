@@ -5,8 +5,13 @@ internal static class PinSaveRepair
 {
     public static void Apply(MultiplierPinSaveData save, int rows, int columns, int maxPinLevel)
     {
-        save.MultiplierAreaRiverLevel = Clamp("river level", save.MultiplierAreaRiverLevel, 1, rows);
-        save.EnergyModeChargerOpenedLevel = Clamp("last column", save.EnergyModeChargerOpenedLevel, 0, columns - 1);
+        save.MultiplierAreaRiverLevel = SaveRepair.Clamp("river level", save.MultiplierAreaRiverLevel, 1, rows);
+        save.EnergyModeChargerOpenedLevel = SaveRepair.Clamp(
+            "last column",
+            save.EnergyModeChargerOpenedLevel,
+            0,
+            columns - 1
+        );
 
         var repaired = new List<string>();
         foreach (var text in save.MultiplierPinLevelData)
@@ -16,11 +21,9 @@ internal static class PinSaveRepair
                 Log.PlayerWarning($"The saved pin '{text}' is malformed and was dropped.");
                 continue;
             }
-            var level = Clamp($"level of the pin '{entry.PinName}'", entry.Level, 1, maxPinLevel);
+            var level = SaveRepair.Clamp($"level of the pin '{entry.PinName}'", entry.Level, 1, maxPinLevel);
             repaired.Add(level == entry.Level ? text : (entry with { Level = level }).ToString());
         }
         save.MultiplierPinLevelData = repaired;
     }
-
-    private static int Clamp(string what, int saved, int min, int max) => SaveRepair.Clamp(what, saved, min, max);
 }
